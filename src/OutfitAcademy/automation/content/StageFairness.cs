@@ -21,11 +21,12 @@ public static class StageFairness
                 }
 
                 CheckCounts(stage, stage.Parts, report);
-                CheckUnofferedAreEmpty(stage, report);
                 foreach (string column in stage.Judged)
                 {
                     CheckJudged(stage, stage.Parts, column, wardrobe, report);
                 }
+
+                CheckUnofferedAreEmpty(stage, report);
             }
         }
     }
@@ -48,7 +49,7 @@ public static class StageFairness
         {
             report.Problem(
                 ReportPlace(stage),
-                $"{stage.Items.Count} rows offer {stage.Items.Count} items per category; class {stage.ClassNum} offers {Band(difficulty.MinOffered, difficulty.MaxOffered)}");
+                $"offers {stage.Items.Count} items per category (one per row); class {stage.ClassNum} offers {Band(difficulty.MinOffered, difficulty.MaxOffered)}");
         }
     }
 
@@ -84,7 +85,8 @@ public static class StageFairness
             report.Problem(row, $"{column}: item {row.Int(column)} is offered twice");
         }
 
-        if (wardrobe is null || stage.Theme is null)
+        // Without a known theme there is nothing to hold the tags against; that gap is reported on its own.
+        if (wardrobe is null || stage.Theme is null || !wardrobe.Themes.Contains(stage.Theme))
         {
             return;
         }
