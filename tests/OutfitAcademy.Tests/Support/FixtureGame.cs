@@ -21,6 +21,19 @@ public sealed class FixtureGame : IDisposable
         return this;
     }
 
+    public FixtureGame Table(string name, string csv)
+    {
+        System.IO.File.WriteAllText(Path.Combine(dir, "tables", name + ".csv"), csv);
+        return this;
+    }
+
+    /// <summary>Uses a scene as the game ships it.</summary>
+    public FixtureGame ShippedScene(string name)
+    {
+        System.IO.File.Copy(Path.Combine(ContentPaths.Locate().Scenes, name + ".json"), Path.Combine(dir, "scenes", name + ".json"), overwrite: true);
+        return this;
+    }
+
     public FixtureGame Part(string relative, string json)
     {
         var path = Path.Combine(dir, "scenes", relative);
