@@ -41,8 +41,7 @@ public sealed class HomeManager : Manager
 
     /// <summary>The go handlers <c>GoToClass01</c> to <c>GoToClass05</c>, each bound by its own name.</summary>
     public override IEnumerable<KeyValuePair<string, Action>> NamedOperations() =>
-        Enumerable.Range(ClassStages.FirstClass, ClassStages.LastClass - ClassStages.FirstClass + 1)
-            .Select(n => KeyValuePair.Create<string, Action>("GoToClass" + n.ToString("00", CultureInfo.InvariantCulture), () => GoToClass(n)));
+        ClassStages.All.Select(n => KeyValuePair.Create<string, Action>("GoToClass" + n.ToString("00", CultureInfo.InvariantCulture), () => GoToClass(n)));
 
     // Stores where the class begins or resumes; a fully passed class starts its count afresh.
     private void GoToClass(int n)

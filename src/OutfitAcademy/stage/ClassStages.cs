@@ -9,6 +9,9 @@ public static class ClassStages
     public const int FirstClass = 1;
     public const int LastClass = 5;
 
+    /// <summary>The class numbers in order.</summary>
+    public static IEnumerable<int> All => Enumerable.Range(FirstClass, LastClass - FirstClass + 1);
+
     public static bool IsClass(int classNum) => classNum is >= FirstClass and <= LastClass;
 
     public static int StageCount(int classNum) => classNum == 2 ? 17 : 10;
