@@ -99,7 +99,7 @@ public sealed class VerdictTimelineTests
     }
 
     [Fact]
-    public void The_hint_panel_shows_the_marks_blocks_the_result_panel_and_closes_with_escape()
+    public void The_hint_panel_shows_the_marks_blocks_the_result_panel_and_closes_with_escape_before_escape_leaves()
     {
         var stage = StageGame.InClass(1, new StageTables());
         stage.DressIn(0, 1);
@@ -115,6 +115,8 @@ public sealed class VerdictTimelineTests
         Assert.Equal("Play", stage.Game.Scene.Name);
         stage.Press("btnBackToPlay");
         Assert.True(stage.Shown("categoryBar"));
+        stage.Game.Host.Key(OutfitAcademy.Runtime.GameKey.Back);
+        Assert.Equal("Home", stage.Game.Scene.Name);
     }
 
     private static List<string> Sorted(IEnumerable<string> events) =>

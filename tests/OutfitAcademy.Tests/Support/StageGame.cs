@@ -99,4 +99,13 @@ internal sealed class StageGame
 
     /// <summary>Everything the game logged as an error: content errors and scene problems.</summary>
     public IEnumerable<string> Errors => Game.LogLines.Where(l => l.Contains(" ERROR ", StringComparison.Ordinal));
+
+    /// <summary>Dresses the default fixture answer (item 1 in hair, top, bottom and shoes), submits, waits for next and presses it.</summary>
+    public void PassFixtureStage()
+    {
+        foreach (var slot in new[] { 0, 1, 2, 4 }) DressIn(slot, 1);
+        Submit();
+        Game.Wait(7.0);
+        Press("btnNextStage");
+    }
 }
