@@ -21,10 +21,14 @@ internal sealed class StageGame
 
     public PrefStore Store => Game.Store;
 
-    /// <summary>Launches (the logo writes the language), applies the stored values, opens the class list.</summary>
+    /// <summary>
+    /// Launches (the logo writes the language), applies the stored values and opens the class
+    /// list; a player who stands there has seen the tutorial.
+    /// </summary>
     public static StageGame AtHome(ResourceLoader tables, bool korean = true, Action<PrefStore>? stored = null, int seed = 1, ContentPaths? paths = null)
     {
         var game = new HeadlessGame(paths ?? FixtureWardrobe.Paths, deviceIsKorean: korean, seed: seed, resources: tables).Boot();
+        game.Store.WriteInt(StoredKeys.Tutorial, 1);
         stored?.Invoke(game.Store);
         game.Open(SceneManager.Home);
         return new StageGame(game);
