@@ -77,6 +77,16 @@ public sealed class CommandLineRunTests
         Assert.Equal("Pass all five classes to unlock the closet.", rows[1].GetProperty("string_en").GetProperty("text").GetString());
     }
 
+    [Fact]
+    public void Check_content_ends_with_a_summary_and_fails_only_on_problems()
+    {
+        var run = DesktopProgram.Run("check-content");
+
+        var summary = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        Assert.Matches(@"^(content is fine|\d+ content problems?)$", summary);
+        Assert.Equal(summary == "content is fine" ? 0 : 1, run.ExitCode);
+    }
+
     [Theory]
     [InlineData("--lang", "fr")]
     [InlineData("--script", "x.txt")]

@@ -24,6 +24,7 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData(new[] { "dump-table", "t.csv" }, "DumpTable")]
     [InlineData(new[] { "--measure-memory" }, "MeasureMemory")]
+    [InlineData(new[] { "check-content" }, "CheckContent")]
     [InlineData(new[] { "--frames", "10", "--screenshot", "a.png" }, "Play")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "Headless")]
     [InlineData(new[] { "--help" }, "Help")]
@@ -41,6 +42,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--headless" }, "--headless needs --script or --screenshot")]
     [InlineData(new[] { "--measure-memory", "--screenshot", "a.png" }, "--measure-memory takes no script or screenshot")]
     [InlineData(new[] { "dump-table" }, "dump-table takes one CSV file")]
+    [InlineData(new[] { "check-content", "tables" }, "check-content takes no arguments")]
     [InlineData(new[] { "--fullscreen" }, "unknown argument \"--fullscreen\"")]
     public void A_mistake_is_refused_with_its_reason(string[] args, string reason)
     {

@@ -20,8 +20,9 @@ internal static class CommandLine
           OutfitAcademy --measure-memory  load every generated picture and print the memory used
           OutfitAcademy dump-table FILE.csv
                                           print a table as the game reads it, one JSON row a line
+          OutfitAcademy check-content     check the quiz tables and the wardrobe catalogue
           OutfitAcademy --help
-        Exit codes: 0 done, 1 an expectation failed, 2 bad command line or scenario, 3 could not run.
+        Exit codes: 0 done, 1 an expectation failed (or content problems found), 2 bad command line or scenario, 3 could not run.
         """;
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -30,6 +31,12 @@ internal static class CommandLine
         {
             if (args.Count != 2) throw new UsageException("dump-table takes one CSV file");
             return new LaunchOptions { Mode = LaunchMode.DumpTable, Table = args[1] };
+        }
+
+        if (args.Count > 0 && args[0] == "check-content")
+        {
+            if (args.Count != 1) throw new UsageException("check-content takes no arguments");
+            return new LaunchOptions { Mode = LaunchMode.CheckContent };
         }
 
         var options = new LaunchOptions();

@@ -36,6 +36,7 @@ internal static class Launcher
             {
                 LaunchMode.Help => Help(),
                 LaunchMode.DumpTable => DumpTable(options.Table!),
+                LaunchMode.CheckContent => ContentChecker.Run(ContentPaths.Locate(), Console.Out) == 0 ? Done : Failed,
                 LaunchMode.Headless => Headless(options),
                 LaunchMode.MeasureMemory => MeasureMemory(),
                 _ => Play(options),

@@ -62,23 +62,59 @@ public static class CSVReader
         var table = new Table(tableName, columns);
         for (int lineIndex = 1; lineIndex < lines.Length; lineIndex++)
         {
-            string[] fields = SPLIT_RE.Split(lines[lineIndex]);
-
-            // Empty lines, the piece after a final line break and lines starting with a comma carry no row.
-            if (fields.Length == 0 || fields[0].Length == 0)
+            string line = lines[lineIndex];
+            CellValue[]? cells = line.Contains('"', StringComparison.Ordinal)
+                ? ConvertQuotedLine(line, columns.Length)
+                : ConvertPlainLine(line, columns.Length);
+            if (cells is not null)
             {
-                continue;
+                table.AddRow(lineIndex + 1, cells);
             }
-
-            var cells = new Cell[Math.Min(columns.Length, fields.Length)];
-            for (int position = 0; position < cells.Length; position++)
-            {
-                cells[position] = FieldConverter.Convert(fields[position]);
-            }
-
-            table.AddRow(lineIndex + 1, cells);
         }
 
         return table;
+    }
+
+    /// <summary>The cells of a line holding quotes, or null when the line carries no row.</summary>
+    private static CellValue[]? ConvertQuotedLine(string line, int columnCount)
+    {
+        string[] fields = SPLIT_RE.Split(line);
+        if (fields[0].Length == 0)
+        {
+            return null;
+        }
+
+        var cells = new CellValue[Math.Min(columnCount, fields.Length)];
+        for (int position = 0; position < cells.Length; position++)
+        {
+            cells[position] = FieldConverter.Convert(fields[position]);
+        }
+
+        return cells;
+    }
+
+    /// <summary>
+    /// The same for a line without quotes. There every comma separates, exactly where SPLIT_RE would
+    /// match; cutting by hand spares the pattern's look-ahead to the line's end at every comma and a
+    /// string per number. Tables are re-read on every submission, so this is worth having.
+    /// </summary>
+    private static CellValue[]? ConvertPlainLine(string line, int columnCount)
+    {
+        // Empty lines, the piece after a final line break and lines starting with a comma carry no row.
+        if (line.Length == 0 || line[0] == ',')
+        {
+            return null;
+        }
+
+        var cells = new CellValue[Math.Min(columnCount, line.AsSpan().Count(',') + 1)];
+        ReadOnlySpan<char> rest = line;
+        for (int position = 0; position < cells.Length; position++)
+        {
+            int comma = rest.IndexOf(',');
+            cells[position] = FieldConverter.Convert(comma < 0 ? rest : rest[..comma]);
+            rest = comma < 0 ? [] : rest[(comma + 1)..];
+        }
+
+        return cells;
     }
 }

@@ -8,9 +8,9 @@ public sealed class Row
     private readonly Table table;
 
     // Cells by header position; a line shorter than the header leaves this array shorter too.
-    private readonly Cell[] cells;
+    private readonly CellValue[] cells;
 
-    internal Row(Table table, int index, int lineNumber, Cell[] cells)
+    internal Row(Table table, int index, int lineNumber, CellValue[] cells)
     {
         this.table = table;
         this.cells = cells;
@@ -37,7 +37,7 @@ public sealed class Row
         {
             if (positions[i] < cells.Length)
             {
-                cell = cells[positions[i]].At(this, column);
+                cell = new Cell(cells[positions[i]], this, column);
                 return true;
             }
         }

@@ -49,7 +49,7 @@ public sealed class Table : IReadOnlyList<Row>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    internal void AddRow(int lineNumber, Cell[] cells) => rows.Add(new Row(this, rows.Count, lineNumber, cells));
+    internal void AddRow(int lineNumber, CellValue[] cells) => rows.Add(new Row(this, rows.Count, lineNumber, cells));
 
     internal IReadOnlyList<int> PositionsOf(string column) =>
         positionsByColumn.TryGetValue(column, out List<int>? positions) ? positions : [];

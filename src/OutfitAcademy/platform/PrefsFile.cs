@@ -25,6 +25,7 @@ internal sealed class PrefsFile
         this.log = log;
         path = Path.Combine(dataDir, FileName);
         tempPath = path + ".tmp";
+        Directory.CreateDirectory(dataDir);
     }
 
     /// <summary>False when an unreadable file could not be moved aside: saving would destroy it.</summary>

@@ -63,7 +63,7 @@ public sealed class GameHost
         Time += seconds;
         sequencer.Tick(() => navigation.Pending is not null);
         ApplySceneRequests();
-        Focus.Validate(Current?.Root ?? new Element("", ElementKind.Panel, default));
+        if (Current is not null) Focus.Validate(Current.Root);
         Services.Store.EndFrame();
     }
 

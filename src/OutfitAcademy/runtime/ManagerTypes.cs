@@ -9,9 +9,18 @@ namespace OutfitAcademy.Runtime;
 /// </summary>
 internal static class ManagerTypes
 {
-    private static readonly Dictionary<string, Type> ByName = typeof(Manager).Assembly.GetTypes()
-        .Where(t => t.IsSubclassOf(typeof(Manager)) && !t.IsAbstract)
+    private static readonly Dictionary<string, Type> ByName = ManagersOf(typeof(Manager).Assembly)
         .ToDictionary(t => t.Name, StringComparer.Ordinal);
+
+    /// <summary>Adds the managers of another assembly (test fixtures); a game name keeps its game class.</summary>
+    internal static void Include(Assembly assembly)
+    {
+        lock (ByName)
+            foreach (var t in ManagersOf(assembly)) ByName.TryAdd(t.Name, t);
+    }
+
+    private static IEnumerable<Type> ManagersOf(Assembly assembly) =>
+        assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(Manager)) && !t.IsAbstract);
 
     public static Type? Find(string name) => ByName.GetValueOrDefault(name);
 

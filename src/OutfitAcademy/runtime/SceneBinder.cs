@@ -169,16 +169,33 @@ internal static class SceneBinder
                 continue;
             }
             var typeName = press[..dot];
-            var candidates = scene.Managers.Where(m => m.GetType().Name == typeName).ToList();
-            if (candidates.Count != 1)
+            var target = Target(scene, button, typeName, out var targetProblem);
+            if (target is null)
             {
-                problems.Add(button.Path, candidates.Count == 0 ? $"no {typeName} in the scene" : $"more than one {typeName} in the scene");
+                problems.Add(button.Path, targetProblem!);
                 continue;
             }
             var op = press[(dot + 1)..];
-            var call = ManagerTypes.FindOperation(candidates[0], op, out var problem);
+            var call = ManagerTypes.FindOperation(target, op, out var problem);
             if (call is null) problems.Add(button.Path, problem!);
-            else scene.Bind(button, candidates[0], op, call);
+            else scene.Bind(button, target, op, call);
         }
+    }
+
+    // With several managers of one type, a button calls the one it sits inside (the nearest ancestor).
+    private static Manager? Target(Scene scene, Element button, string typeName, out string? problem)
+    {
+        problem = null;
+        var candidates = scene.Managers.Where(m => m.GetType().Name == typeName).ToList();
+        if (candidates.Count == 1) return candidates[0];
+        if (candidates.Count == 0)
+        {
+            problem = $"no {typeName} in the scene";
+            return null;
+        }
+        for (var e = button; e is not null; e = e.Parent)
+            if (candidates.FirstOrDefault(m => m.element == e) is { } owner) return owner;
+        problem = $"more than one {typeName} in the scene, and none sits on the button or around it";
+        return null;
     }
 }

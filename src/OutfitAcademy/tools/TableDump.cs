@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
 
 namespace OutfitAcademy.Tools;
 
@@ -12,6 +13,13 @@ public static class TableDump
 {
     // Keeps Korean (and every other letter) readable instead of \uXXXX escapes.
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Reads the CSV file at <paramref name="csvPath"/> as the game would and prints it.</summary>
+    public static void WriteFile(string csvPath, TextWriter output)
+    {
+        string tableName = Path.GetFileNameWithoutExtension(csvPath);
+        Write(CSVReader.Parse(tableName, TextFile.Read(csvPath, tableName)), output);
+    }
 
     public static void Write(Table table, TextWriter output)
     {

@@ -17,6 +17,8 @@ public class CSVReaderTests
     [InlineData("v\n\"\"\"x\"\"", "v=T:x")]
     [InlineData("a,b,c\n,5,6\n0,,6", "a=I:0 b=T: c=I:6")]
     [InlineData("a,b\n\"\",7", "a=T: b=I:7")]
+    [InlineData("a,b\n,\"x", "a=T:,\"x")]
+    [InlineData("a,b,c\n\"1\",\"x,\"\"y\"\"\",\"\"", "a=I:1 b=T:x,\"\"y c=T:")]
     [InlineData("a,b\n1,2,3", "a=I:1 b=I:2")]
     [InlineData("a,b,c\n1,2", "a=I:1 b=I:2")]
     [InlineData("a,b,a\n1,2,3\n4,5", "a=I:3 b=I:2 | a=I:4 b=I:5")]

@@ -1,4 +1,5 @@
 using OutfitAcademy.Core;
+using OutfitAcademy.Tests.Platform;
 using OutfitAcademy.Tools;
 
 namespace OutfitAcademy.Tests.Core;
@@ -20,5 +21,20 @@ public class TableDumpTests
 
             """,
             output.ToString());
+    }
+
+    [Fact]
+    public void Dumps_a_file_by_path_and_names_it_in_errors()
+    {
+        using var dir = new TempDirectory();
+        string path = dir.File("Subject.csv");
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. "id,subject_ko\r\n1,패션"u8]);
+        var output = new StringWriter { NewLine = "\n" };
+
+        TableDump.WriteFile(path, output);
+
+        Assert.Equal("{\"id\":{\"int\":1},\"subject_ko\":{\"text\":\"패션\"}}\n", output.ToString());
+        var error = Assert.Throws<ContentException>(() => TableDump.WriteFile(dir.File("Absent.csv"), output));
+        Assert.StartsWith("table \"Absent\"", error.Message);
     }
 }

@@ -55,14 +55,15 @@ public sealed class PrefStoreTests : IDisposable
     [Fact]
     public void File_store_keeps_values_across_launches_once_the_frame_ends()
     {
-        var first = new FilePrefStore(dataDir.Path, log.Log);
+        string folder = dataDir.File("first-launch");
+        var first = new FilePrefStore(folder, log.Log);
         first.WriteInt("saveClassClear", 3);
         first.WriteInt("saveMyBg", 6);
-        Assert.False(File.Exists(dataDir.File("prefs.json")));
+        Assert.False(File.Exists(Path.Combine(folder, "prefs.json")));
 
         first.EndFrame();
 
-        var second = new FilePrefStore(dataDir.Path, log.Log);
+        var second = new FilePrefStore(folder, log.Log);
         Assert.Equal(3, second.ReadInt("saveClassClear"));
         Assert.Equal(6, second.ReadInt("saveMyBg"));
         Assert.Empty(log.Lines);
@@ -80,6 +81,24 @@ public sealed class PrefStoreTests : IDisposable
 
         Assert.Empty(new FilePrefStore(dataDir.Path, log.Log).Snapshot());
         Assert.Equal(["prefs.json"], Directory.GetFiles(dataDir.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Refused_save_is_reported_once_and_retried_every_frame()
+    {
+        var store = new FilePrefStore(dataDir.Path, log.Log);
+        Directory.CreateDirectory(dataDir.File("prefs.json.tmp"));
+        store.WriteInt("saveMyStageId1", 104);
+
+        store.EndFrame();
+        store.EndFrame();
+        Assert.Contains("ERROR cannot write saved state", Assert.Single(log.Lines));
+
+        Directory.Delete(dataDir.File("prefs.json.tmp"));
+        store.EndFrame();
+
+        Assert.Equal(2, log.Lines.Count);
+        Assert.Equal(104, new FilePrefStore(dataDir.Path, log.Log).ReadInt("saveMyStageId1"));
     }
 
     [Theory]

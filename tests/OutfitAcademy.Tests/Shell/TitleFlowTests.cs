@@ -82,7 +82,7 @@ public sealed class TitleFlowTests
         Assert.Equal("Pass all five classes to unlock the closet.", game.Label("textSystem").Text);
         Assert.Contains("covered", game.WhyNotPressable(game.Find("btnExam")));
 
-        game.Host.Key(Runtime.GameKey.Back);
+        game.Host.Key(OutfitAcademy.Runtime.GameKey.Back);
         Assert.False(game.Find("uiSystem").IsShown);
         Assert.Equal(["PlayOnce click", "PlayOnce click"], game.Audio.Events);
     }
