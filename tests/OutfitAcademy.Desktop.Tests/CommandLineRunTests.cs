@@ -69,12 +69,17 @@ public sealed class CommandLineRunTests
     [Fact]
     public void Dump_table_prints_each_row_with_its_cells_kinds()
     {
-        var run = DesktopProgram.Run("dump-table", Path.Combine("content", "tables", "String.csv"));
+        using var folder = new TempFolder();
+        var table = folder.File("Sample.csv");
+        File.WriteAllText(table, "id,delay,string_en\n101,1.5,Hello\n102,2,\"Hi, you\"\n");
+
+        var run = DesktopProgram.Run("dump-table", table);
 
         Assert.Equal(0, run.ExitCode);
         var rows = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement).ToList();
         Assert.Equal([101, 102], rows.Select(r => r.GetProperty("id").GetProperty("int").GetInt32()));
-        Assert.Equal("Pass all five classes to unlock the closet.", rows[1].GetProperty("string_en").GetProperty("text").GetString());
+        Assert.Equal(1.5, rows[0].GetProperty("delay").GetProperty("float").GetDouble());
+        Assert.Equal("Hi, you", rows[1].GetProperty("string_en").GetProperty("text").GetString());
     }
 
     [Fact]
