@@ -55,7 +55,12 @@ internal sealed class DesktopGame : Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         Window.Title = "Outfit Academy";
-        Window.KeyDown += (_, e) => keys.Add((e.Key, Keyboard.GetState().IsKeyDown(Keys.LeftShift) || Keyboard.GetState().IsKeyDown(Keys.RightShift)));
+        // Key events, unlike the once-a-frame keyboard state, keep a quick tap of a key.
+        Window.KeyDown += (_, e) =>
+        {
+            var held = Keyboard.GetState();
+            keys.Add((e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift)));
+        };
         IsMouseVisible = true;
     }
 
