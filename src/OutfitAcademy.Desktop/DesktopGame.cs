@@ -9,13 +9,6 @@ using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop;
 
-/// <summary>What a window run is for, beyond playing.</summary>
-internal sealed record WindowRun(
-    bool Live,
-    int? FrameLimit = null,
-    string? Screenshot = null,
-    bool MeasureMemory = false);
-
 /// <summary>
 /// The game's window: the canvas drawn into a multisampled render target, scaled with bars into
 /// a window of any size, every press and key fed to the host. Tools use the same window to
