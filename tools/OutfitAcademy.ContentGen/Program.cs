@@ -19,4 +19,8 @@ var stages = QuizLayout.Classes
     .ToList();
 QuizTableWriter.Write(paths.Tables, stages);
 Console.WriteLine($"wrote the stage tables of {stages.Count} stages to {paths.Tables}");
+
+// How often each category is judged, to see at a glance that the quiz uses the whole wardrobe.
+Console.WriteLine("judged: " + string.Join(", ", QuizLayout.SlotColumns.Select(column =>
+    $"{column} {stages.Count(stage => stage.Item2.Judged.Contains(column))}")));
 return ContentChecker.Run(paths, Console.Out) == 0 ? 0 : 1;

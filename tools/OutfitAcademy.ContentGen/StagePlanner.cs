@@ -76,9 +76,23 @@ public sealed class StagePlanner(WardrobeTags wardrobe)
             .ThenBy(item => item)
             .First();
         answerUse[(column, answer)] = answerUse.GetValueOrDefault((column, answer)) + 1;
-        var alternatives = Alternatives(column, theme).OrderBy(_ => random.Next()).Take(offered - 1);
+        // Alternatives from themes that never share an item with this one read as clearly wrong;
+        // only when those run out does a neighbouring theme fill in.
+        IReadOnlySet<string> related = RelatedThemes(theme);
+        var alternatives = Alternatives(column, theme)
+            .Select(item => (item, near: wardrobe.TagsOf(column, item).Overlaps(related), tieBreak: random.Next()))
+            .OrderBy(entry => entry.near).ThenBy(entry => entry.tieBreak)
+            .Take(offered - 1)
+            .Select(entry => entry.item);
         return [answer, .. alternatives];
     }
+
+    private HashSet<string> RelatedThemes(string theme) =>
+        QuizLayout.SlotColumns
+            .SelectMany(column => Enumerable.Range(0, wardrobe.ItemCount(column)).Select(item => wardrobe.TagsOf(column, item)))
+            .Where(tags => tags.Contains(theme))
+            .SelectMany(tags => tags)
+            .ToHashSet(StringComparer.Ordinal);
 
     private List<int> Decoration(string column, int offered, Random random) =>
         Enumerable.Range(1, wardrobe.ItemCount(column) - 1).OrderBy(_ => random.Next()).Take(offered).ToList();
