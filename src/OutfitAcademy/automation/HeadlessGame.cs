@@ -6,20 +6,21 @@ namespace OutfitAcademy.Automation;
 /// <summary>
 /// The real game without a window: a manual clock of 1/60 s frames, an in-memory store unless
 /// one is given, a fixed device language, a seeded random source and recorded audio. Presses
-/// go through real hit testing.
+/// go through real hit testing. Tables come from the content folder unless a loader is given
+/// (a test's own small tables).
 /// </summary>
 public sealed class HeadlessGame
 {
     public const int FramesPerSecond = 60;
 
-    public HeadlessGame(ContentPaths? paths = null, bool deviceIsKorean = true, int seed = 1, PrefStore? store = null, Log? log = null)
+    public HeadlessGame(ContentPaths? paths = null, bool deviceIsKorean = true, int seed = 1, PrefStore? store = null, Log? log = null, ResourceLoader? resources = null)
     {
         Paths = paths ?? ContentPaths.Locate();
         Store = store ?? new MemoryPrefStore();
         Audio = new RecordingAudio();
         Log = log ?? new Log(logLines.Add);
         var services = new GameServices(
-            Store, new FileResourceLoader(Paths.Tables), Audio, new SeededRandom(seed), Log, deviceIsKorean,
+            Store, resources ?? new FileResourceLoader(Paths.Tables), Audio, new SeededRandom(seed), Log, deviceIsKorean,
             PictureCatalog.Load(Paths.Generated, Log), Paths.Scenes);
         Host = new GameHost(services);
     }
