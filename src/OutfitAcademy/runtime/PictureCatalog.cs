@@ -37,6 +37,8 @@ public sealed class PictureCatalog
 
     public int Count => pictures.Count;
 
+    public IEnumerable<string> Names => pictures.Keys;
+
     public PictureRegion? Find(string name) => pictures.GetValueOrDefault(name);
 
     public bool Has(string name) => pictures.ContainsKey(name);

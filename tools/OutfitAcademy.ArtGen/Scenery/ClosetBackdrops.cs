@@ -62,12 +62,14 @@ public static class ClosetBackdrops
     public static void SnowyStreet(SKCanvas canvas)
     {
         SkyKit.Sky(canvas, 900, Tint.Hex(0x5b6fc2), Tint.Hex(0xa9b8ef), Tint.Hex(0xe6e8ff));
-        OutdoorKit.Skyline(canvas, 880, [Tint.Hex(0xc7b6f0), Tint.Hex(0xb0c6ee), Tint.Hex(0xe7c3e0)], Tint.Hex(0xffe89a), "snow", 1.1f);
+        OutdoorKit.Skyline(canvas, 880, [Tint.Hex(0xc7b6f0), Tint.Hex(0xb0c6ee), Tint.Hex(0xe7c3e0)], Tint.Hex(0xffe89a), "snow", 1.1f, snowedOn: true);
         OutdoorKit.Hill(canvas, 880, 860, Tint.Hex(0xf7f9ff), 30);
         OutdoorKit.StreetLamp(canvas, 80, 950, 480, glowing: true);
         OutdoorKit.Tree(canvas, 640, 960, 170, Tint.Hex(0x5fa67f));
-        using var snowcap = Shapes.Circle(640, 960 - 170 * 1.35f, 60);
+        using var snowcap = Shapes.Cloud(new SKRect(566, 640, 714, 714));
         Ink.Shape(canvas, snowcap, SKColors.White, 4, 0.1f);
+        OutdoorKit.Hill(canvas, 1060, 1000, Tint.Hex(0xe9eeff), 40);
+        Snowman(canvas, 150, 1120);
         SkyKit.Snow(canvas, new SKRect(0, 0, W, H), 160, "flakes");
     }
 
@@ -117,5 +119,28 @@ public static class ClosetBackdrops
         Ink.RadialGlow(canvas, new SKPoint(360, 1040), 300, Tint.Hex(0xd9b0ff).WithAlpha(120));
         SkyKit.Bunting(canvas, new SKPoint(-10, 50), new SKPoint(730, 50), 40, 12,
             [Tint.Hex(0xffd45c), Tint.Hex(0x7fe0d0), Palette.Pink, Tint.Hex(0x8fb8ff)]);
+    }
+
+    private static void Snowman(SKCanvas canvas, float x, float ground)
+    {
+        using var body = Shapes.Circle(x, ground - 70, 72);
+        Ink.Shape(canvas, body, SKColors.White, 5, 0.12f);
+        using var head = Shapes.Circle(x, ground - 180, 50);
+        Ink.Shape(canvas, head, SKColors.White, 5, 0.12f);
+        using var scarf = Shapes.RoundRect(new SKRect(x - 52, ground - 140, x + 52, ground - 116), 12);
+        Ink.Shape(canvas, scarf, Tint.Hex(0xff6f8f), 4, 0.15f);
+        using var tail = Shapes.RoundRect(new SKRect(x + 18, ground - 130, x + 42, ground - 70), 10);
+        Ink.Shape(canvas, tail, Tint.Hex(0xff6f8f), 4, 0.15f);
+        using var nose = Shapes.Polygon([new(x - 4, ground - 184), new(x - 4, ground - 170), new(x + 30, ground - 176)]);
+        Ink.Shape(canvas, nose, Tint.Hex(0xff9a3d), 3, 0);
+        foreach (var dx in new[] { -18f, 18f })
+        {
+            using var eye = Shapes.Circle(x + dx, ground - 196, 6);
+            Ink.Flat(canvas, eye, Tint.Ink);
+        }
+        using var hat = Shapes.RoundRect(new SKRect(x - 34, ground - 262, x + 34, ground - 222), 8);
+        Ink.Shape(canvas, hat, Tint.Hex(0x5d5a7a), 4, 0.1f);
+        using var brim = Shapes.RoundRect(new SKRect(x - 50, ground - 228, x + 50, ground - 214), 7);
+        Ink.Shape(canvas, brim, Tint.Hex(0x5d5a7a), 4, 0.1f);
     }
 }

@@ -11,7 +11,7 @@ public sealed class CutScenePictures : IPictureSource
     private const int Width = 720;
     private const int Height = 900;
 
-    private static readonly Action<SKCanvas>[] Pictures_ =
+    private static readonly Action<SKCanvas>[] Pages =
     [
         KeywordAndCharacter, CategoryButtons, CyclingItems, PressSubmit, Judges, ScoreCards, HintPanel,
         Retry, NextStage, Certificate, LockedCloset, CapToss, Runway, OpenCloset,
@@ -19,9 +19,9 @@ public sealed class CutScenePictures : IPictureSource
 
     public IEnumerable<PictureJob> Pictures()
     {
-        for (var i = 0; i < Pictures_.Length; i++)
+        for (var i = 0; i < Pages.Length; i++)
         {
-            var paint = Pictures_[i];
+            var paint = Pages[i];
             yield return new PictureJob($"cut/{i:00}", Width, Height, canvas => Framed(canvas, paint));
         }
     }

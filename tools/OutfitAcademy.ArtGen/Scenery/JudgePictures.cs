@@ -49,6 +49,11 @@ public sealed class JudgePictures : IPictureSource
         {
             var reaction = cheering ? cheer : sulk;
             JudgePainter.Paint(canvas, judge, mood, reaction);
+            if (cheering) Swing(canvas, reaction);
+        }
+        if (!cheering)
+        {
+            foreach (var (judge, _, _) in Panel) Sigh(canvas, judge.CentreX);
         }
         Desk(canvas);
         if (cheering) return;
@@ -98,5 +103,29 @@ public sealed class JudgePictures : IPictureSource
             using var shape = i % 2 == 0 ? Shapes.Heart(x, y, size) : Shapes.Sparkle(x, y, size * 0.7f);
             Ink.Shape(canvas, shape, colours[i % colours.Length], 3, 0);
         }
+    }
+
+    /// <summary>Motion arcs beside raised hands, so the cheering reads as waving.</summary>
+    private static void Swing(SKCanvas canvas, Reaction reaction)
+    {
+        foreach (var hand in new[] { reaction.LeftHand, reaction.RightHand })
+        {
+            var side = hand.X < 360 ? -1 : 1;
+            for (var i = 0; i < 2; i++)
+            {
+                var r = 30 + i * 12;
+                using var arc = new SKPathBuilder();
+                arc.AddArc(SKRect.Create(hand.X - r, hand.Y - r, 2 * r, 2 * r), side < 0 ? 200 : -70, 50);
+                using var path = arc.Detach();
+                Ink.Line(canvas, path, Tint.Ink.WithAlpha(150), 4);
+            }
+        }
+    }
+
+    /// <summary>A small puff of a sigh drifting up from a let-down judge.</summary>
+    private static void Sigh(SKCanvas canvas, float centreX)
+    {
+        using var puff = Shapes.Cloud(SKRect.Create(centreX + 22, 262, 52, 26));
+        Ink.Shape(canvas, puff, Tint.Hex(0xe4e0f0), 3, 0.1f);
     }
 }

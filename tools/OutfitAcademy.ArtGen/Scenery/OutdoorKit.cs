@@ -135,7 +135,7 @@ public static class OutdoorKit
     }
 
     /// <summary>A row of buildings with lit or plain windows along a street.</summary>
-    public static void Skyline(SKCanvas canvas, float ground, SKColor[] walls, SKColor windows, string seed, float scale = 1)
+    public static void Skyline(SKCanvas canvas, float ground, SKColor[] walls, SKColor windows, string seed, float scale = 1, bool snowedOn = false)
     {
         var noise = new StableNoise(seed);
         var x = -30f;
@@ -146,6 +146,11 @@ public static class OutdoorKit
             var rect = new SKRect(x, ground - height, x + width, ground + 10);
             using var building = Shapes.RoundRect(rect, 10 * scale);
             Ink.Shape(canvas, building, walls[i % walls.Length], 5 * scale, 0.06f);
+            if (snowedOn)
+            {
+                using var cap = Shapes.Cloud(new SKRect(rect.Left - 6 * scale, rect.Top - 22 * scale, rect.Right + 6 * scale, rect.Top + 16 * scale));
+                Ink.Shape(canvas, cap, SKColors.White, 4 * scale, 0.1f);
+            }
             for (var wy = rect.Top + 26 * scale; wy < ground - 50 * scale; wy += 56 * scale)
             {
                 for (var wx = rect.Left + 20 * scale; wx < rect.Right - 40 * scale; wx += 42 * scale)

@@ -65,7 +65,26 @@ public static class PanelFace
         var inner = new SKRect(18, top + 20, width - 18, height + 60);
         using var innerPath = Shapes.RoundRect(inner, 34);
         Ink.Flat(canvas, innerPath, lining);
+        PolkaDots(canvas, innerPath, body.WithAlpha(45), 34);
         Ink.Outline(canvas, innerPath, Tint.Mix(body, Tint.Ink, 0.2f), 3);
         Stitch(canvas, new SKRect(4, top + 4, width - 4, height + 60), 40, 6, Tint.Light(body, 0.5f));
+    }
+
+    /// <summary>A faint staggered dot print inside a shape, like the lining of a sewing box.</summary>
+    public static void PolkaDots(SKCanvas canvas, SKPath area, SKColor dot, float step)
+    {
+        var bounds = area.Bounds;
+        canvas.Save();
+        canvas.ClipPath(area, antialias: true);
+        using var paint = new SKPaint { IsAntialias = true, Color = dot };
+        for (var row = 0; bounds.Top + row * step < bounds.Bottom + step; row++)
+        {
+            var offset = row % 2 == 0 ? 0 : step / 2;
+            for (var x = bounds.Left + offset; x < bounds.Right + step; x += step)
+            {
+                canvas.DrawCircle(x, bounds.Top + row * step, step * 0.12f, paint);
+            }
+        }
+        canvas.Restore();
     }
 }

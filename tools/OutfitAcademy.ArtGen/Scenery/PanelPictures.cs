@@ -42,7 +42,7 @@ public sealed class PanelPictures : IPictureSource
                 CornerSparkles(canvas, card, panel.Frame);
                 break;
             case Trim.BulbHeader:
-                BulbBadge(canvas, new SKPoint(panel.Width / 2f, top + 4), panel.Frame);
+                BulbBadge(canvas, new SKPoint(panel.Width / 2f, top + 20), panel.Frame);
                 break;
         }
     }

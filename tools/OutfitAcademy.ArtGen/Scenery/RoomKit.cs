@@ -122,11 +122,12 @@ public static class RoomKit
         using var beam = Shapes.Polygon([
             new(source.X - 16, source.Y), new(source.X + 16, source.Y),
             new(floorX + spread, floorY), new(floorX - spread, floorY)]);
-        using var paint = new SKPaint { IsAntialias = true };
+        // Screen blending brightens whatever lies under the beam, as real light does.
+        using var paint = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Screen };
         paint.Shader = SKShader.CreateLinearGradient(source, new SKPoint(floorX, floorY),
             [light.WithAlpha(150), light.WithAlpha(30)], null, SKShaderTileMode.Clamp);
         canvas.DrawPath(beam, paint);
-        using var pool = new SKPaint { IsAntialias = true, Color = light.WithAlpha(70) };
+        using var pool = new SKPaint { IsAntialias = true, Color = light.WithAlpha(70), BlendMode = SKBlendMode.Screen };
         canvas.DrawOval(new SKRect(floorX - spread, floorY - spread * 0.22f, floorX + spread, floorY + spread * 0.22f), pool);
     }
 

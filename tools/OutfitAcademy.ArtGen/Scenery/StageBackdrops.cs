@@ -108,7 +108,7 @@ public static class StageBackdrops
                 Ink.Shape(canvas, seat, Tint.Hex(0xc0405e), 4, 0.2f);
             }
         }
-        RoomKit.Spotlight(canvas, new SKPoint(360, 60), 940, 360, 230, Tint.Hex(0xfff3d6));
+        RoomKit.Spotlight(canvas, new SKPoint(360, 60), 940, 360, 230, Tint.Hex(0xffe7a0));
         using var stage = Shapes.RoundRect(new SKRect(-20, 880, W + 20, 1120), 30);
         Ink.Shape(canvas, stage, Tint.Hex(0xd49a64), 6, 0.15f);
         RoomKit.StageCurtains(canvas, Tint.Hex(0xd8365a), 300);
