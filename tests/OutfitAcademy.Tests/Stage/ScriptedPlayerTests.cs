@@ -15,6 +15,10 @@ namespace OutfitAcademy.Tests.Stage;
 public sealed class ScriptedPlayerTests
 {
     [Fact]
+    public void A_table_reading_player_clears_every_class_over_the_shipped_tables() =>
+        PlayEveryClass(new FileResourceLoader(OutfitAcademy.Runtime.ContentPaths.Locate().Tables));
+
+    [Fact]
     public void A_table_reading_player_clears_every_class_over_varied_fixture_stages()
     {
         var tables = new StageTables()
@@ -28,7 +32,7 @@ public sealed class ScriptedPlayerTests
         PlayEveryClass(tables.Loader());
     }
 
-    internal static void PlayEveryClass(ResourceLoader tables)
+    private static void PlayEveryClass(ResourceLoader tables)
     {
         var stage = StageGame.AtHome(tables);
         var player = new TablePlayer(stage);
