@@ -18,8 +18,6 @@ public static class Model
         new(Tint.Hex(0xc9743f), Tint.Hex(0xb9a6ff), Tint.Hex(0xffb6d0), Tint.Hex(0xffc94f)),
     ];
 
-    public static int LookCount => Looks.Length;
-
     /// <summary>The figure's own drawing grid: 300 wide, 640 tall, feet at the bottom.</summary>
     private const float GridWidth = 300;
     private const float GridHeight = 640;
