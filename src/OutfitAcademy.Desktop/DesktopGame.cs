@@ -1,0 +1,172 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using OutfitAcademy.Desktop.Input;
+using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Desktop;
+
+/// <summary>
+/// The game's window: the canvas drawn into a multisampled render target, scaled with bars into
+/// a window of any size, every press and key fed to the host. Tools use the same window to
+/// capture a frame or measure memory, with no display needed.
+/// </summary>
+internal sealed class DesktopGame : Game
+{
+    private const double ScriptedFrameSeconds = 1.0 / 60;
+
+    private readonly GameHost host;
+    private readonly ContentPaths paths;
+    private readonly WindowRun run;
+    private readonly Log log;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly List<(Keys Key, bool Shift)> keys = new();
+    private readonly List<Vector2> presses = new();
+    private PressInput? input;
+    private CanvasRenderer? renderer;
+    private RenderTarget2D? canvas;
+    private SpriteBatch? presenter;
+    private bool firstFramePresented;
+
+    public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
+    {
+        this.host = host;
+        this.paths = paths;
+        this.run = run;
+        this.log = log;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = 450,
+            PreferredBackBufferHeight = 800,
+            // Asking for "preferred" multisampling requests 32 samples, which Mesa refuses.
+            PreferMultiSampling = false,
+        };
+        graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 4;
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        Window.Title = "Outfit Academy";
+        // Key events, unlike the once-a-frame keyboard state, keep a quick tap of a key.
+        Window.KeyDown += (_, e) =>
+        {
+            var held = Keyboard.GetState();
+            keys.Add((e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift)));
+        };
+        IsMouseVisible = true;
+    }
+
+    /// <summary>The process exit code a tool run ends with.</summary>
+    public int ExitCode { get; private set; }
+
+    protected override void LoadContent()
+    {
+        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, log);
+        var text = new TextPainter(paths.Fonts);
+        renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
+        canvas = renderer.CreateCanvas();
+        presenter = new SpriteBatch(GraphicsDevice);
+        if (run.Live)
+        {
+            var watched = SdlPressWatch.TryInstall();
+            if (!watched) log.Error("no SDL event watch: presses are read once a frame, and a very quick tap may be missed");
+            input = new PressInput(watched);
+        }
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (run.MeasureMemory)
+        {
+            ExitCode = MemoryMeasure.Run(renderer!.Pictures, host.Services.Pictures, Console.Out);
+            Exit();
+            return;
+        }
+        if (!run.Live)
+        {
+            // A headless run has already played its scenario: show where it ended.
+            Capture();
+            Exit();
+            return;
+        }
+
+        TakeInput();
+        host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        if (run.FrameLimit is { } limit && host.FrameCount >= limit)
+        {
+            if (run.Screenshot is not null) Capture();
+            Exit();
+        }
+    }
+
+    private void TakeInput()
+    {
+        foreach (var (key, shift) in keys)
+        {
+            if (key == Keys.F11) ToggleFullScreen();
+            else if (KeyMap.ToGameKey(key, shift) is { } gameKey) host.Key(gameKey);
+        }
+        keys.Clear();
+
+        presses.Clear();
+        input!.Collect(Window.ClientBounds, Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height), presses);
+        foreach (var press in presses) host.PressAt(press.X, press.Y);
+    }
+
+    private void FollowWindowSize()
+    {
+        var size = Window.ClientBounds;
+        if (size.Width <= 0 || size.Height <= 0) return;
+        if (size.Width == graphics.PreferredBackBufferWidth && size.Height == graphics.PreferredBackBufferHeight) return;
+        graphics.PreferredBackBufferWidth = size.Width;
+        graphics.PreferredBackBufferHeight = size.Height;
+        graphics.ApplyChanges();
+    }
+
+    private void ToggleFullScreen()
+    {
+        // Borderless full screen keeps the desktop's mode, so switching is instant.
+        graphics.HardwareModeSwitch = false;
+        graphics.IsFullScreen = !graphics.IsFullScreen;
+        graphics.ApplyChanges();
+    }
+
+    private void Capture()
+    {
+        var report = new LabelReport();
+        renderer!.Draw(host, canvas!, report);
+        CanvasCapture.SavePng(canvas!, run.Screenshot!);
+        report.Write(LabelReport.PathBeside(run.Screenshot!));
+        log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (!run.Live) return;
+        renderer!.Draw(host, canvas!);
+        var viewport = GraphicsDevice.PresentationParameters;
+        GraphicsDevice.Clear(new Color(24, 18, 28));
+        presenter!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+        presenter.Draw(canvas, Letterbox.Fit(viewport.BackBufferWidth, viewport.BackBufferHeight).Destination, Color.White);
+        presenter.End();
+        base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (firstFramePresented || !run.Live) return;
+        firstFramePresented = true;
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        log.Info($"first frame presented {sinceStart.TotalMilliseconds:F0} ms after the process started");
+    }
+
+    protected override void UnloadContent()
+    {
+        renderer?.Dispose();
+        canvas?.Dispose();
+        presenter?.Dispose();
+        base.UnloadContent();
+    }
+}

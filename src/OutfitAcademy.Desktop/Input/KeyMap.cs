@@ -1,0 +1,20 @@
+using Microsoft.Xna.Framework.Input;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Desktop.Input;
+
+/// <summary>The keyboard keys the game answers to.</summary>
+internal static class KeyMap
+{
+    public static GameKey? ToGameKey(Keys key, bool shift) => key switch
+    {
+        Keys.Tab => shift ? GameKey.Previous : GameKey.Next,
+        Keys.Up => GameKey.Up,
+        Keys.Down => GameKey.Down,
+        Keys.Left => GameKey.Left,
+        Keys.Right => GameKey.Right,
+        Keys.Enter or Keys.Space => GameKey.Press,
+        Keys.Escape => GameKey.Back,
+        _ => null,
+    };
+}

@@ -1,0 +1,40 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using OutfitAcademy.Desktop.Rendering;
+
+namespace OutfitAcademy.Desktop.Input;
+
+/// <summary>
+/// Every press of the frame in canvas pixels: from the SDL event watch when it could be
+/// installed, else from the mouse state's button edges (which misses a very quick tap).
+/// </summary>
+internal sealed class PressInput
+{
+    private readonly List<WindowPress> pending = new();
+    private ButtonState lastLeft = ButtonState.Released;
+
+    public PressInput(bool watched) => Watched = watched;
+
+    public bool Watched { get; }
+
+    /// <summary>Adds this frame's presses that land on the canvas; presses on the letterbox bars go nowhere.</summary>
+    public void Collect(Rectangle window, Letterbox box, List<Vector2> into)
+    {
+        pending.Clear();
+        if (Watched) SdlPressWatch.Drain(pending);
+        else PollMouse();
+        foreach (var press in pending)
+        {
+            var (x, y) = press.Normalised ? (press.X * window.Width, press.Y * window.Height) : (press.X, press.Y);
+            if (box.TryToCanvas(x, y, out var canvas)) into.Add(canvas);
+        }
+    }
+
+    private void PollMouse()
+    {
+        var mouse = Mouse.GetState();
+        if (mouse.LeftButton == ButtonState.Pressed && lastLeft == ButtonState.Released)
+            pending.Add(new WindowPress(mouse.X, mouse.Y, Normalised: false));
+        lastLeft = mouse.LeftButton;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using OutfitAcademy.Desktop.Native;
+
+namespace OutfitAcademy.Desktop.Input;
+
+/// <summary>
+/// Takes every press from SDL's event stream as it arrives. The framework only samples the
+/// mouse once a frame, so a tap that goes down and up inside one frame would be lost; an
+/// event watch sees the button-down event itself.
+/// </summary>
+internal static unsafe class SdlPressWatch
+{
+    private const uint MouseButtonDown = 0x401;
+    private const uint FingerDown = 0x700;
+    private const byte LeftButton = 1;
+    // Touches also arrive as imitated mouse events from this pseudo-mouse; the finger event already counts.
+    private const uint TouchMouseId = uint.MaxValue;
+
+    private static readonly ConcurrentQueue<WindowPress> Presses = new();
+    private static bool installed;
+
+    /// <summary>Installs the watch on the SDL the window runs on; false when it cannot, and presses must be polled.</summary>
+    public static bool TryInstall()
+    {
+        if (installed) return true;
+        try
+        {
+            // A second copy of SDL would load fine but never see an event: insist on the initialised one.
+            if ((Sdl.SDL_WasInit(Sdl.InitVideo) & Sdl.InitVideo) == 0) return false;
+            Sdl.SDL_AddEventWatch(&Watch, IntPtr.Zero);
+            installed = true;
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Presses since the last call, in window coordinates, oldest first.</summary>
+    public static void Drain(List<WindowPress> into)
+    {
+        while (Presses.TryDequeue(out var press)) into.Add(press);
+    }
+
+    // Runs on whichever thread pumps SDL's events, so it only queues.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int Watch(IntPtr userData, IntPtr sdlEvent)
+    {
+        var type = *(uint*)sdlEvent;
+        if (type == MouseButtonDown)
+        {
+            var which = *(uint*)(sdlEvent + 12);
+            var button = *(byte*)(sdlEvent + 16);
+            if (button == LeftButton && which != TouchMouseId)
+                Presses.Enqueue(new WindowPress(*(int*)(sdlEvent + 20), *(int*)(sdlEvent + 24), Normalised: false));
+        }
+        else if (type == FingerDown)
+        {
+            Presses.Enqueue(new WindowPress(*(float*)(sdlEvent + 24), *(float*)(sdlEvent + 28), Normalised: true));
+        }
+        return 1;
+    }
+}

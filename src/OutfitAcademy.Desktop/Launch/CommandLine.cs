@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace OutfitAcademy.Desktop.Launch;
+
+/// <summary>Reads the program's arguments; every mistake is a <see cref="UsageException"/> with a plain reason.</summary>
+internal static class CommandLine
+{
+    public const string Usage = """
+        Usage:
+          OutfitAcademy [--lang ko|en] [--seed N] [--data-dir DIR]
+                                          play in a window (F11: full screen)
+          OutfitAcademy [--frames N] --screenshot FILE
+                                          play N frames of 1/60 s in a window, then save the canvas
+          OutfitAcademy --headless [--script FILE] [--frames N] [--screenshot FILE]
+                                          no window and a manual clock: play a scenario, then
+                                          optionally save the canvas as PNG (with FILE's labels
+                                          beside it as .labels.json); the store lives in memory
+                                          unless --data-dir is given; Korean and seed 1 unless
+                                          --lang or --seed say otherwise
+          OutfitAcademy --measure-memory  load every generated picture and print the memory used
+          OutfitAcademy dump-table FILE.csv
+                                          print a table as the game reads it, one JSON row a line
+          OutfitAcademy check-content     check the quiz tables and the wardrobe catalogue
+          OutfitAcademy --help
+        Exit codes: 0 done, 1 an expectation failed (or content problems found), 2 bad command line or scenario, 3 could not run.
+        """;
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        if (args.Count > 0 && args[0] == "dump-table")
+        {
+            if (args.Count != 2) throw new UsageException("dump-table takes one CSV file");
+            return new LaunchOptions { Mode = LaunchMode.DumpTable, Table = args[1] };
+        }
+
+        if (args.Count > 0 && args[0] == "check-content")
+        {
+            if (args.Count != 1) throw new UsageException("check-content takes no arguments");
+            return new LaunchOptions { Mode = LaunchMode.CheckContent };
+        }
+
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            string Value() => i + 1 < args.Count ? args[++i] : throw new UsageException($"{args[i]} needs a value");
+            options = args[i] switch
+            {
+                "--help" or "-h" => options with { Mode = LaunchMode.Help },
+                "--headless" => options with { Mode = LaunchMode.Headless },
+                "--measure-memory" => options with { Mode = LaunchMode.MeasureMemory },
+                "--lang" => options with { Language = Language(Value()) },
+                "--seed" => options with { Seed = Number("--seed", Value(), int.MinValue) },
+                "--data-dir" => options with { DataDir = Value() },
+                "--script" => options with { Script = Value() },
+                "--screenshot" => options with { Screenshot = Value() },
+                "--frames" => options with { Frames = Number("--frames", Value(), 0) },
+                var other => throw new UsageException($"unknown argument \"{other}\""),
+            };
+        }
+        return Checked(options);
+    }
+
+    private static LaunchOptions Checked(LaunchOptions options)
+    {
+        if (options.Mode == LaunchMode.Help) return options;
+        if (options.Script is not null && options.Mode != LaunchMode.Headless)
+            throw new UsageException("--script runs only with --headless");
+        if (options.Mode == LaunchMode.Headless && options.Script is null && options.Screenshot is null)
+            throw new UsageException("--headless needs --script or --screenshot");
+        if (options.Mode == LaunchMode.MeasureMemory && (options.Screenshot ?? options.Script) is not null)
+            throw new UsageException("--measure-memory takes no script or screenshot");
+        return options;
+    }
+
+    private static string Language(string value) => value is "ko" or "en"
+        ? value
+        : throw new UsageException($"--lang must be ko or en, not \"{value}\"");
+
+    private static int Number(string option, string value, int least) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= least
+            ? n
+            : throw new UsageException($"{option} needs a whole number{(least == 0 ? " of 0 or more" : "")}, not \"{value}\"");
+}

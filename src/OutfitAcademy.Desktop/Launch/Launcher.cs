@@ -1,0 +1,138 @@
+using Microsoft.Xna.Framework.Graphics;
+using OutfitAcademy.Automation;
+using OutfitAcademy.Core;
+using OutfitAcademy.Desktop.Audio;
+using OutfitAcademy.Desktop.Native;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+using OutfitAcademy.Tools;
+
+namespace OutfitAcademy.Desktop.Launch;
+
+/// <summary>Carries out a command line: the game in its window, or one of the tools.</summary>
+internal static class Launcher
+{
+    public const int Done = 0;
+    public const int Failed = 1;
+    public const int BadUsage = 2;
+    public const int CouldNotRun = 3;
+
+    public static int Run(string[] args)
+    {
+        LaunchOptions options;
+        try
+        {
+            options = CommandLine.Parse(args);
+        }
+        catch (UsageException bad)
+        {
+            Console.Error.WriteLine($"OutfitAcademy: {bad.Message}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return BadUsage;
+        }
+
+        try
+        {
+            return options.Mode switch
+            {
+                LaunchMode.Help => Help(),
+                LaunchMode.DumpTable => DumpTable(options.Table!),
+                LaunchMode.CheckContent => ContentChecker.Run(ContentPaths.Locate(), Console.Out) == 0 ? Done : Failed,
+                LaunchMode.Headless => Headless(options),
+                LaunchMode.MeasureMemory => MeasureMemory(),
+                _ => Play(options),
+            };
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ContentException)
+        {
+            Console.Error.WriteLine($"OutfitAcademy: {failure.Message}");
+            return CouldNotRun;
+        }
+        catch (NoSuitableGraphicsDeviceException failure)
+        {
+            Console.Error.WriteLine($"OutfitAcademy: {failure.Message} "
+                + "(without a display, SDL_VIDEODRIVER=offscreen still gives one)");
+            return CouldNotRun;
+        }
+    }
+
+    private static int Help()
+    {
+        Console.WriteLine(CommandLine.Usage);
+        return Done;
+    }
+
+    private static int DumpTable(string file)
+    {
+        var table = CSVReader.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
+        TableDump.Write(table, Console.Out);
+        return Done;
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        var dataDir = DataFolder.Resolve(options.DataDir);
+        using var log = Log.ToStandardErrorAndFile(dataDir);
+        var paths = ContentPaths.Locate();
+        var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
+        log.Info($"started with random seed {random.Seed} (--seed {random.Seed} repeats it)");
+        using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log);
+        var services = new GameServices(
+            new FilePrefStore(dataDir, log), new FileResourceLoader(paths.Tables), audio, random, log,
+            DeviceLanguage.IsKorean(options.Language), PictureCatalog.Load(paths.Generated, log), paths.Scenes);
+        var host = new GameHost(services);
+        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot), log);
+        host.Boot();
+        window.Run();
+        return window.ExitCode;
+    }
+
+    private static int Headless(LaunchOptions options)
+    {
+        var dataDir = options.DataDir is null ? null : DataFolder.Resolve(options.DataDir);
+        using var log = dataDir is null ? new Log(Console.Error.WriteLine) : Log.ToStandardErrorAndFile(dataDir);
+        var paths = ContentPaths.Locate();
+        // Repeatable unless told otherwise: Korean, seed 1 and, without a data folder, a fresh store.
+        var game = new HeadlessGame(
+            paths, DeviceLanguage.IsKorean(options.Language ?? "ko"), options.Seed ?? 1,
+            dataDir is null ? null : new FilePrefStore(dataDir, log), log);
+
+        var outcome = options.Script is null
+            ? Booted(game)
+            : ScenarioRunner.Run(game, File.ReadAllText(options.Script), Console.Out);
+        if (!outcome.Passed) Console.Error.WriteLine($"{options.Script}: {outcome.Message}");
+        else game.Frames(options.Frames ?? 0);
+
+        // A failed run still leaves its picture, which usually shows what went wrong.
+        if (options.Screenshot is not null && outcome.ExitCode != ScenarioRunner.BadScript)
+        {
+            PreferOffscreenWindow();
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot), log);
+            window.Run();
+        }
+        return outcome.ExitCode;
+    }
+
+    private static ScenarioOutcome Booted(HeadlessGame game)
+    {
+        game.Boot();
+        return new ScenarioOutcome(ScenarioRunner.Passed, null);
+    }
+
+    private static int MeasureMemory()
+    {
+        using var log = new Log(Console.Error.WriteLine);
+        var paths = ContentPaths.Locate();
+        PreferOffscreenWindow();
+        using var window = new DesktopGame(new HeadlessGame(paths, log: log).Host, paths, new WindowRun(Live: false, MeasureMemory: true), log);
+        window.Run();
+        return window.ExitCode;
+    }
+
+    // Tool runs need a graphics device but no window on screen; SDL can give one on Linux.
+    private static void PreferOffscreenWindow()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER")))
+            Sdl.SDL_SetHint("SDL_VIDEODRIVER", "offscreen");
+    }
+}

@@ -1,0 +1,36 @@
+using Microsoft.Xna.Framework;
+
+namespace OutfitAcademy.Desktop.Rendering;
+
+/// <summary>
+/// The portrait canvas scaled to fit a window of any shape, centred, with bars on the long
+/// sides; also turns a window point back into canvas pixels for presses.
+/// </summary>
+internal readonly record struct Letterbox(float Scale, float OffsetX, float OffsetY)
+{
+    public const int CanvasWidth = 720;
+    public const int CanvasHeight = 1280;
+
+    public static Letterbox Fit(int windowWidth, int windowHeight)
+    {
+        var scale = Math.Min(windowWidth / (float)CanvasWidth, windowHeight / (float)CanvasHeight);
+        if (scale <= 0) return new Letterbox(0, 0, 0);
+        return new Letterbox(scale, (windowWidth - CanvasWidth * scale) / 2f, (windowHeight - CanvasHeight * scale) / 2f);
+    }
+
+    public Rectangle Destination => new(
+        (int)MathF.Round(OffsetX), (int)MathF.Round(OffsetY),
+        (int)MathF.Round(CanvasWidth * Scale), (int)MathF.Round(CanvasHeight * Scale));
+
+    /// <summary>The canvas point under a window point; false on the bars (or a window too small to show anything).</summary>
+    public bool TryToCanvas(float windowX, float windowY, out Vector2 canvas)
+    {
+        canvas = default;
+        if (Scale <= 0) return false;
+        var x = (windowX - OffsetX) / Scale;
+        var y = (windowY - OffsetY) / Scale;
+        if (x < 0 || y < 0 || x >= CanvasWidth || y >= CanvasHeight) return false;
+        canvas = new Vector2(x, y);
+        return true;
+    }
+}

@@ -1,0 +1,48 @@
+namespace OutfitAcademy.Desktop.Rendering;
+
+/// <summary>
+/// Breaks a label's text into lines that fit its width: at spaces where it can, and between
+/// characters inside a word too long for a line (a Korean sentence without spaces, a long name).
+/// </summary>
+internal static class TextLayout
+{
+    public static List<string> Lines(string text, float maxWidth, Func<string, float> measure)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
+            WrapParagraph(paragraph, maxWidth, measure, lines);
+        return lines;
+    }
+
+    private static void WrapParagraph(string paragraph, float maxWidth, Func<string, float> measure, List<string> lines)
+    {
+        var line = "";
+        foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var joined = line.Length == 0 ? word : line + " " + word;
+            if (measure(joined) <= maxWidth)
+            {
+                line = joined;
+                continue;
+            }
+            if (line.Length > 0) lines.Add(line);
+            line = word;
+            // A word wider than a whole line goes character by character.
+            while (measure(line) > maxWidth && line.Length > 1)
+            {
+                var fits = LongestFittingPrefix(line, maxWidth, measure);
+                lines.Add(line[..fits]);
+                line = line[fits..];
+            }
+        }
+        lines.Add(line);
+    }
+
+    // At least one character, so a line narrower than one glyph still moves on.
+    private static int LongestFittingPrefix(string word, float maxWidth, Func<string, float> measure)
+    {
+        var fits = 1;
+        while (fits < word.Length && measure(word[..(fits + 1)]) <= maxWidth) fits++;
+        return fits;
+    }
+}

@@ -1,0 +1,76 @@
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Desktop.Rendering;
+
+/// <summary>
+/// Draws labels with the game's rounded font, Regular or Bold, at any size; glyphs, Korean
+/// included, are rasterised the first time they are needed.
+/// </summary>
+internal sealed class TextPainter : IDisposable
+{
+    public const string RegularFile = "NanumSquareRoundR.ttf";
+    public const string BoldFile = "NanumSquareRoundB.ttf";
+
+    // Eight directions: a cheap outline that reads well at the game's sizes.
+    private static readonly Vector2[] OutlineOffsets =
+        [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+
+    private readonly FontSystem regular;
+    private readonly FontSystem bold;
+
+    public TextPainter(string fontsDir)
+    {
+        regular = Load(Path.Combine(fontsDir, RegularFile));
+        bold = Load(Path.Combine(fontsDir, BoldFile));
+    }
+
+    private static FontSystem Load(string file)
+    {
+        var fonts = new FontSystem();
+        fonts.AddFont(File.ReadAllBytes(file));
+        return fonts;
+    }
+
+    public void Draw(SpriteBatch batch, RectangleF bounds, string text, LabelStyle style, LabelReport? report)
+    {
+        var font = (style.Bold ? bold : regular).GetFont(style.Size);
+        var lines = style.Wrap
+            ? TextLayout.Lines(text, bounds.Width, s => font.MeasureString(s).X)
+            : text.ReplaceLineEndings("\n").Split('\n').ToList();
+        var lineHeight = font.LineHeight;
+        var blockHeight = lineHeight * lines.Count;
+        var top = Place(bounds.Y, bounds.Height, blockHeight, style.VerticalAlign);
+        var widest = 0f;
+        var colour = Colours.Of(style.Colour);
+        var outline = style.Outline is { } o ? Colours.Of(o) : (Color?)null;
+        var outlineWidth = MathF.Max(1.5f, style.Size / 16f);
+
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var width = font.MeasureString(lines[i]).X;
+            widest = Math.Max(widest, width);
+            var at = new Vector2(Place(bounds.X, bounds.Width, width, style.Align), top + i * lineHeight);
+            if (outline is { } edge)
+                foreach (var offset in OutlineOffsets)
+                    font.DrawText(batch, lines[i], at + offset * outlineWidth, edge);
+            font.DrawText(batch, lines[i], at, colour);
+        }
+        report?.Add(new DrawnLabel(text, bounds, style.Size, style.Bold, lines, widest, blockHeight));
+    }
+
+    private static float Place(float start, float room, float size, TextAlign align) => align switch
+    {
+        TextAlign.Start => start,
+        TextAlign.End => start + room - size,
+        _ => start + (room - size) / 2f,
+    };
+
+    public void Dispose()
+    {
+        regular.Dispose();
+        bold.Dispose();
+    }
+}

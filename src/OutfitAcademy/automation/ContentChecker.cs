@@ -1,0 +1,88 @@
+using System.Text.Json;
+using OutfitAcademy.Automation.Content;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Automation;
+
+/// <summary>
+/// The check-content command: reads the quiz tables as the game reads them, and the wardrobe
+/// catalogue, and reports everything that would break a stage or make it unfair, one line each.
+/// </summary>
+public static class ContentChecker
+{
+    /// <summary>Prints every problem, then the warnings and a summary line; returns the number of problems.</summary>
+    public static int Run(ContentPaths paths, TextWriter output)
+    {
+        ContentReport report = Check(new FileResourceLoader(paths.Tables), ReadCatalogue(paths.Wardrobe));
+        foreach (string problem in report.Problems)
+        {
+            output.WriteLine(problem);
+        }
+
+        foreach (string warning in report.Warnings)
+        {
+            output.WriteLine("warning: " + warning);
+        }
+
+        output.WriteLine(report.Problems.Count == 0
+            ? "content is fine"
+            : $"{report.Problems.Count} content problem{(report.Problems.Count == 1 ? "" : "s")}");
+        return report.Problems.Count;
+    }
+
+    /// <summary>
+    /// Checks tables from any loader against a catalogue's JSON text (null when it could not be read,
+    /// which is then a problem and leaves out the checks that need item tags).
+    /// </summary>
+    public static ContentReport Check(ResourceLoader tablesLoader, string? catalogueJson)
+    {
+        var report = new ContentReport();
+        WardrobeTags? wardrobe = ParseCatalogue(catalogueJson, report);
+        ContentTables tables = ContentTables.Load(tablesLoader, report);
+
+        StageCoverage.Check(tables, report);
+        SubjectCheck.Check(tables, report);
+        TextKeysCheck.Check(tables, report);
+        KeywordCheck.Check(tables, wardrobe, report);
+        if (wardrobe is not null)
+        {
+            CatalogueCheck.Check(wardrobe, report);
+            ItemRangeCheck.Check(tables, wardrobe, report);
+        }
+
+        StageFairness.Check(tables, wardrobe, report);
+        return report;
+    }
+
+    private static string? ReadCatalogue(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static WardrobeTags? ParseCatalogue(string? json, ContentReport report)
+    {
+        if (json is null)
+        {
+            report.Problem(CatalogueCheck.Where, "the wardrobe catalogue cannot be read");
+            return null;
+        }
+
+        try
+        {
+            return WardrobeTags.Parse(json);
+        }
+        catch (Exception failure) when (failure is JsonException or FormatException or KeyNotFoundException or InvalidOperationException)
+        {
+            report.Problem(CatalogueCheck.Where, $"the wardrobe catalogue cannot be used ({failure.Message})");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Automation;
+
+/// <summary>
+/// The real game without a window: a manual clock of 1/60 s frames, an in-memory store unless
+/// one is given, a fixed device language, a seeded random source and recorded audio. Presses
+/// go through real hit testing. Tables come from the content folder unless a loader is given
+/// (a test's own small tables).
+/// </summary>
+public sealed class HeadlessGame
+{
+    public const int FramesPerSecond = 60;
+
+    public HeadlessGame(ContentPaths? paths = null, bool deviceIsKorean = true, int seed = 1, PrefStore? store = null, Log? log = null, ResourceLoader? resources = null)
+    {
+        Paths = paths ?? ContentPaths.Locate();
+        Store = store ?? new MemoryPrefStore();
+        Audio = new RecordingAudio();
+        Log = log ?? new Log(logLines.Add);
+        var services = new GameServices(
+            Store, resources ?? new FileResourceLoader(Paths.Tables), Audio, new SeededRandom(seed), Log, deviceIsKorean,
+            PictureCatalog.Load(Paths.Generated, Log), Paths.Scenes);
+        Host = new GameHost(services);
+    }
+
+    private readonly List<string> logLines = new();
+
+    public ContentPaths Paths { get; }
+
+    /// <summary>What the game logged, when no log was given.</summary>
+    public IReadOnlyList<string> LogLines => logLines;
+    public GameHost Host { get; }
+    public PrefStore Store { get; }
+    public RecordingAudio Audio { get; }
+    public Log Log { get; }
+
+    public Scene Scene => Host.Current ?? throw new InvalidOperationException("no scene is open");
+
+    /// <summary>Starts as a launch does, at the first scene.</summary>
+    public HeadlessGame Boot()
+    {
+        Host.Boot();
+        return this;
+    }
+
+    public void Open(string scene) => Host.Open(scene);
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Host.Frame(1.0 / FramesPerSecond);
+    }
+
+    /// <summary>Lets whole frames pass until the given time has gone by.</summary>
+    public void Wait(double seconds) => Frames((int)Math.Round(seconds * FramesPerSecond));
+
+    public Element Find(string path) =>
+        Scene.Find(path) ?? throw new InvalidOperationException($"scene \"{Scene.Name}\" has no element \"{path}\"");
+
+    public TextLabel Label(string path) =>
+        Find(path) as TextLabel ?? throw new InvalidOperationException($"\"{path}\" is not a label");
+
+    /// <summary>Presses a button at its centre, as a player would; fails when the press would not reach it.</summary>
+    public void Press(string path)
+    {
+        var button = Find(path);
+        var why = WhyNotPressable(button);
+        if (why is not null) throw new InvalidOperationException($"cannot press \"{path}\": {why}");
+        Host.PressAt(button.Bounds.CenterX, button.Bounds.CenterY);
+    }
+
+    /// <summary>Null when a press at the element's centre reaches it, else what stops it.</summary>
+    public string? WhyNotPressable(Element button)
+    {
+        if (button.Kind != ElementKind.Button) return "it is not a button";
+        if (!button.IsShown) return "it is hidden";
+        var hit = HitTester.TopmostAt(Scene.Root, button.Bounds.CenterX, button.Bounds.CenterY);
+        return hit == button ? null : $"it is covered by {hit?.Path ?? "nothing that takes presses"}";
+    }
+}

@@ -1,0 +1,106 @@
+namespace OutfitAcademy.Automation;
+
+/// <summary>How a scenario ended: the exit code the command line returns and, unless it passed, why.</summary>
+public sealed record ScenarioOutcome(int ExitCode, string? Message)
+{
+    public bool Passed => ExitCode == ScenarioRunner.Passed;
+}
+
+/// <summary>
+/// Plays a scenario against the headless game: it starts as a launch does, at the first scene,
+/// then runs the commands in order and stops at the first expectation that does not hold.
+/// </summary>
+public static class ScenarioRunner
+{
+    public const int Passed = 0;
+    public const int ExpectationFailed = 1;
+    public const int BadScript = 2;
+
+    private delegate string? Command(HeadlessGame game, IReadOnlyList<string> args, TextWriter output);
+
+    // Each returns null when it went as expected, or what was found instead.
+    private static readonly Dictionary<string, Command> Commands = new(StringComparer.Ordinal)
+    {
+        ["open"] = (game, a, _) => Open(game, a[0]),
+        ["press"] = (game, a, _) => Press(game, a[0]),
+        ["key"] = (game, a, _) => Done(() => game.Host.Key(ScenarioScript.KeyNamed(a[0]))),
+        ["wait"] = (game, a, _) => Done(() => game.Wait(ScenarioScript.Seconds(a[0]))),
+        ["set"] = (game, a, _) => Done(() => game.Store.WriteInt(a[0], ScenarioScript.Number(a[1]))),
+        ["erase"] = (game, _, _) => Done(game.Store.EraseAll),
+        ["dump"] = (game, _, output) => Done(() => SceneDump.Write(game, output)),
+        ["expect scene"] = (game, a, _) => game.Scene.Name == a[0] ? null : $"the open scene is \"{game.Scene.Name}\"",
+        ["expect visible"] = (game, a, _) => Shown(game, a[0], expected: true),
+        ["expect hidden"] = (game, a, _) => Shown(game, a[0], expected: false),
+        ["expect text"] = (game, a, _) => Text(game, a[0], a[1]),
+        ["expect stored"] = (game, a, _) => Stored(game, a[0], ScenarioScript.Number(a[1])),
+    };
+
+    public static ScenarioOutcome Run(HeadlessGame game, string script, TextWriter output)
+    {
+        IReadOnlyList<ScenarioStep> steps;
+        try
+        {
+            steps = ScenarioScript.Parse(script);
+        }
+        catch (ScenarioSyntaxException bad)
+        {
+            return new ScenarioOutcome(BadScript, bad.Message);
+        }
+
+        game.Boot();
+        try
+        {
+            foreach (var step in steps)
+            {
+                if (Commands[step.Command](game, step.Args, output) is { } found)
+                    return new ScenarioOutcome(ExpectationFailed, $"line {step.Line}: {step.Source}: {found}");
+            }
+            return new ScenarioOutcome(Passed, null);
+        }
+        finally
+        {
+            // Writes made by the last command reach a file store as they would at the end of a frame.
+            game.Store.EndFrame();
+        }
+    }
+
+    private static string? Done(Action action)
+    {
+        action();
+        return null;
+    }
+
+    private static string? Open(HeadlessGame game, string scene)
+    {
+        if (!File.Exists(Path.Combine(game.Paths.Scenes, scene + ".json"))) return $"there is no scene \"{scene}\"";
+        game.Open(scene);
+        return null;
+    }
+
+    private static string? Press(HeadlessGame game, string path)
+    {
+        if (game.Scene.Find(path) is not { } button) return Missing(game, path);
+        return game.WhyNotPressable(button) is { } why ? $"cannot press: {why}" : Done(() => game.Press(path));
+    }
+
+    private static string? Shown(HeadlessGame game, string path, bool expected)
+    {
+        if (game.Scene.Find(path) is not { } element) return Missing(game, path);
+        return element.IsShown == expected ? null : $"it is {(element.IsShown ? "visible" : "hidden")}";
+    }
+
+    private static string? Text(HeadlessGame game, string path, string expected)
+    {
+        if (game.Scene.Find(path) is not { } element) return Missing(game, path);
+        if (element is not Platform.TextLabel label) return $"\"{path}\" is a {element.Kind}, not a label";
+        return label.Text == expected ? null : $"the text is \"{label.Text}\"";
+    }
+
+    private static string? Stored(HeadlessGame game, string key, int expected)
+    {
+        var value = game.Store.ReadInt(key);
+        return value == expected ? null : $"\"{key}\" holds {value}";
+    }
+
+    private static string Missing(HeadlessGame game, string path) => $"scene \"{game.Scene.Name}\" has no single element \"{path}\"";
+}

@@ -1,0 +1,45 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Automation;
+
+/// <summary>
+/// The open scene and the store as JSON: every element with whether it is on screen and its
+/// text, and every stored value. Written for people reading a failed run and for scripts.
+/// </summary>
+public static class SceneDump
+{
+    // Keeps Korean readable instead of \uXXXX escapes.
+    private static readonly JsonWriterOptions Options = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static void Write(HeadlessGame game, TextWriter output)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, Options))
+        {
+            json.WriteStartObject();
+            json.WriteString("scene", game.Scene.Name);
+            json.WriteStartArray("elements");
+            foreach (var element in game.Scene.Root.SelfAndDescendants())
+                WriteElement(json, element);
+            json.WriteEndArray();
+            json.WriteStartObject("stored");
+            foreach (var (key, value) in game.Store.Snapshot())
+                json.WriteNumber(key, value);
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        output.WriteLine(System.Text.Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length));
+    }
+
+    private static void WriteElement(Utf8JsonWriter json, Element element)
+    {
+        json.WriteStartObject();
+        json.WriteString("path", element.Path);
+        json.WriteString("kind", element.Kind.ToString());
+        json.WriteBoolean("visible", element.IsShown);
+        if (element is TextLabel label) json.WriteString("text", label.Text);
+        json.WriteEndObject();
+    }
+}

@@ -1,0 +1,48 @@
+using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Automation.Content;
+
+/// <summary>
+/// Every table of <see cref="TableSchemas.All"/>, read through the game's own CSV reader and held
+/// to its schema. A table that cannot be read counts as one without rows.
+/// </summary>
+public sealed class ContentTables
+{
+    private readonly Dictionary<string, IReadOnlyList<CheckedRow>> rowsByTable;
+
+    private ContentTables(Dictionary<string, IReadOnlyList<CheckedRow>> rowsByTable)
+    {
+        this.rowsByTable = rowsByTable;
+    }
+
+    /// <summary>The table's rows that passed the schema, in table order.</summary>
+    public IReadOnlyList<CheckedRow> this[string table] => rowsByTable[table];
+
+    public static ContentTables Load(ResourceLoader loader, ContentReport report)
+    {
+        var rowsByTable = new Dictionary<string, IReadOnlyList<CheckedRow>>(StringComparer.Ordinal);
+        foreach (TableSchema schema in TableSchemas.All)
+        {
+            rowsByTable[schema.Name] = Read(loader, schema, report);
+        }
+
+        return new ContentTables(rowsByTable);
+    }
+
+    private static IReadOnlyList<CheckedRow> Read(ResourceLoader loader, TableSchema schema, ContentReport report)
+    {
+        Table table;
+        try
+        {
+            table = CSVReader.Parse(schema.Name, loader.LoadText(schema.Name));
+        }
+        catch (ContentException failure)
+        {
+            report.Problem(schema.Name, failure.Message);
+            return [];
+        }
+
+        return SchemaCheck.Rows(table, schema, report);
+    }
+}

@@ -1,0 +1,26 @@
+namespace OutfitAcademy.Automation.Content;
+
+/// <summary>An item id names a child of its category's scene group, so it must lie below the category's item count.</summary>
+public static class ItemRangeCheck
+{
+    public static void Check(ContentTables tables, WardrobeTags wardrobe, ContentReport report)
+    {
+        foreach (int classNum in QuizLayout.Classes)
+        {
+            foreach (CheckedRow row in tables[QuizLayout.ExamTable(classNum)])
+            {
+                foreach (string column in QuizLayout.SlotColumns)
+                {
+                    int itemId = row.Int(column);
+                    int count = wardrobe.ItemCount(column);
+                    if (!IsItem(wardrobe, column, itemId))
+                    {
+                        report.Problem(row, $"{column}: item {itemId} does not exist (items 0 to {count - 1})");
+                    }
+                }
+            }
+        }
+    }
+
+    public static bool IsItem(WardrobeTags wardrobe, string column, int itemId) => itemId >= 0 && itemId < wardrobe.ItemCount(column);
+}

@@ -1,0 +1,50 @@
+namespace OutfitAcademy.Automation.Content;
+
+/// <summary>
+/// Every stage of every class has its rows: exactly one in each per-stage table (a second row
+/// would silently override or, in AnswerParts, double-count), at least one in its class's stage
+/// table, and no table carries rows for stages that do not exist.
+/// </summary>
+public static class StageCoverage
+{
+    private static readonly IReadOnlyList<string> OneRowPerStage =
+        [TableSchemas.Keyword, TableSchemas.AnswerParts, TableSchemas.Category, TableSchemas.StageThemes];
+
+    public static void Check(ContentTables tables, ContentReport report)
+    {
+        foreach (string table in OneRowPerStage)
+        {
+            CheckTable(tables[table], table, "id", QuizLayout.AllStageIds, exactlyOne: true, report);
+        }
+
+        foreach (int classNum in QuizLayout.Classes)
+        {
+            string table = QuizLayout.ExamTable(classNum);
+            CheckTable(tables[table], table, "stage", QuizLayout.StageIds(classNum), exactlyOne: false, report);
+        }
+    }
+
+    private static void CheckTable(
+        IReadOnlyList<CheckedRow> rows, string table, string keyColumn, IEnumerable<int> stageIds, bool exactlyOne, ContentReport report)
+    {
+        var wanted = stageIds.ToHashSet();
+        var seen = new HashSet<int>();
+        foreach (CheckedRow row in rows)
+        {
+            int stageId = row.Int(keyColumn);
+            if (!wanted.Contains(stageId))
+            {
+                report.Problem(row, "no stage of this table has this id");
+            }
+            else if (!seen.Add(stageId) && exactlyOne)
+            {
+                report.Problem(row, "a second row for this stage");
+            }
+        }
+
+        foreach (int stageId in wanted.Where(id => !seen.Contains(id)).Order())
+        {
+            report.Problem(ContentReport.AtStage(table, stageId), "no row for this stage");
+        }
+    }
+}

@@ -1,0 +1,128 @@
+namespace OutfitAcademy.Automation.Content;
+
+/// <summary>
+/// A stage is fair when the keyword decides it: in every judged category exactly one offered item
+/// fits the stage's theme, that item is the answer, and every other offered item there fits some
+/// other theme. The player must also be able to reach each judged answer, the success count must
+/// match what is judged, and the stage must sit in its class's difficulty band.
+/// </summary>
+public static class StageFairness
+{
+    public static void Check(ContentTables tables, WardrobeTags? wardrobe, ContentReport report)
+    {
+        foreach (int classNum in QuizLayout.Classes)
+        {
+            foreach (int stageId in QuizLayout.StageIds(classNum))
+            {
+                StageRows stage = StageRows.Gather(tables, classNum, stageId);
+                if (stage.Items.Count == 0 || stage.Parts is null)
+                {
+                    continue;
+                }
+
+                CheckCounts(stage, stage.Parts, report);
+                foreach (string column in stage.Judged)
+                {
+                    CheckJudged(stage, stage.Parts, column, wardrobe, report);
+                }
+
+                CheckUnofferedAreEmpty(stage, report);
+            }
+        }
+    }
+
+    private static void CheckCounts(StageRows stage, CheckedRow parts, ContentReport report)
+    {
+        int judged = stage.Judged.Count;
+        if (parts.Int("correct") != judged)
+        {
+            report.Problem(parts, $"correct is {parts.Int("correct")}, but {judged} categories are judged");
+        }
+
+        StageDifficulty difficulty = StageDifficulty.Of(stage.ClassNum);
+        if (!difficulty.AllowsJudged(judged))
+        {
+            report.Problem(parts, $"{judged} judged categories; class {stage.ClassNum} judges {Band(difficulty.MinJudged, difficulty.MaxJudged)}");
+        }
+
+        if (!difficulty.AllowsOffered(stage.Items.Count))
+        {
+            report.Problem(
+                ReportPlace(stage),
+                $"offers {stage.Items.Count} items per category (one per row); class {stage.ClassNum} offers {Band(difficulty.MinOffered, difficulty.MaxOffered)}");
+        }
+    }
+
+    // A category without its button is never worn beyond item 0, so anything else there only misleads the author.
+    private static void CheckUnofferedAreEmpty(StageRows stage, ContentReport report)
+    {
+        foreach (string column in QuizLayout.SlotColumns.Where(column => !stage.Offers(column)))
+        {
+            foreach (CheckedRow row in stage.Items.Where(row => row.Int(column) != 0))
+            {
+                report.Problem(row, $"{column}: item {row.Int(column)} in a category the stage shows no button for (use 0)");
+            }
+        }
+    }
+
+    private static void CheckJudged(StageRows stage, CheckedRow parts, string column, WardrobeTags? wardrobe, ContentReport report)
+    {
+        if (!stage.Offers(column))
+        {
+            report.Problem(parts, $"{column} is judged, but the Category row shows no {column} button, so its answer cannot be reached");
+        }
+
+        CheckedRow answerRow = stage.Items[0];
+        int answer = answerRow.Int(column);
+        if (answer == 0)
+        {
+            report.Problem(answerRow, $"{column}: the answer is item 0, the look worn before any press, so the category passes untouched");
+        }
+
+        var offered = new HashSet<int>();
+        foreach (CheckedRow row in stage.Items.Where(row => !offered.Add(row.Int(column))))
+        {
+            report.Problem(row, $"{column}: item {row.Int(column)} is offered twice");
+        }
+
+        // Without a known theme there is nothing to hold the tags against; that gap is reported on its own.
+        if (wardrobe is null || stage.Theme is null || !wardrobe.Themes.Contains(stage.Theme))
+        {
+            return;
+        }
+
+        CheckTags(stage, stage.Theme, column, wardrobe, report);
+    }
+
+    private static void CheckTags(StageRows stage, string theme, string column, WardrobeTags wardrobe, ContentReport report)
+    {
+        for (int position = 0; position < stage.Items.Count; position++)
+        {
+            CheckedRow row = stage.Items[position];
+            int itemId = row.Int(column);
+            if (!ItemRangeCheck.IsItem(wardrobe, column, itemId))
+            {
+                continue;
+            }
+
+            IReadOnlySet<string> tags = wardrobe.TagsOf(column, itemId);
+            bool fits = tags.Contains(theme);
+            if (position == 0 && !fits && itemId != 0)
+            {
+                report.Problem(row, $"{column}: the answer, item {itemId}, is not tagged \"{theme}\", the stage's theme");
+            }
+            else if (position > 0 && fits)
+            {
+                report.Problem(row, $"{column}: item {itemId} also fits \"{theme}\", so the keyword does not decide between it and the answer");
+            }
+            else if (position > 0 && tags.Count == 0)
+            {
+                report.Problem(row, $"{column}: item {itemId} fits no theme, so it is no clear alternative to the answer");
+            }
+        }
+    }
+
+    private static string ReportPlace(StageRows stage) => ContentReport.AtStage(stage.ExamTable, stage.StageId);
+
+    private static string Band(int min, int max) => min == max ? $"{min}" : $"{min} to {max}";
+}

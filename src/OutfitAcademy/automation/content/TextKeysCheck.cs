@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace OutfitAcademy.Automation.Content;
+
+/// <summary>
+/// The keys the screens look up in String and StringBtn. A missing key leaves a label as authored
+/// in the scene, so it is a problem for every screen that exists; the cut scene comments belong to
+/// screens still being built and only warn.
+/// </summary>
+public static class TextKeysCheck
+{
+    private static readonly IReadOnlyList<int> RequiredStrings = [101, 102, 401];
+
+    private static readonly IReadOnlyList<int> CutSceneStrings =
+        [.. Enumerable.Range(201, 11), .. Enumerable.Range(301, 3)];
+
+    private static readonly IReadOnlyList<int> RequiredButtonIds = [101, 102];
+
+    private static readonly IReadOnlyList<string> RequiredButtonWords = ["submit", "pass", "go", "next", "success", "fail", "back"];
+
+    public static void Check(ContentTables tables, ContentReport report)
+    {
+        IReadOnlyList<CheckedRow> strings = tables[TableSchemas.String];
+        IReadOnlyList<CheckedRow> buttons = tables[TableSchemas.StringBtn];
+        UniqueValues.Check(strings, "id", isText: false, report);
+        UniqueValues.Check(buttons, "id", isText: false, report);
+        UniqueValues.Check(buttons, "btn", isText: true, report);
+
+        var stringIds = strings.Select(row => row.Int("id")).ToHashSet();
+        foreach (int id in RequiredStrings.Where(id => !stringIds.Contains(id)))
+        {
+            report.Problem(TableSchemas.String, $"no row with id {Show(id)}");
+        }
+
+        var missingComments = CutSceneStrings.Where(id => !stringIds.Contains(id)).ToList();
+        if (missingComments.Count > 0)
+        {
+            report.Warning(TableSchemas.String, $"no cut scene comment yet for id {string.Join(", ", missingComments.Select(Show))}");
+        }
+
+        var buttonIds = buttons.Select(row => row.Int("id")).ToHashSet();
+        foreach (int id in RequiredButtonIds.Where(id => !buttonIds.Contains(id)))
+        {
+            report.Problem(TableSchemas.StringBtn, $"no row with id {Show(id)}");
+        }
+
+        var buttonWords = buttons.Select(row => row.Text("btn")).ToHashSet(StringComparer.Ordinal);
+        foreach (string word in RequiredButtonWords.Where(word => !buttonWords.Contains(word)))
+        {
+            report.Problem(TableSchemas.StringBtn, $"no row with btn \"{word}\"");
+        }
+    }
+
+    private static string Show(int id) => id.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,8 @@
+namespace OutfitAcademy.Core;
+
+public enum CellKind
+{
+    Int,
+    Float,
+    Text,
+}

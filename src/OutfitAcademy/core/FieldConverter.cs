@@ -1,0 +1,49 @@
+using System.Buffers;
+using System.Globalization;
+
+namespace OutfitAcademy.Core;
+
+/// <summary>
+/// Turns one raw CSV field into a cell value. The order of the steps is part of the content format:
+/// authors rely on backslashes vanishing before the "//" and "/comma" escapes are expanded.
+/// </summary>
+internal static class FieldConverter
+{
+    private const NumberStyles IntegerStyle =
+        NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign;
+
+    // Sign, digits, decimal point, exponent and surrounding white space; no thousands separators.
+    private const NumberStyles FloatStyle = NumberStyles.Float;
+
+    // A field holding none of these needs no unescaping; most fields are plain item numbers.
+    private static readonly SearchValues<char> EscapeStarts = SearchValues.Create("\"\\/");
+
+    public static CellValue Convert(ReadOnlySpan<char> raw)
+    {
+        string? unescaped = raw.ContainsAny(EscapeStarts) ? Unescape(raw) : null;
+        ReadOnlySpan<char> text = unescaped ?? raw;
+
+        // The framework parsers tolerate trailing NUL characters; a decimal number never holds one.
+        if (!text.Contains('\0'))
+        {
+            if (int.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out int integer))
+            {
+                return CellValue.OfInt(integer);
+            }
+
+            // The parser also knows "Infinity" and "NaN"; content numbers are plain decimals only.
+            if (float.TryParse(text, FloatStyle, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number))
+            {
+                return CellValue.OfFloat(number);
+            }
+        }
+
+        return CellValue.OfText(unescaped ?? raw.ToString());
+    }
+
+    private static string Unescape(ReadOnlySpan<char> raw) =>
+        raw.TrimStart(CSVReader.TRIM_CHARS).TrimEnd(CSVReader.TRIM_CHARS).ToString()
+            .Replace("\\", string.Empty, StringComparison.Ordinal)
+            .Replace("//", "\n", StringComparison.Ordinal)
+            .Replace("/comma", ",", StringComparison.Ordinal);
+}

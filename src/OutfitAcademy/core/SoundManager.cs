@@ -1,0 +1,50 @@
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Core;
+
+/// <summary>
+/// Plays every sound of the game: the background clip of its own audio player, the click and
+/// the victory sound. It lives in the first scene and survives every scene change; the stored
+/// sound switch is read anew at every call.
+/// </summary>
+public sealed class SoundManager : Manager
+{
+    public static SoundManager? instance;
+
+    [Authored] private AudioClip soundButton = null!;
+    [Authored] private AudioClip soundVictory = null!;
+
+    private AudioPlayer? mySound;
+
+    internal static void ResetClassWide() => instance = null;
+
+    public override void Create()
+    {
+        if (Register(ref instance, this)) KeepAcrossScenes();
+    }
+
+    public override void Start()
+    {
+        mySound = element.Audio ?? throw new ContentException($"the sound manager's element {element.Path} has no audio player");
+        StopSound();
+    }
+
+    public void playSoundBtn() => PlayIfOn(soundButton);
+
+    public void playSoundVictory() => PlayIfOn(soundVictory);
+
+    /// <summary>Brings the background clip in line with the switch: stopped for 1, started from its beginning otherwise.</summary>
+    public void StopSound()
+    {
+        if (Store.ReadInt(StoredKeys.Sound) == 1) Player.StopClip();
+        else Player.StartClip();
+    }
+
+    private void PlayIfOn(AudioClip clip)
+    {
+        if (Store.ReadInt(StoredKeys.Sound) == 0) Player.PlayOnce(clip);
+    }
+
+    private AudioPlayer Player => mySound ?? throw new ContentException("the sound manager has not started");
+}

@@ -1,0 +1,116 @@
+using System.Globalization;
+using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+using OutfitAcademy.Stage;
+
+namespace OutfitAcademy.Home;
+
+/// <summary>
+/// The class list: each class with its subject and progress, and a go button, or a pass button
+/// once cleared. The first class is always listed and each cleared class lists the next.
+/// </summary>
+public sealed class HomeManager : Manager
+{
+    private const string SubjectTable = "Subject";
+    private const string PassBtnKey = "pass";
+    private const string GoBtnKey = "go";
+
+    [Authored] private Element[] classList = null!;
+    [Authored] private Element[] btnClassGo = null!;
+    [Authored] private Element[] btnClassClear = null!;
+    [Authored] private TextLabel[] textSubjectList = null!;
+    [Authored] private TextLabel[] textBtnGo = null!;
+    [Authored] private TextLabel[] textBtnClear = null!;
+
+    private int classNum;
+    private int clearNum;
+
+    public override void Start()
+    {
+        clearNum = Store.ReadInt(StoredKeys.ClassClear);
+        if (clearNum > ClassStages.LastClass - 1) HideBtnGo();
+        else
+        {
+            ShowClassList();
+            ShowBtnClear();
+        }
+        DataSubject();
+        DataBtn();
+    }
+
+    /// <summary>The go handlers <c>GoToClass01</c> to <c>GoToClass05</c>, each bound by its own name.</summary>
+    public override IEnumerable<KeyValuePair<string, Action>> NamedOperations() =>
+        ClassStages.All.Select(n => KeyValuePair.Create<string, Action>("GoToClass" + n.ToString("00", CultureInfo.InvariantCulture), () => GoToClass(n)));
+
+    // Stores where the class begins or resumes; a fully passed class starts its count afresh.
+    private void GoToClass(int n)
+    {
+        SoundManager.instance!.playSoundBtn();
+        classNum = n;
+        if (Store.ReadInt(StoredKeys.MyStageId(n)) == 0) Store.WriteInt(StoredKeys.MyStageId(n), ClassStages.FirstStageId(n));
+        if (Store.ReadInt(StoredKeys.PassQuizNum(n)) > ClassStages.StageCount(n) - 1) Store.WriteInt(StoredKeys.PassQuizNum(n), 0);
+        SettingForEnterPlay();
+    }
+
+    private void SettingForEnterPlay()
+    {
+        DressManager.classNum = classNum;
+        CategoryManager.classNum = classNum;
+        SceneLoader.OpenScene(SceneManager.Play);
+    }
+
+    // The cleared classes and the next one.
+    private void ShowClassList()
+    {
+        foreach (var entry in classList) entry.SetVisible(false);
+        clearNum = Store.ReadInt(StoredKeys.ClassClear) + 1;
+        for (var i = 0; i < clearNum; i++) classList[i].SetVisible(true);
+    }
+
+    private void ShowBtnClear()
+    {
+        foreach (var button in btnClassClear) button.SetVisible(false);
+        clearNum = Store.ReadInt(StoredKeys.ClassClear);
+        for (var i = 0; i < clearNum; i++)
+        {
+            btnClassClear[i].SetVisible(true);
+            btnClassGo[i].SetVisible(false);
+        }
+    }
+
+    private void HideBtnGo()
+    {
+        foreach (var button in btnClassGo) button.SetVisible(false);
+    }
+
+    // Row i is class i + 1, whatever its id says: "subject  (passed/total)".
+    private void DataSubject()
+    {
+        var i = 0;
+        foreach (var row in CSVReader.Read(SubjectTable))
+        {
+            var quizNum = row["quizNum"].Int;
+            var ko = row["subject_ko"].Text;
+            var en = row["subject_en"].Text;
+            var progress = "  (" + Digits(Store.ReadInt(StoredKeys.PassQuizNum(i + 1))) + "/" + Digits(quizNum) + ")";
+            if (i >= textSubjectList.Length)
+                throw new ContentException($"table \"{SubjectTable}\" has more rows than the class list has entries ({textSubjectList.Length})");
+            LocalizedText.Apply(Store, textSubjectList[i], LanguageRule.KoreanEnglishOrKeep, ko + progress, en + progress);
+            i++;
+        }
+    }
+
+    private void DataBtn() => LocalizedText.ScanByBtn(LocalizedText.StringBtnTable, (btn, ko, en) =>
+    {
+        var labels = btn switch
+        {
+            PassBtnKey => textBtnClear,
+            GoBtnKey => textBtnGo,
+            _ => [],
+        };
+        foreach (var label in labels) LocalizedText.Apply(Store, label, LanguageRule.KoreanEnglishOrKeep, ko, en);
+    });
+
+    private static string Digits(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace OutfitAcademy.Platform;
+
+/// <summary>Whether the player's computer speaks Korean, which picks the game's language at every launch.</summary>
+public static class DeviceLanguage
+{
+    // On Linux the locale variables are what the desktop's language setting becomes, most specific first.
+    private static readonly string[] LinuxLocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
+    /// <summary>
+    /// Korean when <paramref name="languageOverride"/> (from --lang) is "ko", English when it is "en";
+    /// without an override, the system's language decides.
+    /// </summary>
+    public static bool IsKorean(string? languageOverride)
+    {
+        string?[] locale = OperatingSystem.IsLinux()
+            ? Array.ConvertAll(LinuxLocaleVariables, Environment.GetEnvironmentVariable)
+            : [];
+        return Decide(languageOverride, locale, CultureInfo.CurrentUICulture.Name);
+    }
+
+    /// <summary>
+    /// The first non-empty locale setting decides (a "C" locale therefore means English);
+    /// only when there is none does the UI culture name decide.
+    /// </summary>
+    internal static bool Decide(string? languageOverride, IEnumerable<string?> localeSettings, string uiCultureName)
+    {
+        if (languageOverride is not null)
+        {
+            return languageOverride.ToLowerInvariant() switch
+            {
+                "ko" => true,
+                "en" => false,
+                _ => throw new ArgumentException($"unknown language \"{languageOverride}\" (use ko or en)", nameof(languageOverride)),
+            };
+        }
+
+        string? setting = localeSettings.FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        return IsKoreanTag(setting ?? uiCultureName);
+    }
+
+    // "ko", "ko_KR.UTF-8", "ko-KR" and "ko@euro" are Korean; "kok" (Konkani) is not.
+    private static bool IsKoreanTag(string tag)
+    {
+        int end = tag.IndexOfAny(['_', '-', '.', '@']);
+        ReadOnlySpan<char> language = end < 0 ? tag : tag.AsSpan(0, end);
+        return language.Equals("ko", StringComparison.OrdinalIgnoreCase);
+    }
+}

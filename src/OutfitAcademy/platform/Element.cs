@@ -1,0 +1,106 @@
+namespace OutfitAcademy.Platform;
+
+public enum ElementKind { Panel, Image, Label, Button }
+
+/// <summary>
+/// One node of a scene: a rectangle that can be shown or hidden, optionally with a picture or a
+/// fill, and children drawn above it in authored order. Managers hold references to elements
+/// and change only their visibility (and a label's text).
+/// </summary>
+public class Element
+{
+    private readonly List<Element> children = new();
+    private bool visible = true;
+
+    public Element(string name, ElementKind kind, Rect rect)
+    {
+        Name = name;
+        Kind = kind;
+        Rect = rect;
+    }
+
+    public string Name { get; }
+    public ElementKind Kind { get; }
+
+    /// <summary>Position relative to the parent's top-left corner, in canvas pixels.</summary>
+    public Rect Rect { get; internal set; }
+
+    public Element? Parent { get; private set; }
+    public IReadOnlyList<Element> Children => children;
+
+    public string? Picture { get; internal set; }
+    public Rgba? Fill { get; internal set; }
+    public float CornerRadius { get; internal set; }
+
+    /// <summary>The operation a press calls, "Manager.Operation"; only buttons carry one.</summary>
+    public string? Press { get; internal set; }
+
+    /// <summary>A modal element swallows presses aimed at anything beneath it.</summary>
+    public bool BlocksInput { get; internal set; }
+
+    /// <summary>Escape presses the topmost visible back control of the scene.</summary>
+    public bool IsBackControl { get; internal set; }
+
+    /// <summary>Depth inside a depth-sorted container (the dressed character's layers).</summary>
+    public int Depth { get; internal set; }
+
+    /// <summary>Draws its descendants' pictures by <see cref="Depth"/> instead of tree order.</summary>
+    public bool SortsByDepth { get; internal set; }
+
+    /// <summary>The audio player of this scene object, when the scene gives it one.</summary>
+    public AudioPlayer? Audio { get; internal set; }
+
+    /// <summary>Told whenever an element of the tree is hidden, so timed sequences can stop.</summary>
+    internal Action<Element>? HiddenObserver { get; set; }
+
+    public bool Visible => visible;
+
+    /// <summary>Shown on screen: this element and every ancestor shown.</summary>
+    public bool IsShown => visible && (Parent?.IsShown ?? true);
+
+    public void SetVisible(bool value)
+    {
+        if (visible == value) return;
+        visible = value;
+        if (!value) Root.HiddenObserver?.Invoke(this);
+    }
+
+    public Element Root => Parent?.Root ?? this;
+
+    public Element? FindChild(string name)
+    {
+        foreach (var child in children)
+            if (child.Name == name) return child;
+        return null;
+    }
+
+    /// <summary>The rectangle on the canvas.</summary>
+    public Rect Bounds => Parent is null ? Rect : Rect.Offset(Parent.Bounds.X, Parent.Bounds.Y);
+
+    /// <summary>Names from the scene root down to this element, joined by "/".</summary>
+    public string Path => Parent is null ? Name : Parent.Path + "/" + Name;
+
+    public IEnumerable<Element> SelfAndDescendants()
+    {
+        yield return this;
+        foreach (var child in children)
+            foreach (var e in child.SelfAndDescendants())
+                yield return e;
+    }
+
+    internal void Add(Element child)
+    {
+        child.Parent = this;
+        children.Add(child);
+    }
+
+    internal void Detach()
+    {
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    internal void SetVisibleSilently(bool value) => visible = value;
+
+    public override string ToString() => $"{Kind} {Path}";
+}

@@ -1,0 +1,68 @@
+namespace OutfitAcademy.Platform;
+
+/// <summary>
+/// The game's log: one line per event, stamped with UTC time and a level. Where the lines go is
+/// the sink's business: standard error plus a file for the desktop game, a list in tests.
+/// </summary>
+public sealed class Log : IDisposable
+{
+    private readonly Action<string> sink;
+    private readonly TimeProvider clock;
+    private readonly IDisposable? ownedOutput;
+
+    public Log(Action<string> sink, TimeProvider? clock = null)
+        : this(sink, clock ?? TimeProvider.System, null)
+    {
+    }
+
+    private Log(Action<string> sink, TimeProvider clock, IDisposable? ownedOutput)
+    {
+        this.sink = sink;
+        this.clock = clock;
+        this.ownedOutput = ownedOutput;
+    }
+
+    /// <summary>Logs to standard error and appends to the log file of the data folder.</summary>
+    public static Log ToStandardErrorAndFile(string dataDir)
+    {
+        TextWriter console = Console.Error;
+        StreamWriter? file = null;
+        string? openFailure = null;
+        try
+        {
+            file = LogFile.OpenAppending(dataDir);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            openFailure = failure.Message;
+        }
+
+        var log = new Log(
+            line =>
+            {
+                console.WriteLine(line);
+                file?.WriteLine(line);
+            },
+            TimeProvider.System,
+            file);
+        if (openFailure is not null)
+        {
+            log.Error($"cannot open the log file, logging to standard error only: {openFailure}");
+        }
+
+        return log;
+    }
+
+    public void Info(string message) => Write("INFO", message);
+
+    public void Error(string message) => Write("ERROR", message);
+
+    public void Dispose() => ownedOutput?.Dispose();
+
+    private void Write(string level, string message)
+    {
+        // Exception messages may span lines; a reader of the log expects one event per line.
+        string oneLine = message.ReplaceLineEndings(" | ");
+        sink($"{clock.GetUtcNow():yyyy-MM-ddTHH:mm:ssZ} {level} {oneLine}");
+    }
+}

@@ -1,0 +1,29 @@
+using System.Text;
+
+namespace OutfitAcademy.Platform;
+
+/// <summary>
+/// outfit-academy.log in the data folder. A file that has grown past its limit is moved to
+/// outfit-academy.old.log at start, so the folder never holds more than two limits' worth.
+/// </summary>
+internal static class LogFile
+{
+    public const string FileName = "outfit-academy.log";
+    public const string OldFileName = "outfit-academy.old.log";
+    public const long RotateAtBytes = 1024 * 1024;
+
+    public static StreamWriter OpenAppending(string dataDir)
+    {
+        string path = Path.Combine(dataDir, FileName);
+        var existing = new FileInfo(path);
+        if (existing.Exists && existing.Length >= RotateAtBytes)
+        {
+            File.Move(path, Path.Combine(dataDir, OldFileName), overwrite: true);
+        }
+
+        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+
+        // Flushed per line, so the lines before a crash are there to read after it.
+        return new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)) { AutoFlush = true };
+    }
+}

@@ -1,0 +1,165 @@
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Runtime;
+
+/// <summary>
+/// Runs the game on one frame loop: the open scene, its managers' steps, button presses,
+/// timed sequences and scene changes. The desktop program and the headless host both drive it.
+/// </summary>
+public sealed class GameHost
+{
+    /// <summary>The first scene of every launch.</summary>
+    public const string FirstScene = "Logo";
+
+    private readonly SceneReader reader;
+    private readonly Guard guard;
+    private readonly Sequencer sequencer;
+    private readonly List<Manager> persistent = new();
+    private readonly NavigationRequests navigation;
+
+    public GameHost(GameServices services)
+    {
+        Services = services;
+        ManagerTypes.ResetAllClassWide();
+        Core.CSVReader.Loader = services.Resources;
+        reader = new SceneReader(services.ScenesDir, services.Pictures, services.Audio);
+        guard = new Guard(services.Log, () => Current?.Name ?? "");
+        sequencer = new Sequencer(() => Time, guard);
+        navigation = new NavigationRequests();
+    }
+
+    public GameServices Services { get; }
+
+    public Scene? Current { get; private set; }
+
+    /// <summary>Seconds since the game started, advanced by <see cref="Frame"/>.</summary>
+    public double Time { get; private set; }
+
+    public long FrameCount { get; private set; }
+
+    public FocusRing Focus { get; } = new();
+
+    public SceneLoader Scenes => navigation;
+
+    /// <summary>Content errors caught so far (each also went to the log).</summary>
+    public int ContentErrors => guard.ErrorCount;
+
+    internal int RunningSequences => sequencer.Count;
+
+    /// <summary>Opens the first scene, as a launch does.</summary>
+    public void Boot() => Open(FirstScene);
+
+    /// <summary>Replaces the open scene at once (tools and tests); in play, scenes open through <see cref="Scenes"/>.</summary>
+    public void Open(string scene)
+    {
+        navigation.OpenScene(scene);
+        ApplySceneRequests();
+    }
+
+    /// <summary>One frame: time moves on, then every timed sequence whose wait has passed takes its step.</summary>
+    public void Frame(double seconds)
+    {
+        FrameCount++;
+        Time += seconds;
+        sequencer.Tick(() => navigation.Pending is not null);
+        ApplySceneRequests();
+        if (Current is not null) Focus.Validate(Current.Root);
+        Services.Store.EndFrame();
+    }
+
+    /// <summary>A press at a canvas point: the topmost shown button under it runs its operation.</summary>
+    public bool PressAt(float x, float y)
+    {
+        if (Current is null) return false;
+        if (HitTester.ButtonAt(Current.Root, x, y) is not { } button) return false;
+        Press(button);
+        return true;
+    }
+
+    public void Key(GameKey key)
+    {
+        if (Current is null) return;
+        var root = Current.Root;
+        switch (key)
+        {
+            case GameKey.Next: Focus.Move(root, FocusMove.Next); break;
+            case GameKey.Previous: Focus.Move(root, FocusMove.Previous); break;
+            case GameKey.Up: Focus.Move(root, FocusMove.Up); break;
+            case GameKey.Down: Focus.Move(root, FocusMove.Down); break;
+            case GameKey.Left: Focus.Move(root, FocusMove.Left); break;
+            case GameKey.Right: Focus.Move(root, FocusMove.Right); break;
+            case GameKey.Press:
+                if (Focus.Focused is { } focused && HitTester.CanPress(root, focused)) Press(focused);
+                break;
+            case GameKey.Back:
+                // The topmost open panel's close control comes last in drawing order.
+                var back = root.SelfAndDescendants().LastOrDefault(e => e.IsBackControl && HitTester.CanPress(root, e));
+                if (back is not null) Press(back);
+                break;
+        }
+    }
+
+    private void Press(Element button)
+    {
+        if (Current is null || !Current.TryGetBinding(button, out var binding)) return;
+        guard.Run(binding.Manager, binding.Operation, binding.Call);
+        ApplySceneRequests();
+    }
+
+    internal void StartSequence(Manager owner, string name, IEnumerable<Wait> steps) => sequencer.Start(owner, name, steps);
+
+    internal void KeepAcrossScenes(Manager manager)
+    {
+        if (!persistent.Contains(manager)) persistent.Add(manager);
+    }
+
+    // A scene opens once the operation that asked for it has returned; a step of the new scene
+    // may itself ask for another one.
+    private void ApplySceneRequests()
+    {
+        for (var hops = 0; navigation.Pending is { } name && hops < 8; hops++)
+        {
+            navigation.Pending = null;
+            SwitchTo(name);
+        }
+    }
+
+    private void SwitchTo(string name)
+    {
+        var definition = reader.Read(name);
+        if (definition is null)
+        {
+            Services.Log.Error($"scene not found: \"{name}\" (staying in \"{Current?.Name}\")");
+            return;
+        }
+        var scene = SceneBinder.Bind(definition, this);
+        foreach (var problem in definition.Problems.All)
+            Services.Log.Error($"scene \"{name}\": {problem}");
+
+        if (Current is not null)
+            foreach (var m in Current.Managers)
+                if (!m.SurvivesSceneChanges) m.IsDestroyed = true;
+        sequencer.StopOwnedBy(m => m.IsDestroyed);
+        Current = scene;
+        Focus.Clear();
+        scene.Root.HiddenObserver = _ => sequencer.StopHidden();
+
+        foreach (var m in scene.Managers)
+        {
+            guard.Run(m, "creation step", m.Create);
+            if (navigation.Pending is not null) return;
+        }
+        foreach (var m in scene.Managers)
+        {
+            guard.Run(m, "start step", m.Start);
+            if (navigation.Pending is not null) return;
+        }
+    }
+
+    private sealed class NavigationRequests : SceneLoader
+    {
+        public string? Pending { get; set; }
+
+        public override void OpenScene(string name) => Pending ??= name;
+    }
+}

@@ -1,0 +1,14 @@
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Runtime;
+
+/// <summary>What the game reaches the machine through; the desktop and the headless host each supply one.</summary>
+public sealed record GameServices(
+    PrefStore Store,
+    ResourceLoader Resources,
+    AudioSystem Audio,
+    RandomSource Random,
+    Log Log,
+    bool DeviceIsKorean,
+    PictureCatalog Pictures,
+    string ScenesDir);

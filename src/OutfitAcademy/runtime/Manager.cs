@@ -1,0 +1,59 @@
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Runtime;
+
+/// <summary>
+/// A scene's manager: one per screen concern, sitting on one element of its scene. The scene
+/// runs every manager's creation step, then every start step; buttons call its public
+/// operations by name.
+/// </summary>
+public abstract class Manager
+{
+    private GameHost? host;
+
+    /// <summary>The element this manager sits on.</summary>
+    public Element element { get; private set; } = null!;
+
+    internal bool IsDestroyed { get; set; }
+
+    internal bool SurvivesSceneChanges { get; private set; }
+
+    protected GameHost Host => host ?? throw new InvalidOperationException("manager not attached to a game");
+
+    protected PrefStore Store => Host.Services.Store;
+
+    protected SceneLoader SceneLoader => Host.Scenes;
+
+    internal void Attach(GameHost owner, Element on)
+    {
+        host = owner;
+        element = on;
+    }
+
+    /// <summary>The creation step, run when the scene creates the manager.</summary>
+    public virtual void Create() { }
+
+    /// <summary>The start step, run once every manager of the scene has been created.</summary>
+    public virtual void Start() { }
+
+    /// <summary>Operations bound by name that are not methods of their own (a family of handlers).</summary>
+    public virtual IEnumerable<KeyValuePair<string, Action>> NamedOperations() => [];
+
+    /// <summary>Starts a timed sequence owned by this manager; its first step runs at once.</summary>
+    protected void StartSequence(string name, IEnumerable<Wait> steps) => Host.StartSequence(this, name, steps);
+
+    /// <summary>Keeps this manager and its element alive across scene changes.</summary>
+    protected void KeepAcrossScenes()
+    {
+        SurvivesSceneChanges = true;
+        Host.KeepAcrossScenes(this);
+    }
+
+    /// <summary>Fills a class-wide registration slot if it is empty or its manager went with a closed scene.</summary>
+    protected static bool Register<T>(ref T? slot, T self) where T : Manager
+    {
+        if (slot is not null && !slot.IsDestroyed) return false;
+        slot = self;
+        return true;
+    }
+}

@@ -1,0 +1,59 @@
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Runtime;
+
+/// <summary>The open scene: its element tree, its managers in scene order and its button bindings.</summary>
+public sealed class Scene
+{
+    private readonly Dictionary<Element, (Manager Manager, string Operation, Action Call)> bindings = new();
+
+    internal Scene(string name, Element root, IReadOnlyList<Manager> managers)
+    {
+        Name = name;
+        Root = root;
+        Managers = managers;
+    }
+
+    public string Name { get; }
+    public Element Root { get; }
+    public IReadOnlyList<Manager> Managers { get; }
+
+    internal void Bind(Element button, Manager manager, string operation, Action call) => bindings[button] = (manager, operation, call);
+
+    internal bool TryGetBinding(Element button, out (Manager Manager, string Operation, Action Call) binding) =>
+        bindings.TryGetValue(button, out binding);
+
+    public T? Manager<T>() where T : Manager => Managers.OfType<T>().FirstOrDefault();
+
+    /// <summary>
+    /// Finds an element by its names from the root joined by "/" (the root's own name may lead),
+    /// or by a single name that is unique in the scene.
+    /// </summary>
+    public Element? Find(string path) => Find(Root, path, out _);
+
+    internal static Element? Find(Element root, string path, out string? problem)
+    {
+        problem = null;
+        if (!path.Contains('/'))
+        {
+            if (path == root.Name) return root;
+            var matches = root.SelfAndDescendants().Where(e => e.Name == path).Take(2).ToList();
+            if (matches.Count == 1) return matches[0];
+            problem = matches.Count == 0 ? $"no element named \"{path}\"" : $"more than one element named \"{path}\"";
+            return null;
+        }
+        var parts = path.Split('/');
+        var at = root;
+        var start = parts[0] == root.Name ? 1 : 0;
+        for (var i = start; i < parts.Length; i++)
+        {
+            at = at.FindChild(parts[i])!;
+            if (at is null)
+            {
+                problem = $"no element at \"{path}\"";
+                return null;
+            }
+        }
+        return at;
+    }
+}

@@ -1,0 +1,330 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Runtime;
+
+/// <summary>What a scene file asks for one manager: its type, the element it sits on and its fields.</summary>
+internal sealed record ManagerSpec(string Type, string On, IReadOnlyDictionary<string, JsonNode?> Fields, string Where);
+
+/// <summary>A scene file read into its element tree and its manager list, with every problem found.</summary>
+internal sealed record SceneDefinition(string Name, Element Root, IReadOnlyList<ManagerSpec> Managers, SceneProblems Problems);
+
+/// <summary>
+/// Reads a scene file: elements (with includes for shared parts, repeats for rows and grids,
+/// and the dressed character expanded from the generated wardrobe) and managers.
+/// </summary>
+internal sealed class SceneReader
+{
+    private static readonly HashSet<string> ElementKeys = new(StringComparer.Ordinal)
+    {
+        "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "modal", "depth",
+        "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
+        "children", "include", "repeat", "comment",
+    };
+
+    private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    private readonly string scenesDir;
+    private readonly PictureCatalog pictures;
+    private readonly AudioSystem audio;
+    private SceneProblems problems = new("");
+
+    public SceneReader(string scenesDir, PictureCatalog pictures, AudioSystem audio)
+    {
+        this.scenesDir = scenesDir;
+        this.pictures = pictures;
+        this.audio = audio;
+    }
+
+    public static IEnumerable<string> SceneNames(string scenesDir) =>
+        Directory.Exists(scenesDir)
+            ? Directory.GetFiles(scenesDir, "*.json").Select(f => System.IO.Path.GetFileNameWithoutExtension(f)!).Order(StringComparer.Ordinal)
+            : [];
+
+    /// <summary>Reads the scene of that name, or null when no such scene file exists.</summary>
+    public SceneDefinition? Read(string name)
+    {
+        if (name.Length == 0 || name.IndexOfAny(['/', '\\', '.']) >= 0) return null;
+        var path = System.IO.Path.Combine(scenesDir, name + ".json");
+        if (!File.Exists(path)) return null;
+
+        problems = new SceneProblems(name);
+        var doc = ParseFile(path, name);
+        var root = doc?["root"] is JsonObject r ? Build(r, name, new Rect(0, 0, 720, 1280)).FirstOrDefault() : null;
+        if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
+        root ??= new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280));
+        CheckUniqueSiblings(root);
+        return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
+    }
+
+    private JsonObject? ParseFile(string path, string where)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: JsonOptions) as JsonObject
+                ?? Fail<JsonObject>(where, "not a JSON object");
+        }
+        catch (JsonException ex)
+        {
+            return Fail<JsonObject>(where, $"unreadable JSON: {ex.Message}");
+        }
+    }
+
+    private T? Fail<T>(string where, string what) where T : class
+    {
+        problems.Add(where, what);
+        return null;
+    }
+
+    private IReadOnlyList<ManagerSpec> ReadManagers(JsonObject? doc, string where)
+    {
+        var list = new List<ManagerSpec>();
+        if (doc?["managers"] is not JsonArray managers) return list;
+        for (var i = 0; i < managers.Count; i++)
+        {
+            var at = $"{where} managers[{i}]";
+            if (managers[i] is not JsonObject m || m["type"]?.GetValue<string>() is not { } type)
+            {
+                problems.Add(at, "a manager needs a \"type\"");
+                continue;
+            }
+            var on = m["on"]?.GetValue<string>() ?? "";
+            var fields = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
+            if (m["fields"] is JsonObject f)
+                foreach (var (key, value) in f) fields[key] = value;
+            list.Add(new ManagerSpec(type, on, fields, $"{at} {type}"));
+        }
+        return list;
+    }
+
+    // One element object may stand for several elements (a repeat), so building yields a list.
+    private List<Element> Build(JsonObject node, string where, Rect parent)
+    {
+        if (node["include"] is JsonValue inc)
+        {
+            node = Include(node, inc.GetValue<string>(), where) ?? node;
+            node.Remove("include");
+        }
+        if (node["repeat"] is JsonObject repeat)
+            return Repeat(node, repeat, where, parent);
+        try
+        {
+            var one = BuildOne(node, where, parent);
+            return one is null ? [] : [one];
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or FormatException)
+        {
+            problems.Add(where, $"a value of the wrong kind ({ex.Message})");
+            return [];
+        }
+    }
+
+    private JsonObject? Include(JsonObject node, string file, string where)
+    {
+        if (file.Contains("..", StringComparison.Ordinal) || System.IO.Path.IsPathRooted(file))
+            return Fail<JsonObject>(where, $"include \"{file}\" must stay inside the scenes folder");
+        var path = System.IO.Path.Combine(scenesDir, file);
+        if (!File.Exists(path)) return Fail<JsonObject>(where, $"include \"{file}\" not found");
+        var included = ParseFile(path, $"{where} include {file}");
+        if (included is null) return null;
+        foreach (var (key, value) in node)
+            if (key != "include") included[key] = value?.DeepClone();
+        return included;
+    }
+
+    private List<Element> Repeat(JsonObject node, JsonObject repeat, string where, Rect parent)
+    {
+        var count = Int(repeat["count"], 0);
+        var variable = repeat["var"]?.GetValue<string>() ?? "i";
+        var from = Int(repeat["from"], 0);
+        var columns = Math.Max(1, Int(repeat["columns"], count));
+        var step = Floats(repeat["step"], 2) ?? [0, 0];
+        var rowStep = Floats(repeat["rowStep"], 2) ?? [0, 0];
+        var result = new List<Element>();
+        for (var k = 0; k < count; k++)
+        {
+            var copy = (JsonObject)node.DeepClone();
+            copy.Remove("repeat");
+            Substitute(copy, variable, from + k);
+            var (col, row) = (k % columns, k / columns);
+            var built = Build(copy, where, parent);
+            foreach (var e in built)
+                e.Rect = e.Rect.Offset(col * step[0] + row * rowStep[0], col * step[1] + row * rowStep[1]);
+            result.AddRange(built);
+        }
+        return result;
+    }
+
+    private static void Substitute(JsonNode node, string variable, int index)
+    {
+        switch (node)
+        {
+            case JsonObject o:
+                foreach (var key in o.Select(p => p.Key).ToList())
+                {
+                    if (o[key] is JsonValue v && v.TryGetValue<string>(out var s)) o[key] = TemplateText.Fill(s, variable, index);
+                    else if (o[key] is { } child) Substitute(child, variable, index);
+                }
+                break;
+            case JsonArray a:
+                for (var i = 0; i < a.Count; i++)
+                {
+                    if (a[i] is JsonValue v && v.TryGetValue<string>(out var s)) a[i] = TemplateText.Fill(s, variable, index);
+                    else if (a[i] is { } child) Substitute(child, variable, index);
+                }
+                break;
+        }
+    }
+
+    private Element? BuildOne(JsonObject node, string where, Rect parent)
+    {
+        var name = node["name"]?.GetValue<string>();
+        if (string.IsNullOrEmpty(name)) return Fail<Element>(where, "an element needs a \"name\"");
+        var at = $"{where}/{name}";
+        foreach (var (key, _) in node)
+            if (!ElementKeys.Contains(key)) problems.Add(at, $"unknown element key \"{key}\"");
+
+        var kindText = node["kind"]?.GetValue<string>() ?? "panel";
+        var rect = node["rect"] is { } r ? ReadRect(r, at) : new Rect(0, 0, parent.W, parent.H);
+        Element element = kindText switch
+        {
+            "label" => new TextLabel(name, rect, node["text"]?.GetValue<string>() ?? "", ReadStyle(node, at)),
+            "panel" or "character" => new Element(name, ElementKind.Panel, rect),
+            "image" => new Element(name, ElementKind.Image, rect),
+            "button" => new Element(name, ElementKind.Button, rect),
+            _ => new Element(name, ElementKind.Panel, rect),
+        };
+        if (kindText is not ("label" or "panel" or "character" or "image" or "button"))
+            problems.Add(at, $"unknown kind \"{kindText}\"");
+
+        element.Picture = node["picture"]?.GetValue<string>();
+        if (element.Picture is { } pic && pictures.Count > 0 && !pictures.Has(pic))
+            problems.Add(at, $"missing picture \"{pic}\"");
+        if (node["fill"]?.GetValue<string>() is { } fill)
+        {
+            if (Rgba.TryParse(fill, out var colour)) element.Fill = colour;
+            else problems.Add(at, $"bad colour \"{fill}\"");
+        }
+        element.CornerRadius = Float(node["radius"], 0);
+        element.SetVisibleSilently(node["visible"]?.GetValue<bool>() ?? true);
+        element.Press = node["press"]?.GetValue<string>();
+        if (element.Press is not null && element.Kind != ElementKind.Button)
+            problems.Add(at, "only a button can be pressed");
+        element.IsBackControl = node["back"]?.GetValue<bool>() ?? false;
+        element.BlocksInput = node["modal"]?.GetValue<bool>() ?? false;
+        element.Depth = Int(node["depth"], 0);
+        element.SortsByDepth = node["sortByDepth"]?.GetValue<bool>() ?? kindText == "character";
+        if (node["audio"] is JsonObject a)
+            element.Audio = audio.CreatePlayer(a["clip"]?.GetValue<string>() is { } clip ? new AudioClip(clip) : null, a["loop"]?.GetValue<bool>() ?? false);
+
+        if (kindText == "character") AddCharacter(element, at);
+        if (node["children"] is JsonArray children)
+            foreach (var child in children)
+            {
+                if (child is JsonObject c) foreach (var e in Build(c, at, rect)) element.Add(e);
+                else problems.Add(at, "children must be element objects");
+            }
+        return element;
+    }
+
+    // The dressed character: a body and ten category groups whose children are the items in id
+    // order; each item holds its layers, drawn by depth across the whole character.
+    private void AddCharacter(Element character, string at)
+    {
+        if (pictures.Character is not { } layout)
+        {
+            if (pictures.Count > 0) problems.Add(at, "the picture manifest has no character");
+            return;
+        }
+        var scale = character.Rect.W / layout.Width;
+        Element Layer(CharacterLayer l, string name)
+        {
+            var e = new Element(name, ElementKind.Image, new Rect(l.X * scale, l.Y * scale, l.W * scale, l.H * scale))
+            {
+                Picture = l.Picture,
+                Depth = l.Z,
+            };
+            return e;
+        }
+        var body = new Element("Body", ElementKind.Panel, new Rect(0, 0, character.Rect.W, character.Rect.H));
+        for (var i = 0; i < layout.Body.Count; i++) body.Add(Layer(layout.Body[i], $"Layer{i}"));
+        character.Add(body);
+        foreach (var word in ItemCategories.Words)
+        {
+            var group = new Element(word, ElementKind.Panel, body.Rect);
+            var items = layout.Categories.GetValueOrDefault(word) ?? [];
+            if (items.Count == 0) problems.Add(at, $"the wardrobe has no {word} items");
+            for (var id = 0; id < items.Count; id++)
+            {
+                var item = new Element(word + id.ToString("00", CultureInfo.InvariantCulture), ElementKind.Panel, body.Rect);
+                for (var l = 0; l < items[id].Count; l++) item.Add(Layer(items[id][l], $"Layer{l}"));
+                group.Add(item);
+            }
+            character.Add(group);
+        }
+    }
+
+    private void CheckUniqueSiblings(Element root)
+    {
+        foreach (var e in root.SelfAndDescendants())
+            foreach (var dup in e.Children.GroupBy(c => c.Name).Where(g => g.Count() > 1))
+                problems.Add(e.Path, $"two children named \"{dup.Key}\"");
+    }
+
+    private Rect ReadRect(JsonNode node, string at)
+    {
+        var v = Floats(node, 4);
+        if (v is null)
+        {
+            problems.Add(at, "\"rect\" must be [x, y, w, h]");
+            return default;
+        }
+        return new Rect(v[0], v[1], v[2], v[3]);
+    }
+
+    private LabelStyle ReadStyle(JsonObject node, string at)
+    {
+        Rgba Colour(string key, Rgba fallback)
+        {
+            if (node[key]?.GetValue<string>() is not { } text) return fallback;
+            if (Rgba.TryParse(text, out var c)) return c;
+            problems.Add(at, $"bad colour \"{text}\"");
+            return fallback;
+        }
+        TextAlign Align(string key, TextAlign fallback) => node[key]?.GetValue<string>() switch
+        {
+            null => fallback,
+            "start" or "left" or "top" => TextAlign.Start,
+            "center" or "middle" => TextAlign.Center,
+            "end" or "right" or "bottom" => TextAlign.End,
+            var other => Bad(other),
+        };
+        TextAlign Bad(string? text)
+        {
+            problems.Add(at, $"bad alignment \"{text}\"");
+            return TextAlign.Center;
+        }
+        Rgba? outline = node["outline"] is null ? null : Colour("outline", Rgba.White);
+        return new LabelStyle(
+            Float(node["size"], 32), node["bold"]?.GetValue<bool>() ?? false, Colour("colour", new Rgba(60, 50, 70)),
+            Align("align", TextAlign.Center), Align("valign", TextAlign.Center), node["wrap"]?.GetValue<bool>() ?? false, outline);
+    }
+
+    private static float[]? Floats(JsonNode? node, int count)
+    {
+        if (node is not JsonArray a || a.Count != count) return null;
+        var v = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            if (a[i] is not JsonValue x || !x.TryGetValue<double>(out var d)) return null;
+            v[i] = (float)d;
+        }
+        return v;
+    }
+
+    private static int Int(JsonNode? node, int fallback) => node is JsonValue v && v.TryGetValue<int>(out var i) ? i : fallback;
+
+    private static float Float(JsonNode? node, float fallback) => node is JsonValue v && v.TryGetValue<double>(out var d) ? (float)d : fallback;
+}

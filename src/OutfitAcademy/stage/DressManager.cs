@@ -1,0 +1,134 @@
+using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Stage;
+
+/// <summary>
+/// The controller of the stage scene: it sits on the dressed character, prepares each stage
+/// (default look, keyword, offered items, answer, background), lets the player dress, judges the
+/// outfit and moves on through the class. This file is the stage set-up; dressing and the answer
+/// check, and the progression through the class, have files of their own.
+/// </summary>
+public sealed partial class DressManager : Manager
+{
+    public static DressManager? instance;
+
+    /// <summary>The class being played, 1 to 5; the class list sets it before it opens the scene.</summary>
+    public static int classNum;
+
+    private const string KeywordTable = "Keyword";
+    private const string StageTablePrefix = "Exam0";
+
+    // Slot s of the stage slot order; each holds its category's group, items, offered ids and cycle position.
+    private readonly CategorySlot[] slots = Enumerable.Range(0, StageSlots.Count).Select(s => new CategorySlot(s)).ToArray();
+
+    /// <summary>The answer outfit's item id per stage slot.</summary>
+    internal readonly List<int> answerIdList = new();
+
+    /// <summary>The item id the player has chosen per stage slot, 0 while none is chosen.</summary>
+    internal readonly List<int> userChoiceIdList = new();
+
+    [Authored] private List<Element> bg = null!;
+    [Authored] private List<Element> iconHintFalse = null!;
+    [Authored] private TextLabel textKeyword = null!;
+    [Authored] private TextLabel textSubmit = null!;
+
+    private int correctCount;
+    private int correctPartsNum;
+    private int answerPartsNum;
+
+    internal static void ResetClassWide()
+    {
+        instance = null;
+        classNum = 0;
+    }
+
+    internal CategorySlot Slot(int slot) => slots[slot];
+
+    private int StoredStageId => Store.ReadInt(StoredKeys.MyStageId(classNum));
+
+    public override void Create()
+    {
+        Register(ref instance, this);
+        foreach (var slot in slots) slot.dressGroup = element.FindChild(slot.GroupWord);
+        var missing = slots.Where(s => s.dressGroup is null).Select(s => s.GroupWord).ToList();
+        if (missing.Count > 0)
+            throw new ContentException($"the character {element.Path} has no group {string.Join(", ", missing)}");
+    }
+
+    public override void Start()
+    {
+        HideAllDress();
+        DataTitle();
+        DataLoadDressID();
+        DataBtn();
+        ShowBg();
+    }
+
+    // Resets the groups in the closet's category order (bag first), as the wardrobe lists them.
+    private void HideAllDress()
+    {
+        foreach (var word in ItemCategories.Words) HideDress(slots[StageSlots.OfGroupWord(word)]);
+    }
+
+    // Collects the group's items afresh in authored order, hides them all and shows the default look.
+    private static void HideDress(CategorySlot slot)
+    {
+        var group = slot.Group;
+        slot.dressList.Clear();
+        foreach (var item in group.Children)
+        {
+            slot.dressList.Add(item);
+            item.SetVisible(false);
+        }
+        slot.Item(0).SetVisible(true);
+    }
+
+    private static void ShowDress(CategorySlot slot, int itemId)
+    {
+        foreach (var item in slot.dressList) item.SetVisible(false);
+        slot.Item(itemId).SetVisible(true);
+    }
+
+    private void DataTitle()
+    {
+        foreach (var row in CSVReader.Read(KeywordTable))
+        {
+            var id = row["id"].Int;
+            var ko = row["keyword_ko"].Text;
+            var en = row["keyword_en"].Text;
+            if (id == StoredStageId) LocalizedText.Apply(Store, textKeyword, LanguageRule.KoreanEnglishOrKeep, ko, en);
+        }
+    }
+
+    // Every row of the stage adds its items to the offered lists; the first row is the answer.
+    private void DataLoadDressID()
+    {
+        var table = CSVReader.Read(StageTablePrefix + classNum.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var row in table)
+        {
+            var stage = row["stage"].Int;
+            var items = slots.Select(s => row[s.Column].Int).ToArray();
+            if (stage != StoredStageId) continue;
+            foreach (var slot in slots) slot.idList.Add(items[slot.Slot]);
+        }
+        foreach (var slot in slots)
+        {
+            if (slot.idList.Count == 0)
+                throw new ContentException($"table \"{table.Name}\" has no row for stage {StoredStageId}");
+            answerIdList.Add(slot.idList[0]);
+        }
+        foreach (var slot in slots) slot.idList.Sort();
+        for (var s = 0; s < StageSlots.Count; s++) userChoiceIdList.Insert(s, 0);
+    }
+
+    // The class never changes while the scene is open, so the background is set once.
+    private void ShowBg()
+    {
+        foreach (var picture in bg) picture.SetVisible(false);
+        if (classNum < 1 || classNum > bg.Count)
+            throw new ContentException($"class {classNum} has no background (the scene has {bg.Count})");
+        bg[classNum - 1].SetVisible(true);
+    }
+}

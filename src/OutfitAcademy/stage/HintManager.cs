@@ -1,0 +1,30 @@
+using OutfitAcademy.Core;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Stage;
+
+/// <summary>The hint panel: the wrong-part marks of the last submission over the category icons.</summary>
+public sealed class HintManager : Manager
+{
+    public static HintManager? instance;
+
+    internal static void ResetClassWide() => instance = null;
+
+    public override void Create()
+    {
+        Register(ref instance, this);
+        element.SetVisible(false);
+    }
+
+    public void OpenHint()
+    {
+        element.SetVisible(true);
+        SoundManager.instance!.playSoundBtn();
+    }
+
+    public void CloseHint()
+    {
+        SoundManager.instance!.playSoundBtn();
+        element.SetVisible(false);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Stage;
+
+/// <summary>
+/// The class passed panel over the stage: the comment with the class number and, after a
+/// pause, the next button back to the class list, or on to the ending the first time the last
+/// class is passed.
+/// </summary>
+public sealed class PassClassManager : Manager
+{
+    public static PassClassManager? instance;
+
+    /// <summary>The class whose passing the panel announces.</summary>
+    public static int classNum;
+
+    /// <summary>True while the next button is to play the ending.</summary>
+    public static bool ending;
+
+    private const int CommentId = 401;
+    private const string NextBtnKey = "next";
+
+    // The next button waits so that a tap meant for the result panel cannot skip the panel.
+    private const double NextButtonDelay = 1.5;
+
+    [Authored] private Element btnNext = null!;
+    [Authored] private TextLabel textPassClass = null!;
+    [Authored] private TextLabel textNext = null!;
+
+    internal static void ResetClassWide()
+    {
+        instance = null;
+        classNum = 0;
+        ending = false;
+    }
+
+    public override void Create()
+    {
+        Register(ref instance, this);
+        element.SetVisible(false);
+    }
+
+    public void OpenPassClass()
+    {
+        element.SetVisible(true);
+        SoundManager.instance!.playSoundBtn();
+        btnNext.SetVisible(false);
+        DataComment();
+        StartSequence(nameof(ShowBtnNext), ShowBtnNext());
+    }
+
+    public void Next()
+    {
+        SoundManager.instance!.playSoundBtn();
+        if (ending) SceneManager.instance!.GoToEnding();
+        else SceneLoader.OpenScene(SceneManager.Home);
+    }
+
+    // The Korean comment is written to follow the class number directly ("3반 ...").
+    private void DataComment() => LocalizedText.ScanById(LocalizedText.StringTable, (id, ko, en) =>
+    {
+        if (id != CommentId) return;
+        var korean = classNum.ToString(CultureInfo.InvariantCulture) + ko;
+        LocalizedText.Apply(Store, textPassClass, LanguageRule.KoreanElseEnglish, korean, en);
+    });
+
+    private void DataBtn() => LocalizedText.ScanByBtn(LocalizedText.StringBtnTable, (btn, ko, en) =>
+    {
+        if (btn == NextBtnKey) LocalizedText.Apply(Store, textNext, LanguageRule.KoreanElseEnglish, ko, en);
+    });
+
+    private IEnumerable<Wait> ShowBtnNext()
+    {
+        yield return Wait.Seconds(NextButtonDelay);
+        DataBtn();
+        btnNext.SetVisible(true);
+    }
+}

@@ -1,0 +1,103 @@
+using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Stage;
+
+/// <summary>
+/// The result panel after the judges' verdict: the success or failure image and, after a pause,
+/// the next button (success) or the back button (failure, with the hint button at once).
+/// </summary>
+public sealed class ResultManager : Manager
+{
+    public static ResultManager? instance;
+
+    [Authored] private Element imageSuccess = null!;
+    [Authored] private Element imageFail = null!;
+    [Authored] private Element btnBackToPlay = null!;
+    [Authored] private Element btnNextStage = null!;
+    [Authored] private Element btnOpenHint = null!;
+    [Authored] private TextLabel textSuccess = null!;
+    [Authored] private TextLabel textFail = null!;
+    [Authored] private TextLabel textBack = null!;
+    [Authored] private TextLabel textNext = null!;
+    [Authored] private float delayTime = 2.0f;
+    [Authored] private float delayBtnUpTime = 1.0f;
+
+    internal static void ResetClassWide() => instance = null;
+
+    public override void Create() => Register(ref instance, this);
+
+    public override void Start()
+    {
+        CloseResult();
+        DataBtn();
+    }
+
+    public void OpenResult() => element.SetVisible(true);
+
+    public void CloseResult() => element.SetVisible(false);
+
+    public void ResultSuccess()
+    {
+        HideBtn();
+        imageSuccess.SetVisible(true);
+        StartSequence(nameof(ShowBtnNext), ShowBtnNext());
+    }
+
+    public void ResultFail()
+    {
+        HideBtn();
+        imageFail.SetVisible(true);
+        btnOpenHint.SetVisible(true);
+        StartSequence(nameof(ShowBtnBack), ShowBtnBack());
+    }
+
+    /// <summary>Retry: the same stage and outfit, with the category bar back.</summary>
+    public void BackToPlay()
+    {
+        SoundManager.instance!.playSoundBtn();
+        ResultNpcManager.instance!.CloseUIResultNpc();
+        ResultNpcManager.instance.HideEffect();
+        CategoryManager.instance!.OpenCategory();
+        CloseResult();
+    }
+
+    private void DataBtn()
+    {
+        var labels = new Dictionary<string, TextLabel>(StringComparer.Ordinal)
+        {
+            ["success"] = textSuccess,
+            ["fail"] = textFail,
+            ["back"] = textBack,
+            ["next"] = textNext,
+        };
+        LocalizedText.ScanByBtn(LocalizedText.StringBtnTable, (btn, ko, en) =>
+        {
+            if (labels.TryGetValue(btn, out var label)) LocalizedText.Apply(Store, label, LanguageRule.KoreanEnglishOrKeep, ko, en);
+        });
+    }
+
+    // No image or button of an earlier verdict survives into the next one.
+    private void HideBtn()
+    {
+        btnBackToPlay.SetVisible(false);
+        btnNextStage.SetVisible(false);
+        imageSuccess.SetVisible(false);
+        imageFail.SetVisible(false);
+        btnOpenHint.SetVisible(false);
+    }
+
+    private IEnumerable<Wait> ShowBtnNext() => ShowButtonLater(btnNextStage);
+
+    private IEnumerable<Wait> ShowBtnBack() => ShowButtonLater(btnBackToPlay);
+
+    // The judges leave first, then the button comes up.
+    private IEnumerable<Wait> ShowButtonLater(Element button)
+    {
+        yield return Wait.Seconds(delayTime);
+        ResultNpcManager.instance!.CloseUIResultNpc();
+        yield return Wait.Seconds(delayBtnUpTime);
+        button.SetVisible(true);
+    }
+}

@@ -1,0 +1,51 @@
+using OutfitAcademy.Desktop.Launch;
+
+namespace OutfitAcademy.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void No_arguments_play_the_game_with_the_system_language_and_a_fresh_seed()
+    {
+        Assert.Equal(new LaunchOptions(), CommandLine.Parse([]));
+    }
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var options = CommandLine.Parse(["--headless", "--script", "s.txt", "--lang", "en", "--seed", "-7", "--data-dir", "d", "--frames", "30", "--screenshot", "o.png"]);
+
+        Assert.Equal(new LaunchOptions
+        {
+            Mode = LaunchMode.Headless, Script = "s.txt", Language = "en", Seed = -7, DataDir = "d", Frames = 30, Screenshot = "o.png",
+        }, options);
+    }
+
+    [Theory]
+    [InlineData(new[] { "dump-table", "t.csv" }, "DumpTable")]
+    [InlineData(new[] { "--measure-memory" }, "MeasureMemory")]
+    [InlineData(new[] { "check-content" }, "CheckContent")]
+    [InlineData(new[] { "--frames", "10", "--screenshot", "a.png" }, "Play")]
+    [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "Headless")]
+    [InlineData(new[] { "--help" }, "Help")]
+    public void Each_mode_is_chosen_by_its_arguments(string[] args, string mode)
+    {
+        Assert.Equal(Enum.Parse<LaunchMode>(mode), CommandLine.Parse(args).Mode);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--lang" }, "--lang needs a value")]
+    [InlineData(new[] { "--lang", "fr" }, "--lang must be ko or en, not \"fr\"")]
+    [InlineData(new[] { "--seed", "x" }, "--seed needs a whole number, not \"x\"")]
+    [InlineData(new[] { "--frames", "-1" }, "--frames needs a whole number of 0 or more, not \"-1\"")]
+    [InlineData(new[] { "--script", "s.txt" }, "--script runs only with --headless")]
+    [InlineData(new[] { "--headless" }, "--headless needs --script or --screenshot")]
+    [InlineData(new[] { "--measure-memory", "--screenshot", "a.png" }, "--measure-memory takes no script or screenshot")]
+    [InlineData(new[] { "dump-table" }, "dump-table takes one CSV file")]
+    [InlineData(new[] { "check-content", "tables" }, "check-content takes no arguments")]
+    [InlineData(new[] { "--fullscreen" }, "unknown argument \"--fullscreen\"")]
+    public void A_mistake_is_refused_with_its_reason(string[] args, string reason)
+    {
+        Assert.Equal(reason, Assert.Throws<UsageException>(() => CommandLine.Parse(args)).Message);
+    }
+}

@@ -1,0 +1,168 @@
+using System.Globalization;
+using System.Text.Json;
+using OutfitAcademy.Automation;
+using OutfitAcademy.Automation.Content;
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Tests.Content;
+
+/// <summary>
+/// A complete, fair quiz over a tiny wardrobe, built so that each test can break one thing and see
+/// exactly that reported. Every stage has theme "t" + its id; in every category item 5 and item 6
+/// fit every stage, items 1 to 4 fit the "plain" themes only, and item 0 fits nothing.
+/// A stage judges hat first (with its flag set), then hair, top, bottom, shoes and bag, as many as
+/// its class's minimum asks; its rows offer the class's minimum item count. The answer row wears
+/// item 5 in judged categories and item 1 elsewhere; row k wears item k in judged categories.
+/// </summary>
+public sealed class ContentFixture
+{
+    public const int ItemsPerCategory = 7;
+
+    private static readonly IReadOnlyList<string> JudgedOrder = ["hat", "hair", "top", "bottom", "shoes", "bag"];
+
+    private readonly Dictionary<string, List<string[]>> tables = new(StringComparer.Ordinal);
+
+    private ContentFixture()
+    {
+        Build();
+        CatalogueJson = BuildCatalogue();
+    }
+
+    public string? CatalogueJson { get; set; }
+
+    public static ContentFixture Fair() => new();
+
+    public ContentReport Check() => ContentChecker.Check(Loader(), CatalogueJson);
+
+    /// <summary>Sets one cell of the <paramref name="occurrence"/>-th row whose first field is <paramref name="key"/>.</summary>
+    public ContentFixture Set(string table, int key, string column, string value, int occurrence = 0)
+    {
+        List<string[]> lines = tables[table];
+        int position = Array.IndexOf(lines[0], column);
+        RowsWithKey(table, key)[occurrence][position] = value;
+        return this;
+    }
+
+    public ContentFixture RemoveRow(string table, int key, int occurrence)
+    {
+        tables[table].Remove(RowsWithKey(table, key)[occurrence]);
+        return this;
+    }
+
+    public ContentFixture RemoveRows(string table, int key)
+    {
+        tables[table].RemoveAll(fields => fields[0] == Show(key));
+        return this;
+    }
+
+    /// <summary>Cuts the row's fields after the first <paramref name="keep"/>, as a line with too few commas would.</summary>
+    public ContentFixture Truncate(string table, int key, int keep)
+    {
+        List<string[]> lines = tables[table];
+        int index = lines.FindIndex(fields => fields[0] == Show(key));
+        lines[index] = lines[index][..keep];
+        return this;
+    }
+
+    public ContentFixture RemoveRowsWhere(string table, string column, string value)
+    {
+        int position = Array.IndexOf(tables[table][0], column);
+        tables[table].RemoveAll(fields => fields[position] == value);
+        return this;
+    }
+
+    /// <summary>The tables as CSV files would hold them.</summary>
+    public IEnumerable<(string Name, string Text)> Files() =>
+        tables.Select(table => (table.Key, string.Join("\n", table.Value.Select(fields => string.Join(",", fields))) + "\n"));
+
+    private MemoryResourceLoader Loader()
+    {
+        var loader = new MemoryResourceLoader();
+        foreach ((string name, string text) in Files())
+        {
+            loader.Add(name, text);
+        }
+
+        return loader;
+    }
+
+    private List<string[]> RowsWithKey(string table, int key) =>
+        tables[table].Skip(1).Where(fields => fields[0] == Show(key)).ToList();
+
+    private void Build()
+    {
+        Add(TableSchemas.Keyword, "id,keyword_ko,keyword_en");
+        Add(TableSchemas.StageThemes, "id,theme");
+        Add(TableSchemas.AnswerParts, "id,correct," + string.Join(",", QuizLayout.SlotColumns));
+        Add(TableSchemas.Category, "id," + string.Join(",", TableSchemas.OptionalCategories));
+        foreach (int classNum in QuizLayout.Classes)
+        {
+            Add(QuizLayout.ExamTable(classNum), "stage," + string.Join(",", QuizLayout.SlotColumns));
+            StageDifficulty difficulty = StageDifficulty.Of(classNum);
+            var judged = JudgedOrder.Take(difficulty.MinJudged).ToHashSet();
+            foreach (int stageId in QuizLayout.StageIds(classNum))
+            {
+                AddStage(classNum, stageId, judged, difficulty.MinOffered);
+            }
+        }
+
+        Add(TableSchemas.Subject, "id,quizNum,subject_ko,subject_en");
+        foreach (int classNum in QuizLayout.Classes)
+        {
+            Add(TableSchemas.Subject, $"{classNum},{QuizLayout.StageCounts[classNum - 1]},수업 {classNum},Class {classNum}");
+        }
+
+        Add(TableSchemas.String, "id,string_ko,string_en");
+        foreach (int id in new[] { 101, 102, 401 }.Concat(Enumerable.Range(201, 11)).Concat(Enumerable.Range(301, 3)))
+        {
+            Add(TableSchemas.String, $"{id},글 {id},Text {id}");
+        }
+
+        Add(TableSchemas.StringBtn, "id,btn,string_ko,string_en");
+        string[] words = ["exam", "closet", "submit", "pass", "go", "next", "success", "fail", "back"];
+        for (int i = 0; i < words.Length; i++)
+        {
+            Add(TableSchemas.StringBtn, $"{101 + i},{words[i]},단추 {i},Button {i}");
+        }
+    }
+
+    private void AddStage(int classNum, int stageId, IReadOnlySet<string> judged, int offered)
+    {
+        Add(TableSchemas.Keyword, $"{stageId},열쇠말 {stageId},Keyword {stageId}");
+        Add(TableSchemas.StageThemes, $"{stageId},t{stageId}");
+        Add(TableSchemas.AnswerParts, $"{stageId},{judged.Count}," + string.Join(",", QuizLayout.SlotColumns.Select(c => judged.Contains(c) ? 1 : 0)));
+        Add(TableSchemas.Category, $"{stageId}," + string.Join(",", TableSchemas.OptionalCategories.Select(c => judged.Contains(c) ? 1 : 0)));
+        for (int row = 0; row < offered; row++)
+        {
+            var items = QuizLayout.SlotColumns.Select(column =>
+                judged.Contains(column) ? (row == 0 ? 5 : row)
+                : QuizLayout.AlwaysOffered.Contains(column) ? 1
+                : 0);
+            Add(QuizLayout.ExamTable(classNum), $"{stageId}," + string.Join(",", items));
+        }
+    }
+
+    private void Add(string table, string line)
+    {
+        if (!tables.TryGetValue(table, out List<string[]>? lines))
+        {
+            tables[table] = lines = [];
+        }
+
+        lines.Add(line.Split(','));
+    }
+
+    private static string BuildCatalogue()
+    {
+        string[] plain = ["plain-a", "plain-b", "plain-c", "plain-d"];
+        string[] stageThemes = QuizLayout.AllStageIds.Select(id => "t" + Show(id)).ToArray();
+        string[][] tagsById = [[], .. plain.Select(theme => new[] { theme }), stageThemes, stageThemes];
+        var items = QuizLayout.SlotColumns.ToDictionary(
+            QuizLayout.CatalogueWord,
+            _ => tagsById.Select((tags, id) => new { id, tags }).ToArray());
+        var themes = plain.Concat(stageThemes).Select(id => new { id, ko = id, en = id });
+        return "// a fixture wardrobe\n" + JsonSerializer.Serialize(new { themes, items });
+    }
+
+    private static string Show(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,42 @@
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Tests.Platform;
+
+public class DataFolderTests
+{
+    private const string Home = "/home/player";
+
+    [Theory]
+    [InlineData("Linux", null, null, "/home/player/.local/share/OutfitAcademy")]
+    [InlineData("Linux", null, "", "/home/player/.local/share/OutfitAcademy")]
+    [InlineData("Linux", null, "/data/xdg", "/data/xdg/OutfitAcademy")]
+    [InlineData("Linux", null, "relative/xdg", "/home/player/.local/share/OutfitAcademy")]
+    [InlineData("Linux", "/saves/here", "/data/xdg", "/saves/here")]
+    [InlineData("MacOS", null, "/data/xdg", "/home/player/Library/Application Support/OutfitAcademy")]
+    [InlineData("Windows", null, "/data/xdg", "/roaming/OutfitAcademy")]
+    public void Follows_each_system_s_convention_unless_overridden(string os, string? overrideDir, string? xdgDataHome, string expected)
+    {
+        string located = DataFolder.Locate(
+            overrideDir,
+            Enum.Parse<HostOs>(os),
+            name => name == "XDG_DATA_HOME" ? xdgDataHome : null,
+            folder => folder switch
+            {
+                Environment.SpecialFolder.UserProfile => Home,
+                Environment.SpecialFolder.ApplicationData => "/roaming",
+                _ => throw new ArgumentOutOfRangeException(nameof(folder)),
+            });
+
+        Assert.Equal(expected, located);
+    }
+
+    [Fact]
+    public void Resolve_creates_the_folder()
+    {
+        using var root = new TempDirectory();
+        string wanted = root.File("nested/data");
+
+        Assert.Equal(wanted, DataFolder.Resolve(wanted));
+        Assert.True(Directory.Exists(wanted));
+    }
+}

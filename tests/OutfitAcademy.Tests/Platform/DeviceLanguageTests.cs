@@ -1,0 +1,31 @@
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Tests.Platform;
+
+public class DeviceLanguageTests
+{
+    [Theory]
+    [InlineData(null, null, null, null, "ko-KR", true)]
+    [InlineData(null, null, null, null, "en-US", false)]
+    [InlineData(null, null, null, null, "", false)]
+    [InlineData(null, null, null, "ko_KR.UTF-8", "en-US", true)]
+    [InlineData(null, "", "", "ko_KR.UTF-8", "en-US", true)]
+    [InlineData(null, "en_US.UTF-8", null, "ko_KR.UTF-8", "ko-KR", false)]
+    [InlineData(null, null, "ko_KR.UTF-8", "en_GB.UTF-8", "en-US", true)]
+    [InlineData(null, "C", null, "ko_KR.UTF-8", "ko-KR", false)]
+    [InlineData(null, "ko", null, null, "en-US", true)]
+    [InlineData(null, "kok_IN", null, null, "ko-KR", false)]
+    [InlineData("ko", "en_US.UTF-8", null, null, "en-US", true)]
+    [InlineData("EN", "ko_KR.UTF-8", null, null, "ko-KR", false)]
+    public void Override_then_first_locale_setting_then_culture_decides(
+        string? languageOverride, string? lcAll, string? lcMessages, string? lang, string culture, bool korean)
+    {
+        Assert.Equal(korean, DeviceLanguage.Decide(languageOverride, [lcAll, lcMessages, lang], culture));
+    }
+
+    [Fact]
+    public void Unknown_override_is_refused()
+    {
+        Assert.Throws<ArgumentException>(() => DeviceLanguage.Decide("fr", [], "ko-KR"));
+    }
+}

@@ -1,0 +1,82 @@
+using OutfitAcademy.Automation;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+using OutfitAcademy.Tests.Support;
+
+namespace OutfitAcademy.Tests.Runtime;
+
+[Collection(GameCollection.Name)]
+public sealed class SceneLoadingTests : IDisposable
+{
+    private readonly FixtureGame fixture = new();
+
+    public void Dispose() => fixture.Dispose();
+
+    public static TheoryData<string> ShippedScenes() => new(SceneReader.SceneNames(ContentPaths.Locate().Scenes));
+
+    [Theory]
+    [MemberData(nameof(ShippedScenes))]
+    public void Every_shipped_scene_loads_without_a_problem(string scene)
+    {
+        var game = new HeadlessGame().Boot();
+        game.Open(scene);
+
+        Assert.Equal(scene, game.Scene.Name);
+        Assert.DoesNotContain(game.LogLines, l => l.Contains($"scene \"{scene}\":", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_problem_of_a_scene_is_reported_at_once()
+    {
+        fixture.Scene("Broken", """
+            { "root": { "name": "Broken", "children": [
+                { "name": "twin" }, { "name": "twin" },
+                { "name": "odd", "colour": "#12", "wobble": 3 },
+                { "name": "btnA", "kind": "button", "press": "ProbeManager.WithArgument" },
+                { "name": "btnB", "kind": "button", "press": "ProbeManager.WithResult" },
+                { "name": "btnC", "kind": "button", "press": "ProbeManager.Missing" },
+                { "name": "btnD", "kind": "button", "press": "GhostManager.Run" },
+                { "name": "plain", "press": "ProbeManager.Ping" },
+                { "name": "shared", "include": "../outside.json" }
+              ] },
+              "managers": [
+                { "type": "ProbeManager", "on": "Broken", "fields": { "tag": "X", "label": "odd", "nonsense": 1, "target": "nowhere" } },
+                { "type": "NoSuchManager", "on": "Broken" }
+              ] }
+            """);
+        var game = fixture.Start("Broken");
+
+        var problems = string.Join("\n", game.LogLines);
+        string[] expected =
+        [
+            "two children named \"twin\"", "unknown element key \"wobble\"", "ProbeManager.WithArgument takes parameters or returns a result",
+            "ProbeManager.WithResult takes parameters or returns a result", "has no operation \"Missing\"", "no GhostManager in the scene",
+            "only a button can be pressed", "must stay inside the scenes folder", "\"odd\" is a Panel, not a label",
+            "no authored field \"nonsense\"", "no element named \"nowhere\"", "unknown manager \"NoSuchManager\"",
+        ];
+        foreach (var text in expected) Assert.Contains(text, problems);
+    }
+
+    [Fact]
+    public void Repeats_number_their_copies_and_includes_take_the_keys_written_beside_them()
+    {
+        fixture.Part("parts/card.json", """{ "name": "card", "rect": [0, 0, 100, 50], "visible": false }""")
+            .Scene("Grid", """
+            { "root": { "name": "Grid", "children": [
+                { "name": "cell{i:00}", "kind": "button", "rect": [10, 20, 90, 90], "press": "ProbeManager.Ping",
+                  "repeat": { "count": 7, "from": 1, "step": [100, 0], "columns": 3, "rowStep": [0, 100] },
+                  "children": [ { "name": "text{i+1}", "kind": "label", "text": "#{i}" } ] },
+                { "name": "shownCard", "include": "parts/card.json", "visible": true }
+              ] },
+              "managers": [ { "type": "ProbeManager", "on": "Grid", "fields": { "tag": "G", "target": "cell07" } } ] }
+            """);
+        var game = fixture.Start("Grid");
+
+        Assert.Equal(Enumerable.Range(1, 7).Select(i => $"cell{i:00}"), game.Scene.Root.Children.Take(7).Select(c => c.Name));
+        Assert.Equal(new Rect(110, 120, 90, 90), game.Find("cell05").Bounds);
+        Assert.Equal("#5", game.Label("cell05/text6").Text);
+        Assert.True(game.Find("shownCard").IsShown);
+        Assert.Equal(0, game.Host.ContentErrors);
+        Assert.DoesNotContain(game.LogLines, l => l.Contains("scene \"Grid\":", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,63 @@
+using OutfitAcademy.Automation;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Tests.Support;
+
+/// <summary>A throwaway content folder with hand-written scenes, for runtime tests.</summary>
+public sealed class FixtureGame : IDisposable
+{
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "oa-fixture-" + Guid.NewGuid().ToString("N"));
+
+    public FixtureGame()
+    {
+        Directory.CreateDirectory(Path.Combine(dir, "scenes"));
+        Directory.CreateDirectory(Path.Combine(dir, "tables"));
+        ManagerTypes.Include(typeof(FixtureGame).Assembly);
+    }
+
+    public FixtureGame Scene(string name, string json)
+    {
+        System.IO.File.WriteAllText(Path.Combine(dir, "scenes", name + ".json"), json);
+        return this;
+    }
+
+    public FixtureGame Table(string name, string csv)
+    {
+        System.IO.File.WriteAllText(Path.Combine(dir, "tables", name + ".csv"), csv);
+        return this;
+    }
+
+    /// <summary>Uses a scene as the game ships it.</summary>
+    public FixtureGame ShippedScene(string name)
+    {
+        System.IO.File.Copy(Path.Combine(ContentPaths.Locate().Scenes, name + ".json"), Path.Combine(dir, "scenes", name + ".json"), overwrite: true);
+        return this;
+    }
+
+    public FixtureGame Part(string relative, string json)
+    {
+        var path = Path.Combine(dir, "scenes", relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        System.IO.File.WriteAllText(path, json);
+        return this;
+    }
+
+    public HeadlessGame Start(string scene)
+    {
+        var game = new HeadlessGame(new ContentPaths(dir, Path.Combine(dir, "generated")));
+        game.Open(scene);
+        return game;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A leftover temp folder is harmless.
+        }
+    }
+}

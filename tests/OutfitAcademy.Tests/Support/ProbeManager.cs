@@ -1,0 +1,73 @@
+using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Tests.Support;
+
+/// <summary>A manager for runtime tests: it writes what happens to it into a journal.</summary>
+public sealed class ProbeManager : Manager
+{
+    public static ProbeManager? instance;
+    public static readonly List<string> Journal = new();
+
+    [Authored(Optional = true)] public Element? target;
+    [Authored(Optional = true)] public TextLabel? label;
+    [Authored] public float delay = 0.5f;
+    [Authored] public string tag = "";
+
+    internal static void ResetClassWide()
+    {
+        instance = null;
+        Journal.Clear();
+    }
+
+    public override void Create()
+    {
+        Journal.Add($"create {tag}");
+        if (Register(ref instance, this)) Journal.Add($"registered {tag}");
+    }
+
+    public override void Start() => Journal.Add($"start {tag}");
+
+    public void Ping() => Journal.Add($"ping {tag}");
+
+    public void Fail()
+    {
+        Journal.Add($"before failure {tag}");
+        target?.SetVisible(false);
+        throw new ContentException("the probe's table has no row 7");
+    }
+
+    public void GoSecond()
+    {
+        SceneLoader.OpenScene("Second");
+        Journal.Add($"after request {tag}");
+    }
+
+    public void GoNowhere() => SceneLoader.OpenScene("Nowhere");
+
+    public void Begin() => StartSequence("Steps", Steps());
+
+    public void HideSelf() => element.SetVisible(false);
+
+    public void Blink()
+    {
+        element.SetVisible(false);
+        element.SetVisible(true);
+    }
+
+    public void WithArgument(int value) => Journal.Add($"arg {value}");
+
+    public int WithResult() => 1;
+
+    private IEnumerable<Wait> Steps()
+    {
+        Journal.Add($"step 1 at frame {Frame}");
+        yield return Wait.Seconds(delay);
+        Journal.Add($"step 2 at frame {Frame}");
+        yield return Wait.Seconds(delay * 2);
+        Journal.Add($"step 3 at frame {Frame}");
+    }
+
+    private long Frame => Host.FrameCount;
+}

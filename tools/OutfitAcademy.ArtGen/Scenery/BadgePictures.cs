@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace OutfitAcademy.ArtGen.Scenery;
+
+/// <summary>Small badges and the result images: hint star, wrong-part mark, padlock, medal, mended heart, applied tick.</summary>
+public sealed class BadgePictures : IPictureSource
+{
+    public IEnumerable<PictureJob> Pictures()
+    {
+        yield return new PictureJob("ui/hint_icon", 44, 44, HintIcon);
+        yield return new PictureJob("ui/wrong_mark", 56, 56, WrongMark);
+        yield return new PictureJob("ui/lock", 80, 80, canvas => Icons.Draw(Icon.Padlock, canvas, new SKRect(6, 4, 74, 72), Palette.Slate));
+        yield return new PictureJob("ui/result_success", 400, 300, Trophy);
+        yield return new PictureJob("ui/result_fail", 400, 300, MendedHeart);
+        yield return new PictureJob("ui/apply", 500, 300, Applied);
+    }
+
+    private static void HintIcon(SKCanvas canvas)
+    {
+        using var disc = Shapes.Circle(22, 22, 19);
+        Ink.Shape(canvas, disc, Palette.Gold, 3, 0.12f);
+        using var star = Shapes.Star(22, 23.5f, 12, 5.5f);
+        Ink.Outline(canvas, star, Tint.Outline(Palette.Gold), 3);
+        Ink.Flat(canvas, star, SKColors.White);
+    }
+
+    private static void WrongMark(SKCanvas canvas)
+    {
+        using var disc = Shapes.Circle(28, 27, 24);
+        Ink.Shape(canvas, disc, Palette.Red, 3.5f, 0.12f);
+        Icons.Draw(Icon.Cross, canvas, new SKRect(10, 9, 46, 45), Palette.Red);
+    }
+
+    private static void Sparkles(SKCanvas canvas, (float X, float Y, float R)[] spots, SKColor colour)
+    {
+        foreach (var (x, y, r) in spots)
+        {
+            using var sparkle = Shapes.Sparkle(x, y, r);
+            Ink.Shape(canvas, sparkle, colour, 3, 0);
+        }
+    }
+
+    private static void Trophy(SKCanvas canvas)
+    {
+        var gold = Tint.Hex(0xffc928);
+        Ink.RadialGlow(canvas, new SKPoint(200, 140), 150, Tint.Hex(0xfff1a0).WithAlpha(200));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var handle = Glyph.Path($"M{200 + side * 70} 70 C{200 + side * 130} 70 {200 + side * 130} 150 {200 + side * 56} 160");
+            Ink.Line(canvas, handle, Tint.Outline(gold), 24);
+            Ink.Line(canvas, handle, gold, 13);
+        }
+        using var cup = Glyph.Path("M120 50 L280 50 C280 140 250 180 200 186 C150 180 120 140 120 50 Z");
+        Ink.Shape(canvas, cup, gold, 7, 0.16f);
+        using var stem = Shapes.RoundRect(new SKRect(182, 180, 218, 222), 6);
+        Ink.Shape(canvas, stem, gold, 6, 0.2f);
+        using var plinth = Shapes.RoundRect(new SKRect(136, 218, 264, 262), 12);
+        Ink.Shape(canvas, plinth, Tint.Hex(0xc9845a), 6, 0.15f);
+        using var plaque = Shapes.RoundRect(new SKRect(168, 228, 232, 252), 6);
+        Ink.Flat(canvas, plaque, Tint.Hex(0xffe9a8));
+        using var star = Shapes.Star(200, 112, 38, 17);
+        using var soft = NavigationGlyphs.RoundCorners(star, 5);
+        Ink.Shape(canvas, soft, Palette.Paper, 5, 0.1f);
+        Ink.Gloss(canvas, new SKRect(130, 54, 200, 150), 30, 0.5f);
+        Sparkles(canvas, [(60, 60, 22), (340, 80, 26), (320, 230, 16), (78, 210, 14)], Tint.Hex(0xfff3b0));
+    }
+
+    private static void MendedHeart(SKCanvas canvas)
+    {
+        var pink = Tint.Hex(0xff7f9f);
+        using var heart = Shapes.Heart(200, 150, 220);
+        Ink.Shape(canvas, heart, pink, 7, 0.14f);
+        using var crack = Glyph.Path("M200 110 L182 140 L214 164 L190 200 L204 232");
+        Ink.Line(canvas, crack, Tint.Outline(pink), 8);
+        canvas.Save();
+        canvas.RotateDegrees(-28, 200, 162);
+        using var plaster = Shapes.RoundRect(new SKRect(130, 142, 270, 182), 20);
+        Ink.Shape(canvas, plaster, Tint.Hex(0xffe3c4), 5, 0.12f);
+        using var pad = Shapes.RoundRect(new SKRect(180, 148, 220, 176), 6);
+        Ink.Flat(canvas, pad, Tint.Hex(0xf3c9a4));
+        var dots = new SKPaint { IsAntialias = true, Color = Tint.Hex(0xe0b08c) };
+        foreach (var x in new[] { 150f, 162f, 238f, 250f }) canvas.DrawCircle(x, 162, 3, dots);
+        dots.Dispose();
+        canvas.Restore();
+        foreach (var (x, y) in new[] { (160f, 120f), (240f, 120f) })
+        {
+            using var eye = Shapes.Oval(SKRect.Create(x - 9, y - 12, 18, 24));
+            Ink.Flat(canvas, eye, Tint.Hex(0x3b2748));
+            using var shine = Shapes.Circle(x + 3, y - 5, 4);
+            Ink.Flat(canvas, shine, SKColors.White);
+        }
+        using var smile = Glyph.Path("M186 210 Q200 222 214 210");
+        Ink.Line(canvas, smile, Tint.Hex(0x6e2438), 5);
+        using var drop = Shapes.Drop(300, 80, 50);
+        Ink.Shape(canvas, drop, Tint.Hex(0x9fd8ff), 4, 0.1f);
+        Sparkles(canvas, [(70, 70, 16), (340, 220, 18)], Tint.Hex(0xffe3ef));
+    }
+
+    private static void Applied(SKCanvas canvas)
+    {
+        Ink.RadialGlow(canvas, new SKPoint(250, 150), 170, Tint.Hex(0xc8ffe6).WithAlpha(220));
+        using var disc = Shapes.Circle(250, 148, 112);
+        Ink.Shape(canvas, disc, Palette.Mint, 8, 0.14f);
+        Ink.Gloss(canvas, new SKRect(150, 40, 350, 250), 100, 0.35f);
+        Icons.Draw(Icon.Check, canvas, new SKRect(170, 66, 330, 226), Palette.Mint);
+        Sparkles(canvas, [(90, 70, 30), (420, 80, 26), (400, 240, 34), (100, 230, 22), (460, 160, 14), (40, 150, 14)],
+            Tint.Hex(0xfff3b0));
+    }
+}

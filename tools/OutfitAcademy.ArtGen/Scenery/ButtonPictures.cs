@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace OutfitAcademy.ArtGen.Scenery;
+
+/// <summary>Every button face of the game, from one table.</summary>
+public sealed class ButtonPictures : IPictureSource
+{
+    private enum Face { Pill, Round }
+
+    private sealed record Button(string Name, Face Face, int Width, int Height, SKColor Color, Icon Icon);
+
+    private static readonly Button[] Table =
+    [
+        new("ui/btn_submit", Face.Pill, 300, 110, Palette.Pink, Icon.Star),
+        new("ui/btn_exam", Face.Pill, 300, 110, Palette.Coral, Icon.Cap),
+        new("ui/btn_closet", Face.Pill, 300, 110, Palette.Lavender, Icon.Wardrobe),
+        new("ui/btn_closet_locked", Face.Pill, 300, 110, Palette.Slate, Icon.WardrobeLocked),
+        new("ui/btn_next", Face.Pill, 280, 110, Palette.Mint, Icon.ArrowRight),
+        new("ui/btn_back", Face.Pill, 280, 110, Palette.Orange, Icon.Retry),
+        new("ui/btn_hint", Face.Pill, 280, 110, Palette.Gold, Icon.Bulb),
+        new("ui/btn_lang_ko", Face.Pill, 280, 110, Palette.Red, Icon.FlagKorean),
+        new("ui/btn_lang_en", Face.Pill, 280, 110, Palette.Blue, Icon.FlagEnglish),
+        new("ui/btn_delete", Face.Pill, 280, 110, Palette.Red, Icon.Trash),
+        new("ui/btn_go", Face.Pill, 170, 90, Palette.Sky, Icon.Play),
+        new("ui/btn_pass", Face.Pill, 170, 90, Palette.Gold, Icon.Rosette),
+        new("ui/btn_save", Face.Pill, 220, 100, Palette.Mint, Icon.Floppy),
+        new("ui/btn_load", Face.Pill, 220, 100, Palette.Sky, Icon.Unpack),
+        new("ui/btn_close", Face.Round, 90, 90, Palette.Coral, Icon.Cross),
+        new("ui/btn_home", Face.Round, 100, 100, Palette.Sky, Icon.House),
+        new("ui/btn_back_arrow", Face.Round, 100, 100, Palette.Mint, Icon.ArrowLeft),
+        new("ui/btn_fullscreen", Face.Round, 100, 100, Palette.Lavender, Icon.Expand),
+        new("ui/btn_save_panel", Face.Round, 100, 100, Palette.Pink, Icon.Hanger),
+        new("ui/btn_prev_slot", Face.Round, 100, 100, Palette.Sky, Icon.ArrowLeft),
+        new("ui/btn_next_slot", Face.Round, 100, 100, Palette.Sky, Icon.ArrowRight),
+        new("ui/btn_sound_on", Face.Round, 110, 110, Palette.Mint, Icon.SpeakerOn),
+        new("ui/btn_sound_off", Face.Round, 110, 110, Palette.Slate, Icon.SpeakerOff),
+        new("ui/btn_setting", Face.Round, 110, 110, Palette.Lavender, Icon.Gear),
+        new("ui/btn_delete_dress", Face.Round, 110, 110, Palette.Peach, Icon.HangerCross),
+    ];
+
+    public IEnumerable<PictureJob> Pictures()
+    {
+        foreach (var button in Table)
+        {
+            yield return new PictureJob(button.Name, button.Width, button.Height, canvas => Paint(canvas, button));
+        }
+        yield return new PictureJob("ui/category_button", 120, 120,
+            canvas => ButtonFace.Tile(canvas, 120, Tint.Hex(0xffa9c6), Palette.Paper));
+        yield return new PictureJob("ui/btn_item_slot", 110, 110,
+            canvas => ButtonFace.Tile(canvas, 110, Tint.Hex(0xc3a9f5), Tint.Hex(0xfbf8ff)));
+    }
+
+    private static void Paint(SKCanvas canvas, Button button)
+    {
+        if (button.Face == Face.Pill) ButtonFace.Pill(canvas, button.Width, button.Height, button.Color, button.Icon);
+        else ButtonFace.Round(canvas, button.Width, button.Color, button.Icon);
+    }
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace OutfitAcademy.ArtGen.Scenery;
+
+/// <summary>
+/// The class passed certificate: cream paper in a double gold frame, a ribbon and rosette across
+/// the top, laurels at the sides. The middle and the lower part stay plain for the comment and
+/// the next button.
+/// </summary>
+public sealed class CertificatePicture : IPictureSource
+{
+    private const int Width = 660;
+    private const int Height = 900;
+    private static readonly SKColor Gold = Tint.Hex(0xf2b83a);
+    private static readonly SKColor Ribbon = Tint.Hex(0xff6f9f);
+
+    public IEnumerable<PictureJob> Pictures()
+    {
+        yield return new PictureJob("ui/class_passed", Width, Height, Paint);
+    }
+
+    private static void Paint(SKCanvas canvas)
+    {
+        var sheet = new SKRect(10, 70, Width - 10, Height - 24);
+        PanelFace.Card(canvas, sheet, Gold, Tint.Hex(0xfff8e6), 40, 20);
+        var inner = sheet;
+        inner.Inflate(-40, -40);
+        using var frame = Shapes.RoundRect(inner, 18);
+        Ink.Outline(canvas, frame, Tint.Mix(Gold, Tint.Hex(0xfff8e6), 0.3f), 5);
+        foreach (var (x, y) in new[] { (inner.Left, inner.Top), (inner.Right, inner.Top), (inner.Left, inner.Bottom), (inner.Right, inner.Bottom) })
+        {
+            using var corner = Shapes.Star(x, y, 20, 9);
+            Ink.Shape(canvas, corner, Gold, 3.5f, 0.1f);
+        }
+        foreach (var side in new[] { -1f, 1f }) Laurel(canvas, Width / 2f + side * 250, 520, side);
+        RibbonBand(canvas);
+        Rosette(canvas, new SKPoint(Width / 2f, 112));
+    }
+
+    private static void RibbonBand(SKCanvas canvas)
+    {
+        foreach (var mirror in new[] { false, true })
+        {
+            using var tail = Shapes.Polygon([new(0, 150), new(110, 150), new(110, 226), new(0, 226), new(30, 188)]);
+            using var placed = mirror ? Shapes.Transformed(tail, SKMatrix.CreateScale(-1, 1, Width / 2f, 0)) : new SKPath(tail);
+            Ink.Shape(canvas, placed, Tint.Shade(Ribbon), 6, 0);
+        }
+        using var band = Shapes.RoundRect(new SKRect(70, 132, Width - 70, 212), 16);
+        Ink.Shape(canvas, band, Ribbon, 6, 0.18f);
+        PanelFace.Stitch(canvas, new SKRect(70, 132, Width - 70, 212), 14, 9, Tint.Light(Ribbon, 0.5f));
+    }
+
+    private static void Rosette(SKCanvas canvas, SKPoint centre)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var tail = Shapes.Polygon([
+                new(centre.X + side * 14, centre.Y + 40), new(centre.X + side * 64, centre.Y + 150),
+                new(centre.X + side * 38, centre.Y + 140), new(centre.X + side * 30, centre.Y + 168), new(centre.X - side * 16, centre.Y + 54)]);
+            Ink.Shape(canvas, tail, Tint.Hex(0x7fb8ff), 5, 0.15f);
+        }
+        using var petals = NavigationGlyphs.RoundCorners(Shapes.Star(centre.X, centre.Y, 78, 64, 18), 6);
+        Ink.Shape(canvas, petals, Gold, 6, 0.12f);
+        using var disc = Shapes.Circle(centre.X, centre.Y, 52);
+        Ink.Shape(canvas, disc, Tint.Hex(0xffe07a), 5, 0.1f);
+        Icons.Draw(Icon.Cap, canvas, SKRect.Create(centre.X - 40, centre.Y - 42, 80, 80), Gold);
+    }
+
+    private static void Laurel(SKCanvas canvas, float x, float y, float side)
+    {
+        var leaf = Tint.Hex(0x7fcf8f);
+        using var stem = Glyph.Path($"M{x} {y + 200} Q{x + side * 40} {y} {x} {y - 200}");
+        Ink.Line(canvas, stem, Tint.Outline(leaf), 6);
+        for (var i = 0; i < 7; i++)
+        {
+            var t = i / 6f;
+            var ly = y + 180 - t * 360;
+            var lx = x + side * 40 * 4 * t * (1 - t) * 0.5f;
+            foreach (var flip in new[] { -1f, 1f })
+            {
+                canvas.Save();
+                canvas.RotateDegrees(flip * 40 - side * 10, lx, ly);
+                using var blade = Glyph.Path($"M{lx} {ly} q 12 -18 0 -40 q -12 22 0 40 z");
+                Ink.Shape(canvas, blade, leaf, 3, 0.15f);
+                canvas.Restore();
+            }
+        }
+    }
+}

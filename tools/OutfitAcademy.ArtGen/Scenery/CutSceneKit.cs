@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace OutfitAcademy.ArtGen.Scenery;
+
+/// <summary>Teaching marks for the tutorial pictures: a pointing hand, a highlight ring, cycle arrows, garment cards.</summary>
+public static class CutSceneKit
+{
+    private static readonly SKColor Glove = Tint.Hex(0xfff6ee);
+    private static readonly SKColor Marker = Tint.Hex(0xffd23f);
+
+    /// <summary>A gloved hand whose fingertip touches <paramref name="tip"/>, reaching in from the lower right.</summary>
+    public static void PointingHand(SKCanvas canvas, SKPoint tip, float size, float turnDegrees = -25)
+    {
+        canvas.Save();
+        canvas.Translate(tip.X, tip.Y);
+        canvas.RotateDegrees(turnDegrees);
+        canvas.Scale(size / 100f);
+        using var finger = Shapes.RoundRect(new SKRect(-11, -4, 11, 60), 11);
+        using var palm = Shapes.RoundRect(new SKRect(-16, 40, 46, 100), 22);
+        using var thumb = Shapes.RoundRect(new SKRect(-34, 52, -4, 74), 11);
+        using var cuff = Shapes.RoundRect(new SKRect(-14, 94, 48, 118), 8);
+        using var hand = Shapes.Combine(finger, palm, SKPathOp.Union);
+        using var whole = Shapes.Combine(hand, thumb, SKPathOp.Union);
+        Ink.Shape(canvas, cuff, Palette.Pink, 5, 0.15f);
+        Ink.Shape(canvas, whole, Glove, 5, 0.12f);
+        using var knuckles = Glyph.Path("M14 58 L14 76 M30 60 L30 78");
+        Ink.Line(canvas, knuckles, Tint.Outline(Glove), 3);
+        canvas.Restore();
+        foreach (var angle in new[] { -150f, -110f, -70f })
+        {
+            var a = angle * MathF.PI / 180;
+            var from = new SKPoint(tip.X + MathF.Cos(a) * size * 0.22f, tip.Y + MathF.Sin(a) * size * 0.22f);
+            var to = new SKPoint(tip.X + MathF.Cos(a) * size * 0.38f, tip.Y + MathF.Sin(a) * size * 0.38f);
+            Ink.Segment(canvas, from, to, Tint.Outline(Marker), size * 0.09f);
+            Ink.Segment(canvas, from, to, Marker, size * 0.045f);
+        }
+    }
+
+    /// <summary>A dashed glowing ring that says "look here".</summary>
+    public static void Highlight(SKCanvas canvas, SKRect around)
+    {
+        var ring = around;
+        ring.Inflate(14, 14);
+        Ink.RadialGlow(canvas, new SKPoint(ring.MidX, ring.MidY), Math.Max(ring.Width, ring.Height) * 0.75f, Marker.WithAlpha(90));
+        using var effect = SKPathEffect.CreateDash([22, 14], 0);
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, StrokeCap = SKStrokeCap.Round, Color = Tint.Hex(0xff8a3d), PathEffect = effect };
+        canvas.DrawRoundRect(new SKRoundRect(ring, Math.Min(ring.Width, ring.Height) * 0.3f), paint);
+    }
+
+    /// <summary>Two curved arrows chasing each other round a centre: "press again for the next one".</summary>
+    public static void CycleArrows(SKCanvas canvas, SKPoint centre, float radius)
+    {
+        foreach (var start in new[] { -60f, 120f })
+        {
+            using var builder = new SKPathBuilder();
+            builder.AddArc(SKRect.Create(centre.X - radius, centre.Y - radius, radius * 2, radius * 2), start, 130);
+            using var arc = builder.Detach();
+            Ink.Line(canvas, arc, Tint.Outline(Palette.Mint), 22);
+            Ink.Line(canvas, arc, Palette.Mint, 12);
+            var end = (start + 130) * MathF.PI / 180;
+            var tip = new SKPoint(centre.X + MathF.Cos(end) * radius, centre.Y + MathF.Sin(end) * radius);
+            var along = end + MathF.PI / 2;
+            var side = end;
+            using var head = Shapes.Polygon([
+                new(tip.X + MathF.Cos(along) * 28, tip.Y + MathF.Sin(along) * 28),
+                new(tip.X + MathF.Cos(side) * 22, tip.Y + MathF.Sin(side) * 22),
+                new(tip.X - MathF.Cos(side) * 22, tip.Y - MathF.Sin(side) * 22)]);
+            Ink.Shape(canvas, head, Palette.Mint, 5, 0);
+        }
+    }
+
+    /// <summary>A little dress on a hanger inside an item slot, the stand-in for "an item" in teaching pictures.</summary>
+    public static void GarmentCard(SKCanvas canvas, SKRect slot, SKColor cloth, float turnDegrees)
+    {
+        canvas.Save();
+        canvas.RotateDegrees(turnDegrees, slot.MidX, slot.MidY);
+        SceneryLibrary.Place(canvas, "ui/btn_item_slot", slot);
+        var s = slot.Width / 110f;
+        var x = slot.MidX;
+        var top = slot.Top + 24 * s;
+        using var dress = NavigationGlyphs.RoundCorners(Shapes.Polygon([
+            new(x - 16 * s, top), new(x + 16 * s, top), new(x + 14 * s, top + 22 * s),
+            new(x + 32 * s, top + 62 * s), new(x - 32 * s, top + 62 * s), new(x - 14 * s, top + 22 * s)]), 6 * s);
+        Ink.Shape(canvas, dress, cloth, 3.5f * s, 0.18f);
+        using var belt = Shapes.RoundRect(new SKRect(x - 15 * s, top + 19 * s, x + 15 * s, top + 26 * s), 3 * s);
+        Ink.Flat(canvas, belt, Tint.Light(cloth, 0.6f));
+        canvas.Restore();
+    }
+}

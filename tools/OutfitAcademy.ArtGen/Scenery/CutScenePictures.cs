@@ -1,0 +1,226 @@
+using SkiaSharp;
+
+namespace OutfitAcademy.ArtGen.Scenery;
+
+/// <summary>
+/// The tutorial pictures (0 to 10) that teach one stage with the game's own art, and the ending
+/// pictures (11 to 13) that celebrate graduation.
+/// </summary>
+public sealed class CutScenePictures : IPictureSource
+{
+    private const int Width = 720;
+    private const int Height = 900;
+
+    private static readonly Action<SKCanvas>[] Pages =
+    [
+        KeywordAndCharacter, CategoryButtons, CyclingItems, PressSubmit, Judges, ScoreCards, HintPanel,
+        Retry, NextStage, Certificate, LockedCloset, CapToss, Runway, OpenCloset,
+    ];
+
+    public IEnumerable<PictureJob> Pictures()
+    {
+        for (var i = 0; i < Pages.Length; i++)
+        {
+            var paint = Pages[i];
+            yield return new PictureJob($"cut/{i:00}", Width, Height, canvas => Framed(canvas, paint));
+        }
+    }
+
+    /// <summary>Every picture sits in the same rounded frame, like a page of a picture book.</summary>
+    private static void Framed(SKCanvas canvas, Action<SKCanvas> paint)
+    {
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, Width, Height), Palette.Blush, Palette.Lilac);
+        var page = new SKRect(16, 16, Width - 16, Height - 16);
+        using var clip = Shapes.RoundRect(page, 40);
+        canvas.Save();
+        canvas.ClipPath(clip, antialias: true);
+        paint(canvas);
+        canvas.Restore();
+        Ink.Outline(canvas, clip, Palette.Paper, 14);
+        using var rim = Shapes.RoundRect(new SKRect(8, 8, Width - 8, Height - 8), 46);
+        Ink.Outline(canvas, rim, Tint.Hex(0xd9a6c8), 4);
+    }
+
+    private static void KeywordAndCharacter(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/class1", Width, Height, 640);
+        Model.Draw(canvas, new SKRect(210, 250, 510, 860), 0);
+        SceneryLibrary.Place(canvas, "ui/keyword_banner", new SKRect(50, 60, 670, 200));
+        CutSceneKit.Highlight(canvas, new SKRect(70, 70, 650, 190));
+    }
+
+    private static void CategoryBar(SKCanvas canvas, float top)
+    {
+        SceneryLibrary.Place(canvas, "ui/category_bar", new SKRect(0, top, Width, top + 250));
+        for (var i = 0; i < 4; i++)
+        {
+            var slot = SKRect.Create(60 + i * 155, top + 70, 130, 130);
+            SceneryLibrary.Place(canvas, "ui/category_button", slot);
+            CutSceneKit.GarmentCard(canvas, SKRect.Create(slot.Left + 20, slot.Top + 18, 90, 90), CardColours[i], 0);
+        }
+    }
+
+    private static readonly SKColor[] CardColours =
+        [Tint.Hex(0xff8fb1), Tint.Hex(0x7fb8ff), Tint.Hex(0xffd45c), Tint.Hex(0xa6e3c8), Tint.Hex(0xc7a6ff)];
+
+    private static void CategoryButtons(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/class1", Width, Height, 640);
+        Model.Draw(canvas, new SKRect(250, 120, 470, 600), 0);
+        CategoryBar(canvas, 600);
+        CutSceneKit.Highlight(canvas, SKRect.Create(60, 670, 130, 130));
+        CutSceneKit.PointingHand(canvas, new SKPoint(140, 760), 170);
+    }
+
+    private static void CyclingItems(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/class2", Width, Height, 700);
+        Model.Draw(canvas, new SKRect(40, 300, 330, 860), 1);
+        var fan = new SKPoint(510, 470);
+        for (var i = 0; i < 5; i++)
+        {
+            var turn = -40 + i * 20;
+            var a = (turn - 90) * MathF.PI / 180;
+            var centre = new SKPoint(fan.X + MathF.Cos(a) * 190, fan.Y + 190 + MathF.Sin(a) * 190);
+            CutSceneKit.GarmentCard(canvas, SKRect.Create(centre.X - 66, centre.Y - 66, 132, 132), CardColours[i], turn);
+        }
+        CutSceneKit.CycleArrows(canvas, new SKPoint(510, 700), 90);
+        SceneryLibrary.Place(canvas, "ui/category_button", SKRect.Create(455, 645, 110, 110));
+        CutSceneKit.PointingHand(canvas, new SKPoint(530, 720), 150);
+    }
+
+    private static void PressSubmit(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/class3", Width, Height, 700);
+        Model.Draw(canvas, new SKRect(230, 80, 490, 620), 2);
+        var button = new SKRect(160, 640, 560, 787);
+        SceneryLibrary.Place(canvas, "ui/btn_submit", button);
+        CutSceneKit.Highlight(canvas, button);
+        CutSceneKit.PointingHand(canvas, new SKPoint(420, 720), 190);
+        Sparks(canvas, "submit", new SKRect(120, 600, 600, 840), 8);
+    }
+
+    private static void Judges(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/class5", Width, Height, 600);
+        SceneryLibrary.Place(canvas, "fx/success", new SKRect(60, 0, 660, 600));
+        SceneryLibrary.Place(canvas, "judges/success", new SKRect(0, 240, Width, 800));
+    }
+
+    private static void ScoreCards(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/class5", Width, Height, 600);
+        SceneryLibrary.Place(canvas, "judges/success", new SKRect(0, 300, Width, 860));
+        foreach (var (x, turn) in new[] { (134f, -10f), (360f, 0f), (586f, 10f) })
+        {
+            var card = SKRect.Create(x - 90, 70, 180, 220);
+            SceneryLibrary.Place(canvas, "ui/score_card", card, turn);
+            canvas.Save();
+            canvas.RotateDegrees(turn, card.MidX, card.MidY);
+            using var star = Shapes.Star(card.MidX, card.Top + 88, 46, 20);
+            using var soft = NavigationGlyphs.RoundCorners(star, 6);
+            Ink.Shape(canvas, soft, Tint.Hex(0xffc94f), 5, 0.15f);
+            canvas.Restore();
+        }
+    }
+
+    private static void HintPanel(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/class4", Width, Height, 640);
+        var panel = new SKRect(110, 40, 610, 743);
+        SceneryLibrary.Place(canvas, "ui/hint_panel", panel);
+        for (var i = 0; i < 6; i++)
+        {
+            var slot = SKRect.Create(170 + i % 3 * 130, 220 + i / 3 * 150, 120, 120);
+            SceneryLibrary.Place(canvas, "ui/category_button", slot);
+            CutSceneKit.GarmentCard(canvas, SKRect.Create(slot.Left + 18, slot.Top + 16, 84, 84), CardColours[i % CardColours.Length], 0);
+            if (i is 1 or 3) SceneryLibrary.Place(canvas, "ui/wrong_mark", SKRect.Create(slot.Right - 44, slot.Top - 10, 56, 56));
+        }
+        SceneryLibrary.Place(canvas, "ui/btn_hint", new SKRect(220, 770, 500, 880));
+    }
+
+    private static void ResultPanel(SKCanvas canvas, string background, string image, string button)
+    {
+        SceneryLibrary.Backdrop(canvas, background, Width, Height, 640);
+        SceneryLibrary.Place(canvas, "ui/result_panel", new SKRect(70, 40, 650, 729));
+        SceneryLibrary.Place(canvas, image, new SKRect(160, 120, 560, 420));
+        var press = new SKRect(220, 560, 500, 670);
+        SceneryLibrary.Place(canvas, button, press);
+        CutSceneKit.Highlight(canvas, press);
+        CutSceneKit.PointingHand(canvas, new SKPoint(440, 630), 170);
+    }
+
+    private static void Retry(SKCanvas canvas) => ResultPanel(canvas, "bg/class3", "ui/result_fail", "ui/btn_back");
+
+    private static void NextStage(SKCanvas canvas) => ResultPanel(canvas, "bg/class2", "ui/result_success", "ui/btn_next");
+
+    private static void Certificate(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/title", Width, Height, 640);
+        SceneryLibrary.Place(canvas, "ui/class_passed", new SKRect(90, 50, 630, 786), -4);
+        Sparks(canvas, "certificate", new SKRect(40, 40, 680, 860), 14);
+    }
+
+    private static void LockedCloset(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/closet1", Width, Height, 640);
+        using var veil = new SKPaint { Color = Tint.Ink.WithAlpha(70) };
+        canvas.DrawRect(0, 0, Width, Height, veil);
+        Icons.Draw(Icon.Wardrobe, canvas, new SKRect(160, 120, 560, 620), Palette.Lavender);
+        SceneryLibrary.Place(canvas, "ui/lock", new SKRect(270, 300, 450, 480));
+        SceneryLibrary.Place(canvas, "ui/btn_closet_locked", new SKRect(180, 680, 540, 812));
+    }
+
+    private static void CapToss(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/home", Width, Height, 700);
+        var noise = new StableNoise("cap toss");
+        for (var i = 0; i < 9; i++)
+        {
+            var x = noise.Range(i * 3, 60, 620);
+            var y = noise.Range(i * 3 + 1, 40, 360);
+            var size = noise.Range(i * 3 + 2, 90, 140);
+            canvas.Save();
+            canvas.RotateDegrees(noise.Range(i * 7, -35, 35), x + size / 2, y + size / 2);
+            Icons.Draw(Icon.Cap, canvas, SKRect.Create(x, y, size, size), Tint.Hex(0x4a3f6f));
+            canvas.Restore();
+        }
+        SceneryLibrary.Place(canvas, "fx/success", new SKRect(0, 0, Width, Width));
+        Model.Draw(canvas, new SKRect(60, 380, 340, 880), 0, armsUp: true);
+        Model.Draw(canvas, new SKRect(380, 400, 660, 880), 3, armsUp: true);
+    }
+
+    private static void Runway(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/class2", Width, Height, 760);
+        Model.Draw(canvas, new SKRect(200, 200, 520, 860), 1);
+        Sparks(canvas, "runway", new SKRect(40, 80, 680, 500), 12);
+    }
+
+    private static void OpenCloset(SKCanvas canvas)
+    {
+        SceneryLibrary.Backdrop(canvas, "bg/closet7", Width, Height, 700);
+        using var cabinet = Shapes.RoundRect(new SKRect(90, 110, 630, 840), 34);
+        Ink.Shape(canvas, cabinet, Tint.Hex(0xf7d7b0), 8, 0.08f);
+        using var inside = Shapes.RoundRect(new SKRect(130, 150, 590, 800), 20);
+        Ink.Flat(canvas, inside, Tint.Hex(0xfff3e6));
+        RoomKit.ClothesRack(canvas, new SKRect(150, 190, 570, 560), [.. CardColours, Tint.Hex(0xff8f6f)]);
+        for (var i = 0; i < 5; i++)
+        {
+            CutSceneKit.GarmentCard(canvas, SKRect.Create(145 + i * 88, 600, 82, 82), CardColours[i], (i - 2) * 6);
+            CutSceneKit.GarmentCard(canvas, SKRect.Create(145 + i * 88, 690, 82, 82), CardColours[(i + 2) % CardColours.Length], (2 - i) * 6);
+        }
+        SceneryLibrary.Place(canvas, "fx/success", new SKRect(100, 20, 620, 540));
+    }
+
+    private static void Sparks(SKCanvas canvas, string seed, SKRect area, int count)
+    {
+        var noise = new StableNoise(seed);
+        for (var i = 0; i < count; i++)
+        {
+            using var sparkle = Shapes.Sparkle(area.Left + noise.Next(i * 3) * area.Width, area.Top + noise.Next(i * 3 + 1) * area.Height,
+                noise.Range(i * 3 + 2, 12, 28));
+            Ink.Shape(canvas, sparkle, Tint.Hex(0xfff3b0), 3, 0);
+        }
+    }
+}

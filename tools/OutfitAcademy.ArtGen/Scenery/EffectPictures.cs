@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace OutfitAcademy.ArtGen.Scenery;
+
+/// <summary>
+/// The verdict effects shown over the stage on a transparent canvas: a confetti burst for a
+/// success, a little storm cloud and then sweat drops with falling leaves for a failure.
+/// </summary>
+public sealed class EffectPictures : IPictureSource
+{
+    private const int Size = 720;
+    private const float Centre = Size / 2f;
+
+    private static readonly SKColor[] Confetti =
+    [
+        Tint.Hex(0xff6f9f), Tint.Hex(0xffd23f), Tint.Hex(0x5fc8ff), Tint.Hex(0x7fe0a8), Tint.Hex(0xb58cff), Tint.Hex(0xff9f5f),
+    ];
+
+    public IEnumerable<PictureJob> Pictures()
+    {
+        yield return new PictureJob("fx/success", Size, Size, Burst);
+        yield return new PictureJob("fx/fail1", Size, Size, StormCloud);
+        yield return new PictureJob("fx/fail2", Size, Size, SweatAndLeaves);
+    }
+
+    private static void Burst(SKCanvas canvas)
+    {
+        using (var rays = new SKPathBuilder())
+        {
+            for (var i = 0; i < 12; i++)
+            {
+                var a0 = i * MathF.PI / 6;
+                rays.MoveTo(Centre, Centre);
+                rays.LineTo(Centre + MathF.Cos(a0) * 340, Centre + MathF.Sin(a0) * 340);
+                rays.LineTo(Centre + MathF.Cos(a0 + 0.22f) * 340, Centre + MathF.Sin(a0 + 0.22f) * 340);
+                rays.Close();
+            }
+            using var path = rays.Detach();
+            using var paint = new SKPaint { IsAntialias = true };
+            paint.Shader = SKShader.CreateRadialGradient(new SKPoint(Centre, Centre), 340,
+                [Tint.Hex(0xfff3a0).WithAlpha(170), Tint.Hex(0xfff3a0).WithAlpha(0)], null, SKShaderTileMode.Clamp);
+            canvas.DrawPath(path, paint);
+        }
+        var noise = new StableNoise("success burst");
+        for (var i = 0; i < 80; i++)
+        {
+            var angle = noise.Next(i * 5) * MathF.PI * 2;
+            var reach = 80 + MathF.Sqrt(noise.Next(i * 5 + 1)) * 260;
+            var x = Centre + MathF.Cos(angle) * reach;
+            var y = Centre + MathF.Sin(angle) * reach;
+            var colour = Confetti[i % Confetti.Length];
+            var size = noise.Range(i * 5 + 2, 20, 40);
+            canvas.Save();
+            canvas.RotateDegrees(noise.Range(i * 5 + 3, 0, 360), x, y);
+            switch (i % 5)
+            {
+                case 0:
+                    using (var star = Shapes.Star(x, y, size, size * 0.45f)) Ink.Shape(canvas, star, colour, 3, 0.1f);
+                    break;
+                case 1:
+                    using (var sparkle = Shapes.Sparkle(x, y, size)) Ink.Shape(canvas, sparkle, Tint.Hex(0xfff6c0), 2.5f, 0);
+                    break;
+                case 2:
+                    using (var curl = Glyph.Path($"M{x - size} {y} q {size * 0.5f} {-size * 0.7f} {size} 0 t {size} 0"))
+                    {
+                        Ink.Line(canvas, curl, Tint.Outline(colour), 10);
+                        Ink.Line(canvas, curl, colour, 5);
+                    }
+                    break;
+                case 3:
+                    using (var heart = Shapes.Heart(x, y, size * 1.2f)) Ink.Shape(canvas, heart, colour, 3, 0.1f);
+                    break;
+                default:
+                    using (var strip = Shapes.RoundRect(SKRect.Create(x - size * 0.35f, y - size * 0.6f, size * 0.7f, size * 1.2f), 3))
+                    {
+                        Ink.Shape(canvas, strip, colour, 2.5f, 0);
+                    }
+                    break;
+            }
+            canvas.Restore();
+        }
+    }
+
+    private static void StormCloud(SKCanvas canvas)
+    {
+        var cloudBox = new SKRect(150, 120, 570, 330);
+        var noise = new StableNoise("storm rain");
+        for (var i = 0; i < 26; i++)
+        {
+            var x = noise.Range(i * 2, 190, 530);
+            var y = noise.Range(i * 2 + 1, 330, 640);
+            using var drop = Shapes.Drop(x, y, 30);
+            using var slanted = Shapes.Transformed(drop, SKMatrix.CreateRotationDegrees(12, x, y));
+            Ink.Shape(canvas, slanted, Tint.Hex(0x8fc4ff), 3, 0);
+        }
+        using var bolt = NavigationGlyphs.RoundCorners(Shapes.Polygon([
+            new(380, 280), new(320, 430), new(370, 430), new(330, 560), new(450, 390), new(395, 390), new(440, 280)]), 4);
+        Ink.Shape(canvas, bolt, Tint.Hex(0xffd93f), 6, 0.15f);
+        SkyKit.Cloud(canvas, cloudBox, Tint.Hex(0x9a93b8));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var eye = Glyph.Path($"M{360 + side * 60 - 16} {262} L{360 + side * 60 + 16} {262 + side * 8}");
+            Ink.Line(canvas, eye, Tint.Hex(0x3b2748), 8);
+        }
+        using var frown = Glyph.Path("M330 300 Q360 280 390 300");
+        Ink.Line(canvas, frown, Tint.Hex(0x3b2748), 7);
+    }
+
+    private static void SweatAndLeaves(SKCanvas canvas)
+    {
+        var noise = new StableNoise("falling leaves");
+        SKColor[] autumn = [Tint.Hex(0xf2a04a), Tint.Hex(0xe0733f), Tint.Hex(0xd9b54a), Tint.Hex(0xb8855a)];
+        for (var i = 0; i < 16; i++)
+        {
+            var x = noise.Range(i * 4, 40, 680);
+            var y = noise.Range(i * 4 + 1, 60, 680);
+            var size = noise.Range(i * 4 + 2, 64, 100);
+            canvas.Save();
+            canvas.RotateDegrees(noise.Range(i * 4 + 3, -70, 70), x, y);
+            using var leaf = Glyph.Path($"M{x} {y - size / 2} Q{x + size * 0.5f} {y} {x} {y + size / 2} Q{x - size * 0.5f} {y} {x} {y - size / 2} Z");
+            Ink.Shape(canvas, leaf, autumn[i % autumn.Length], 3.5f, 0.15f);
+            using var vein = Glyph.Path($"M{x} {y - size * 0.4f} L{x} {y + size * 0.6f}");
+            Ink.Line(canvas, vein, Tint.Outline(autumn[i % autumn.Length]), 3);
+            canvas.Restore();
+            using var trail = Glyph.Path($"M{x - 30} {y - size} q 15 -20 0 -40");
+            Ink.Line(canvas, trail, SKColors.White.WithAlpha(140), 4);
+        }
+        foreach (var (x, y, size) in new[] { (150f, 170f, 110f), (560f, 150f, 90f), (470f, 330f, 70f), (230f, 400f, 60f) })
+        {
+            using var drop = Shapes.Drop(x, y, size);
+            Ink.Shape(canvas, drop, Tint.Hex(0x9fd8ff), 5, 0.12f);
+            using var shine = Shapes.Oval(SKRect.Create(x - size * 0.16f, y + size * 0.05f, size * 0.12f, size * 0.2f));
+            Ink.Flat(canvas, shine, SKColors.White.WithAlpha(220));
+        }
+    }
+}

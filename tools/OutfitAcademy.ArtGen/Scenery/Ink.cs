@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace OutfitAcademy.ArtGen.Scenery;
+
+/// <summary>
+/// Paints a shape in the game's cartoon style: a soft vertical gradient, one band of cel shading
+/// along the lower edge, and a thick outline tinted from the fill.
+/// </summary>
+public static class Ink
+{
+    public static void Shape(SKCanvas canvas, SKPath path, SKColor fill, float outline, float shade = 0.14f)
+    {
+        var bounds = path.Bounds;
+        using (var paint = new SKPaint { IsAntialias = true })
+        {
+            paint.Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom),
+                [Tint.Light(fill, 0.28f), fill], null, SKShaderTileMode.Clamp);
+            canvas.DrawPath(path, paint);
+        }
+        if (shade > 0) ShadeBand(canvas, path, fill, shade);
+        if (outline > 0) Outline(canvas, path, Tint.Outline(fill), outline);
+    }
+
+    /// <summary>The shade band: the part of the shape not covered by itself lifted up and left.</summary>
+    public static void ShadeBand(SKCanvas canvas, SKPath path, SKColor fill, float depth)
+    {
+        var bounds = path.Bounds;
+        var lift = Math.Min(bounds.Width, bounds.Height) * depth;
+        using var lifted = Shapes.Moved(path, -lift * 0.35f, -lift);
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        canvas.ClipPath(lifted, SKClipOperation.Difference, antialias: true);
+        using var paint = new SKPaint { IsAntialias = true, Color = Tint.Shade(fill) };
+        canvas.DrawPath(path, paint);
+        canvas.Restore();
+    }
+
+    public static void Outline(SKCanvas canvas, SKPath path, SKColor color, float width)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+            Color = color,
+        };
+        canvas.DrawPath(path, paint);
+    }
+
+    public static void Flat(SKCanvas canvas, SKPath path, SKColor color)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = color };
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>A stroked line or curve with round ends: strings, rays, mouths, hinges.</summary>
+    public static void Line(SKCanvas canvas, SKPath path, SKColor color, float width)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+            Color = color,
+        };
+        canvas.DrawPath(path, paint);
+    }
+
+    public static void Segment(SKCanvas canvas, SKPoint a, SKPoint b, SKColor color, float width)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, Color = color };
+        canvas.DrawLine(a, b, paint);
+    }
+
+    /// <summary>A glossy highlight across the top of a rounded shape, the shine of plastic buttons.</summary>
+    public static void Gloss(SKCanvas canvas, SKRect rect, float radius, float opacity = 0.45f)
+    {
+        var shine = new SKRect(rect.Left + rect.Width * 0.08f, rect.Top + rect.Height * 0.08f,
+            rect.Right - rect.Width * 0.08f, rect.Top + rect.Height * 0.42f);
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, shine.Top), new SKPoint(0, shine.Bottom),
+            [SKColors.White.WithAlpha((byte)(255 * opacity)), SKColors.White.WithAlpha(0)], null, SKShaderTileMode.Clamp);
+        canvas.DrawRoundRect(new SKRoundRect(shine, Math.Min(radius, shine.Height / 2)), paint);
+    }
+
+    /// <summary>A soft drop shadow under a shape, so panels and buttons lift off the background.</summary>
+    public static void DropShadow(SKCanvas canvas, SKPath path, float offset, float blur, byte alpha = 60)
+    {
+        using var moved = Shapes.Moved(path, 0, offset);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = Tint.Ink.WithAlpha(alpha),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur),
+        };
+        canvas.DrawPath(moved, paint);
+    }
+
+    /// <summary>Fills the whole canvas area with a vertical gradient through the given colours.</summary>
+    public static void VerticalGradient(SKCanvas canvas, SKRect area, params SKColor[] colors)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, area.Top), new SKPoint(0, area.Bottom),
+            colors, null, SKShaderTileMode.Clamp);
+        canvas.DrawRect(area, paint);
+    }
+
+    public static void RadialGlow(SKCanvas canvas, SKPoint centre, float radius, SKColor color)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateRadialGradient(centre, radius, [color, color.WithAlpha(0)], null,
+            SKShaderTileMode.Clamp);
+        canvas.DrawCircle(centre, radius, paint);
+    }
+}

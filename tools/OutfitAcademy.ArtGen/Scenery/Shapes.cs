@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace OutfitAcademy.ArtGen.Scenery;
+
+/// <summary>Paths of the recurring shapes: pills, stars, hearts, drops, clouds, regular polygons.</summary>
+public static class Shapes
+{
+    public static SKPath RoundRect(SKRect rect, float radius)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddRoundRect(new SKRoundRect(rect, radius));
+        return builder.Detach();
+    }
+
+    public static SKPath Pill(SKRect rect) => RoundRect(rect, Math.Min(rect.Width, rect.Height) / 2);
+
+    public static SKPath Circle(float cx, float cy, float r)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(cx, cy, r);
+        return builder.Detach();
+    }
+
+    public static SKPath Oval(SKRect rect)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddOval(rect);
+        return builder.Detach();
+    }
+
+    public static SKPath Polygon(IReadOnlyList<SKPoint> points)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[0]);
+        for (var i = 1; i < points.Count; i++) builder.LineTo(points[i]);
+        builder.Close();
+        return builder.Detach();
+    }
+
+    /// <summary>A star with rounded feel: points alternate between the outer and inner radius.</summary>
+    public static SKPath Star(float cx, float cy, float outer, float inner, int points = 5, float turn = 0)
+    {
+        var corners = new List<SKPoint>();
+        for (var i = 0; i < points * 2; i++)
+        {
+            var angle = turn - MathF.PI / 2 + i * MathF.PI / points;
+            var r = i % 2 == 0 ? outer : inner;
+            corners.Add(new SKPoint(cx + r * MathF.Cos(angle), cy + r * MathF.Sin(angle)));
+        }
+        return Polygon(corners);
+    }
+
+    /// <summary>A four-pointed twinkle with curved sides, the sparkle of the game.</summary>
+    public static SKPath Sparkle(float cx, float cy, float r)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(cx, cy - r);
+        builder.QuadTo(cx, cy, cx + r, cy);
+        builder.QuadTo(cx, cy, cx, cy + r);
+        builder.QuadTo(cx, cy, cx - r, cy);
+        builder.QuadTo(cx, cy, cx, cy - r);
+        builder.Close();
+        return builder.Detach();
+    }
+
+    public static SKPath Heart(float cx, float cy, float size)
+    {
+        var s = size / 2;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(cx, cy + s * 0.95f);
+        builder.CubicTo(cx - s * 1.6f, cy - s * 0.1f, cx - s * 0.9f, cy - s * 1.25f, cx, cy - s * 0.45f);
+        builder.CubicTo(cx + s * 0.9f, cy - s * 1.25f, cx + s * 1.6f, cy - s * 0.1f, cx, cy + s * 0.95f);
+        builder.Close();
+        return builder.Detach();
+    }
+
+    /// <summary>A drop hanging from its tip: sweat, rain and tears.</summary>
+    public static SKPath Drop(float cx, float cy, float size)
+    {
+        var r = size * 0.32f;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(cx, cy - size / 2);
+        builder.CubicTo(cx + r * 0.4f, cy - r * 0.6f, cx + r * 1.05f, cy, cx + r, cy + size / 2 - r);
+        builder.ArcTo(new SKRect(cx - r, cy + size / 2 - 2 * r, cx + r, cy + size / 2), 0, 180, false);
+        builder.CubicTo(cx - r * 1.05f, cy, cx - r * 0.4f, cy - r * 0.6f, cx, cy - size / 2);
+        builder.Close();
+        return builder.Detach();
+    }
+
+    /// <summary>A fluffy cloud made of overlapping puffs over a flat-bottomed base.</summary>
+    public static SKPath Cloud(SKRect box)
+    {
+        using var builder = new SKPathBuilder();
+        var h = box.Height;
+        var w = box.Width;
+        builder.AddRoundRect(new SKRoundRect(new SKRect(box.Left, box.Top + h * 0.45f, box.Right, box.Bottom), h * 0.28f));
+        builder.AddCircle(box.Left + w * 0.28f, box.Top + h * 0.55f, h * 0.32f);
+        builder.AddCircle(box.Left + w * 0.52f, box.Top + h * 0.4f, h * 0.4f);
+        builder.AddCircle(box.Left + w * 0.74f, box.Top + h * 0.58f, h * 0.3f);
+        using var raw = builder.Detach();
+        return Union(raw);
+    }
+
+    /// <summary>Merges overlapping sub-paths into one outline, so a stroke does not cross the inside.</summary>
+    public static SKPath Union(SKPath path)
+    {
+        var merged = path.Simplify();
+        return merged ?? new SKPath(path);
+    }
+
+    public static SKPath Combine(SKPath a, SKPath b, SKPathOp op) => a.Op(b, op) ?? new SKPath(a);
+
+    public static SKPath Moved(SKPath path, float dx, float dy)
+    {
+        var moved = new SKPath();
+        path.Transform(SKMatrix.CreateTranslation(dx, dy), moved);
+        return moved;
+    }
+
+    public static SKPath Transformed(SKPath path, SKMatrix matrix)
+    {
+        var result = new SKPath();
+        path.Transform(matrix, result);
+        return result;
+    }
+
+    public static SKPath Svg(string data) => SKPath.ParseSvgPathData(data);
+}

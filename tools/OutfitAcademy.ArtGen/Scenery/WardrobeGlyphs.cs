@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace OutfitAcademy.ArtGen.Scenery;
+
+/// <summary>Glyphs of the closet: the wardrobe (open or locked) and the clothes hanger.</summary>
+internal static class WardrobeGlyphs
+{
+    private static readonly SKColor Wood = Tint.Hex(0xf7d7b0);
+
+    public static void Wardrobe(Glyph g, bool locked)
+    {
+        using var legs = Glyph.Path("M28 84 L28 92 M72 84 L72 92");
+        g.Stroke(legs, 7);
+        using var body = Shapes.RoundRect(new SKRect(18, 10, 82, 86), 10);
+        g.Fill(body, Wood);
+        using var doors = Glyph.Path("M50 18 L50 80");
+        g.DetailStroke(doors, 4);
+        using var knobs = Glyph.Path("M43 46 L43 54 M57 46 L57 54");
+        g.DetailStroke(knobs, 6);
+        using var crown = Glyph.Path("M30 10 C38 2 62 2 70 10");
+        g.DetailStroke(crown, 4);
+        if (!locked) return;
+        using var lockBox = new Glyph(g.Canvas, new SKRect(44, 44, 100, 100), g.Tone);
+        ObjectGlyphs.Padlock(lockBox);
+    }
+
+    public static void Hanger(Glyph g, bool crossed)
+    {
+        using var hanger = Glyph.Path("M42 26 C42 16 58 16 58 24 C58 32 50 32 50 40 L12 66 C8 70 10 74 16 74 L84 74 C90 74 92 70 88 66 L50 40");
+        g.Stroke(hanger, 8);
+        if (crossed)
+        {
+            using var badge = Shapes.Circle(74, 76, 18);
+            g.Fill(badge, Tint.Hex(0xff6f7d));
+            using var cross = Glyph.Path("M67 69 L81 83 M81 69 L67 83");
+            Ink.Line(g.Canvas, cross, SKColors.White, 6);
+            return;
+        }
+        using var heart = Shapes.Heart(50, 88, 18);
+        g.Fill(heart, Tint.Hex(0xff8fb1));
+    }
+}

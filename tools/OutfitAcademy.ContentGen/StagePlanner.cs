@@ -1,0 +1,109 @@
+using OutfitAcademy.Automation.Content;
+
+namespace OutfitAcademy.ContentGen;
+
+/// <summary>
+/// Turns a stage's theme into a fair stage by the catalogue's tags. Each stage draws from its own
+/// seeded random source, so rerunning gives the same tables; the usage counts carried from stage
+/// to stage spread the judged categories and answers over the whole wardrobe.
+/// </summary>
+public sealed class StagePlanner(WardrobeTags wardrobe)
+{
+    private readonly Dictionary<string, int> judgedUse = QuizLayout.SlotColumns.ToDictionary(column => column, _ => 0);
+    private readonly Dictionary<string, int> decorationUse = TableSchemas.OptionalCategories.ToDictionary(column => column, _ => 0);
+    private readonly Dictionary<(string Column, int Item), int> answerUse = [];
+
+    public StagePlan Plan(int classNum, int stageId, string theme)
+    {
+        var random = new Random(stageId);
+        int ordinal = stageId % 100;
+        StageDifficulty difficulty = StageDifficulty.Of(classNum);
+
+        // Alternating between the band's ends keeps a class varied without a random difficulty curve.
+        int judgedCount = ordinal % 2 == 1 ? difficulty.MinJudged : difficulty.MaxJudged;
+        int offered = ordinal % 2 == 1 ? difficulty.MinOffered : difficulty.MaxOffered;
+
+        var eligible = QuizLayout.SlotColumns
+            .Where(column => Answers(column, theme).Any() && Alternatives(column, theme).Count() >= offered - 1)
+            .ToList();
+        if (eligible.Count < judgedCount)
+        {
+            throw new InvalidOperationException(
+                $"stage {stageId}: theme \"{theme}\" can be judged in only {eligible.Count} categories ({string.Join(", ", eligible)}), {judgedCount} wanted");
+        }
+
+        var chosen = eligible
+            .Select(column => (column, tieBreak: random.Next()))
+            .OrderBy(entry => judgedUse[entry.column]).ThenBy(entry => entry.tieBreak)
+            .Take(judgedCount)
+            .Select(entry => entry.column)
+            .ToHashSet();
+        var judged = eligible.Where(chosen.Contains).ToList();
+        foreach (string column in judged)
+        {
+            judgedUse[column]++;
+        }
+
+        var shown = judged.Where(column => !QuizLayout.AlwaysOffered.Contains(column)).ToHashSet();
+
+        // Later classes add a button that does not count, so the player must know which parts matter.
+        if (classNum >= 3 && ordinal % 2 == 0)
+        {
+            string decoration = TableSchemas.OptionalCategories.Where(column => !shown.Contains(column))
+                .OrderBy(column => decorationUse[column]).ThenBy(_ => random.Next()).First();
+            decorationUse[decoration]++;
+            shown.Add(decoration);
+        }
+
+        var columns = QuizLayout.SlotColumns.ToDictionary(
+            column => column,
+            column => judged.Contains(column) ? JudgedItems(column, theme, offered, random)
+                : QuizLayout.AlwaysOffered.Contains(column) || shown.Contains(column) ? Decoration(column, offered, random)
+                : Enumerable.Repeat(0, offered).ToList());
+        var rows = Enumerable.Range(0, offered)
+            .Select(row => (IReadOnlyDictionary<string, int>)QuizLayout.SlotColumns.ToDictionary(column => column, column => columns[column][row]))
+            .ToList();
+        return new StagePlan(stageId, judged, shown, rows);
+    }
+
+    // The answer first, then distinct alternatives that each fit some other theme.
+    private List<int> JudgedItems(string column, string theme, int offered, Random random)
+    {
+        // The most specific fitting item reads most clearly as the theme; among equals, the least used.
+        int answer = Answers(column, theme)
+            .OrderBy(item => wardrobe.TagsOf(column, item).Count)
+            .ThenBy(item => answerUse.GetValueOrDefault((column, item)))
+            .ThenBy(item => item)
+            .First();
+        answerUse[(column, answer)] = answerUse.GetValueOrDefault((column, answer)) + 1;
+        // Alternatives from themes that never share an item with this one read as clearly wrong;
+        // only when those run out does a neighbouring theme fill in.
+        IReadOnlySet<string> related = RelatedThemes(theme);
+        var alternatives = Alternatives(column, theme)
+            .Select(item => (item, near: wardrobe.TagsOf(column, item).Overlaps(related), tieBreak: random.Next()))
+            .OrderBy(entry => entry.near).ThenBy(entry => entry.tieBreak)
+            .Take(offered - 1)
+            .Select(entry => entry.item);
+        return [answer, .. alternatives];
+    }
+
+    private HashSet<string> RelatedThemes(string theme) =>
+        QuizLayout.SlotColumns
+            .SelectMany(column => Enumerable.Range(0, wardrobe.ItemCount(column)).Select(item => wardrobe.TagsOf(column, item)))
+            .Where(tags => tags.Contains(theme))
+            .SelectMany(tags => tags)
+            .ToHashSet(StringComparer.Ordinal);
+
+    private List<int> Decoration(string column, int offered, Random random) =>
+        Enumerable.Range(1, wardrobe.ItemCount(column) - 1).OrderBy(_ => random.Next()).Take(offered).ToList();
+
+    private IEnumerable<int> Answers(string column, string theme) =>
+        Enumerable.Range(1, wardrobe.ItemCount(column) - 1).Where(item => wardrobe.TagsOf(column, item).Contains(theme));
+
+    private IEnumerable<int> Alternatives(string column, string theme) =>
+        Enumerable.Range(1, wardrobe.ItemCount(column) - 1).Where(item =>
+        {
+            IReadOnlySet<string> tags = wardrobe.TagsOf(column, item);
+            return tags.Count > 0 && !tags.Contains(theme);
+        });
+}
