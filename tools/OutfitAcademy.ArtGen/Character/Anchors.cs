@@ -10,6 +10,14 @@ public static class Anchors
 {
     public const int Width = 640;
     public const int Height = 960;
+
+    /// <summary>
+    /// Layer files are rendered at this fraction of the design canvas: the character never shows
+    /// larger on screen, and every wardrobe texture costs a quarter less memory.
+    /// </summary>
+    public const float Resolution = 0.85f;
+    public static int PixelWidth => (int)MathF.Round(Width * Resolution);
+    public static int PixelHeight => (int)MathF.Round(Height * Resolution);
     public const float CenterX = 320;
 
     // Head: a wide chibi oval; hair adds volume above HeadTop, hats sit on HairTop.

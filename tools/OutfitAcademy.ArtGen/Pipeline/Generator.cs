@@ -34,7 +34,7 @@ public sealed class Generator(WardrobeCatalogue catalogue, Work work)
             return placement;
         }).ToDictionary(p => p.Name, StringComparer.Ordinal);
 
-        var iconJobs = IconJobs(name => placed[name].Rect);
+        var iconJobs = IconJobs(name => ToDesign(placed[name].Rect));
         var icons = work.Map(iconJobs, Rasterizer.Render);
         using (var atlas = IconAtlas.Pack(icons)) folder.Write(FileOf(IconAtlas.Picture), PngCodec.Encode(atlas));
         foreach (var icon in icons) icon.Bitmap.Dispose();
@@ -56,7 +56,16 @@ public sealed class Generator(WardrobeCatalogue catalogue, Work work)
 
     private IEnumerable<PictureJob> WardrobeJobs() =>
         WardrobeLayers.Body.Concat(catalogue.AllItems.SelectMany(WardrobeLayers.Of))
-            .Select(l => new PictureJob(l.Picture, Anchors.Width, Anchors.Height, l.Draw, Trim: true));
+            .Select(l => new PictureJob(l.Picture, Anchors.PixelWidth, Anchors.PixelHeight, c =>
+            {
+                c.Scale(Anchors.Resolution);
+                l.Draw(c);
+            }, Trim: true));
+
+    /// <summary>A layer's pixel rectangle back in design units, where the icon painters work.</summary>
+    private static SKRectI ToDesign(SKRectI r) => new(
+        (int)MathF.Floor(r.Left / Anchors.Resolution), (int)MathF.Floor(r.Top / Anchors.Resolution),
+        (int)MathF.Ceiling(r.Right / Anchors.Resolution), (int)MathF.Ceiling(r.Bottom / Anchors.Resolution));
 
     /// <summary>Item icons in catalogue order, then the ten category icons; the atlas keeps this order.</summary>
     private List<PictureJob> IconJobs(Func<string, SKRectI> bounds) =>

@@ -35,7 +35,7 @@ public static class ManifestBuilder
             categories[category] = catalogue.Items(category).Select(item => Layers(WardrobeLayers.Of(item), placed)).ToList();
 
         var character = Map(
-            ("width", Anchors.Width), ("height", Anchors.Height),
+            ("width", Anchors.PixelWidth), ("height", Anchors.PixelHeight),
             ("body", Layers(WardrobeLayers.Body, placed)),
             ("categories", categories),
             ("onePieceTops", catalogue.Items("Top").Where(WardrobeLayers.IsOnePiece).Select(i => (object)i.Id).ToList()));

@@ -46,12 +46,13 @@ public static class ReviewSheet
         return catalogue is null ? null : Path.GetFullPath(Path.Combine(Path.GetDirectoryName(catalogue)!, "..", ".."));
     }
 
-    /// <summary>The scenery's backgrounds ("bg/..."), if that family exists yet.</summary>
-    private static IReadOnlyList<PictureJob> Backgrounds() => SourceDiscovery.Find<IPictureSource>()
-        .SelectMany(s => s.Pictures()).Where(j => j.Name.StartsWith("bg/", StringComparison.Ordinal))
-        .OrderBy(j => j.Name, StringComparer.Ordinal).ToList();
+    /// <summary>The scenery's backgrounds by name ("bg/class1"), as far as that family has drawn them.</summary>
+    private static Dictionary<string, PictureJob> Backgrounds() => SourceDiscovery.Find<IPictureSource>()
+        .SelectMany(s => s.Pictures())
+        .Where(j => j.Name.StartsWith("bg/", StringComparison.Ordinal))
+        .ToDictionary(j => j.Name, StringComparer.Ordinal);
 
-    private static SKBitmap Outfits(WardrobeCatalogue catalogue, SKTypeface typeface, IReadOnlyList<PictureJob> backgrounds)
+    private static SKBitmap Outfits(WardrobeCatalogue catalogue, SKTypeface typeface, Dictionary<string, PictureJob> backgrounds)
     {
         const int columns = 4;
         var themes = ThemedOutfit.SheetThemes;
@@ -61,12 +62,12 @@ public static class ReviewSheet
         canvas.Clear(Paper);
         for (var i = 0; i < themes.Count; i++)
         {
-            var theme = catalogue.Themes.First(t => t.Id == themes[i]);
+            var theme = catalogue.Themes.First(t => t.Id == themes[i].Theme);
             var card = SKRect.Create(Gap + i % columns * (CardW + Gap), Gap + i / columns * (CardH + LabelH + Gap), CardW, CardH);
             using var frame = new SKRoundRect(card, 16);
             canvas.Save();
             canvas.ClipRoundRect(frame, antialias: true);
-            if (backgrounds.Count > 0) DrawBackground(canvas, card, backgrounds[i % backgrounds.Count]);
+            if (backgrounds.TryGetValue(themes[i].Background, out var background)) DrawBackground(canvas, card, background);
             else Backdrop(canvas, card, i);
             var figure = card;
             figure.Inflate(-8, -6);

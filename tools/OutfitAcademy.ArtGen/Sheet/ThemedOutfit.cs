@@ -8,8 +8,13 @@ namespace OutfitAcademy.ArtGen.Sheet;
 /// </summary>
 public static class ThemedOutfit
 {
-    public static readonly IReadOnlyList<string> SheetThemes =
-        ["rain", "beach", "school", "party", "ballet", "snow", "hospital", "pirate", "princess", "space", "hanbok", "halloween"];
+    /// <summary>The sheet's twelve themes, each with the scenery background it is shown over.</summary>
+    public static readonly IReadOnlyList<(string Theme, string Background)> SheetThemes =
+    [
+        ("rain", "bg/class4"), ("beach", "bg/class3"), ("school", "bg/class1"), ("party", "bg/class2"),
+        ("ballet", "bg/class5"), ("snow", "bg/closet4"), ("hospital", "bg/closet1"), ("pirate", "bg/closet3"),
+        ("princess", "bg/closet6"), ("space", "bg/closet5"), ("hanbok", "bg/closet2"), ("halloween", "bg/closet7"),
+    ];
 
     public static Dictionary<string, int> For(WardrobeCatalogue catalogue, string theme) =>
         WardrobeCatalogue.Categories.ToDictionary(c => c,

@@ -145,8 +145,10 @@ public static class HairStyles
 
     private static void Shine(SKCanvas c)
     {
-        using var arc = Shapes.Build(b => b.AddArc(new SKRect(CenterX - DomeRX + 34, DomeCY - DomeRY + 22, CenterX + DomeRX - 34, DomeCY + DomeRY), 205, 60));
-        Toon.Shine(c, arc, 11, 110);
+        using var arc = Shapes.Build(b => b.AddArc(new SKRect(CenterX - DomeRX + 30, DomeCY - DomeRY + 20, CenterX + DomeRX - 30, DomeCY + DomeRY), 212, 36));
+        Toon.Shine(c, arc, 9, 95);
+        using var dot = Shapes.Build(b => b.AddArc(new SKRect(CenterX - DomeRX + 30, DomeCY - DomeRY + 20, CenterX + DomeRX - 30, DomeCY + DomeRY), 254, 8));
+        Toon.Shine(c, dot, 9, 95);
     }
 
     /// <summary>The fringe's shadow on the forehead, half transparent and clipped to the head.</summary>
