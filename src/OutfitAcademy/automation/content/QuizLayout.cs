@@ -25,14 +25,6 @@ public static class QuizLayout
 
     public static IEnumerable<int> AllStageIds => Classes.SelectMany(StageIds);
 
-    /// <summary>The class a stage id belongs to, or 0 when no class has a stage of that id.</summary>
-    public static int ClassOf(int stageId)
-    {
-        int classNum = stageId / 100;
-        int ordinal = stageId % 100;
-        return classNum >= 1 && classNum <= ClassCount && ordinal >= 1 && ordinal <= StageCounts[classNum - 1] ? classNum : 0;
-    }
-
     public static string ExamTable(int classNum) => "Exam0" + classNum.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The capitalised word the wardrobe catalogue files a category under.</summary>
