@@ -9,13 +9,6 @@ using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop;
 
-/// <summary>What a window run is for, beyond playing.</summary>
-internal sealed record WindowRun(
-    bool Live,
-    int? FrameLimit = null,
-    string? Screenshot = null,
-    bool MeasureMemory = false);
-
 /// <summary>
 /// The game's window: the canvas drawn into a multisampled render target, scaled with bars into
 /// a window of any size, every press and key fed to the host. Tools use the same window to
@@ -55,7 +48,12 @@ internal sealed class DesktopGame : Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         Window.Title = "Outfit Academy";
-        Window.KeyDown += (_, e) => keys.Add((e.Key, Keyboard.GetState().IsKeyDown(Keys.LeftShift) || Keyboard.GetState().IsKeyDown(Keys.RightShift)));
+        // Key events, unlike the once-a-frame keyboard state, keep a quick tap of a key.
+        Window.KeyDown += (_, e) =>
+        {
+            var held = Keyboard.GetState();
+            keys.Add((e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift)));
+        };
         IsMouseVisible = true;
     }
 

@@ -71,6 +71,23 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void The_keyboard_focus_is_drawn_as_a_ring_around_its_button()
+    {
+        using var folder = new TempFolder();
+        var ringColour = ((byte)61, (byte)90, (byte)254);
+        int RingPixels(Screenshot shot) => shot.CountNear(ringColour, 40, 10, 10, 140, 140); // around the settings button
+        var script = folder.File("focus.txt");
+
+        File.WriteAllText(script, "open Title\n");
+        var (_, unfocused) = Capture(folder, "--headless", "--script", script);
+        File.WriteAllText(script, "open Title\nkey next\n");
+        var (run, focused) = Capture(folder, "--headless", "--script", script);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.True(RingPixels(focused) - RingPixels(unfocused) > 1000, $"{RingPixels(focused)} ring pixels with the focus, {RingPixels(unfocused)} without");
+    }
+
+    [Fact]
     public void The_windowed_game_plays_frames_saves_its_store_and_logs_its_first_frame()
     {
         using var folder = new TempFolder();

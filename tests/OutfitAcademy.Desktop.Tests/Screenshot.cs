@@ -40,6 +40,20 @@ public sealed class Screenshot
     public int CountDarkerThan(double brightness, int x, int y, int width, int height) =>
         Brightness(x, y, width, height).Count(v => v < brightness);
 
+    /// <summary>How many pixels of the region are within <paramref name="tolerance"/> of a colour in every channel.</summary>
+    public int CountNear((byte R, byte G, byte B) colour, int tolerance, int x, int y, int width, int height)
+    {
+        var count = 0;
+        for (var row = y; row < y + height; row++)
+            for (var column = x; column < x + width; column++)
+            {
+                var at = (row * Image.Width + column) * 3;
+                if (Math.Abs(Image.Data[at] - colour.R) <= tolerance && Math.Abs(Image.Data[at + 1] - colour.G) <= tolerance
+                    && Math.Abs(Image.Data[at + 2] - colour.B) <= tolerance) count++;
+            }
+        return count;
+    }
+
     private IEnumerable<double> Brightness(int x, int y, int width, int height)
     {
         for (var row = y; row < y + height; row++)

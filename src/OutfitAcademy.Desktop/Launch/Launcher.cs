@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework.Graphics;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
 using OutfitAcademy.Desktop.Audio;
@@ -45,6 +46,12 @@ internal static class Launcher
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ContentException)
         {
             Console.Error.WriteLine($"OutfitAcademy: {failure.Message}");
+            return CouldNotRun;
+        }
+        catch (NoSuitableGraphicsDeviceException failure)
+        {
+            Console.Error.WriteLine($"OutfitAcademy: {failure.Message} "
+                + "(without a display, SDL_VIDEODRIVER=offscreen still gives one)");
             return CouldNotRun;
         }
     }

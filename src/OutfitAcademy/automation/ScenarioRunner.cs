@@ -23,6 +23,7 @@ public static class ScenarioRunner
     {
         ["open"] = (game, a, _) => Open(game, a[0]),
         ["press"] = (game, a, _) => Press(game, a[0]),
+        ["key"] = (game, a, _) => Done(() => game.Host.Key(ScenarioScript.KeyNamed(a[0]))),
         ["wait"] = (game, a, _) => Done(() => game.Wait(ScenarioScript.Seconds(a[0]))),
         ["set"] = (game, a, _) => Done(() => game.Store.WriteInt(a[0], ScenarioScript.Number(a[1]))),
         ["erase"] = (game, _, _) => Done(game.Store.EraseAll),

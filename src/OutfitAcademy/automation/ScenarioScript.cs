@@ -1,4 +1,5 @@
 using System.Globalization;
+using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Automation;
 
@@ -8,13 +9,14 @@ namespace OutfitAcademy.Automation;
 /// </summary>
 public static class ScenarioScript
 {
-    private enum Arg { Word, Number, Seconds, RestOfLine }
+    private enum Arg { Word, Number, Seconds, Key, RestOfLine }
 
     // "expect" commands are named by their first two words.
     private static readonly Dictionary<string, Arg[]> Shapes = new(StringComparer.Ordinal)
     {
         ["open"] = [Arg.Word],
         ["press"] = [Arg.Word],
+        ["key"] = [Arg.Key],
         ["wait"] = [Arg.Seconds],
         ["set"] = [Arg.Word, Arg.Number],
         ["erase"] = [],
@@ -78,9 +80,17 @@ public static class ScenarioScript
         {
             Arg.Number => int.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
             Arg.Seconds => double.TryParse(word, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var s) && s >= 0,
+            Arg.Key => TryKey(word, out _),
             _ => true,
         };
-        if (!ok) throw new ScenarioSyntaxException(line, $"\"{command}\": \"{word}\" is not {(kind == Arg.Number ? "a whole number" : "a number of seconds")}");
+        if (ok) return;
+        var wanted = kind switch
+        {
+            Arg.Number => "a whole number",
+            Arg.Seconds => "a number of seconds",
+            _ => $"a key ({string.Join(", ", Enum.GetNames<GameKey>().Select(n => n.ToLowerInvariant()))})",
+        };
+        throw new ScenarioSyntaxException(line, $"\"{command}\": \"{word}\" is not {wanted}");
     }
 
     private static string Usage(Arg[] shape) => shape.Length == 0
@@ -89,6 +99,7 @@ public static class ScenarioScript
         {
             Arg.Number => "NUMBER",
             Arg.Seconds => "SECONDS",
+            Arg.Key => "KEY",
             Arg.RestOfLine => "TEXT",
             _ => "NAME",
         }));
@@ -98,6 +109,12 @@ public static class ScenarioScript
         var end = text.IndexOfAny([' ', '\t']);
         return end < 0 ? (text, "") : (text[..end], text[end..].TrimStart());
     }
+
+    // Names only: "3" would otherwise parse as the fourth key.
+    internal static bool TryKey(string word, out GameKey key) =>
+        Enum.TryParse(word, ignoreCase: true, out key) && Enum.IsDefined(key) && !char.IsDigit(word[0]);
+
+    internal static GameKey KeyNamed(string word) => Enum.Parse<GameKey>(word, ignoreCase: true);
 
     internal static int Number(string word) => int.Parse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
 

@@ -36,6 +36,8 @@ public sealed class ScenarioRunnerTests
     [InlineData("expect colour btnExam", "line 3: unknown command \"expect colour\"")]
     [InlineData("open Title now", "line 3: \"open\" takes NAME, not \"now\"")]
     [InlineData("erase all", "line 3: \"erase\" takes nothing, not \"all\"")]
+    [InlineData("key jump", "line 3: \"key\": \"jump\" is not a key (next, previous, up, down, left, right, press, back)")]
+    [InlineData("key 3", "line 3: \"key\": \"3\" is not a key")]
     public void A_bad_line_is_reported_with_its_number_before_anything_runs(string badLine, string message)
     {
         var (outcome, game, _) = Run($"# a comment\n\n{badLine}\nset saveSound 1\n");
@@ -72,6 +74,15 @@ public sealed class ScenarioRunnerTests
 
         Assert.True(outcome.Passed, outcome.Message);
         Assert.Equal(120, game.Host.FrameCount);
+    }
+
+    [Fact]
+    public void Keys_move_the_focus_press_the_focused_button_and_close_the_open_panel()
+    {
+        // Backwards from the start the focus lands on the last button in reading order: the locked closet.
+        var (outcome, _, _) = Run("open Title\nkey previous\nkey press\nexpect visible uiSystem\nkey back\nexpect hidden uiSystem");
+
+        Assert.True(outcome.Passed, outcome.Message);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class CertificatePicture : IPictureSource
             using var corner = Shapes.Star(x, y, 20, 9);
             Ink.Shape(canvas, corner, Gold, 3.5f, 0.1f);
         }
-        foreach (var side in new[] { -1f, 1f }) Laurel(canvas, Width / 2f + side * 250, 520, side);
+        foreach (var side in new[] { -1f, 1f }) Laurel(canvas, Width / 2f + side * 215, 756, side);
         RibbonBand(canvas);
         Rosette(canvas, new SKPoint(Width / 2f, 112));
     }
@@ -69,13 +69,13 @@ public sealed class CertificatePicture : IPictureSource
     private static void Laurel(SKCanvas canvas, float x, float y, float side)
     {
         var leaf = Tint.Hex(0x7fcf8f);
-        using var stem = Glyph.Path($"M{x} {y + 200} Q{x + side * 40} {y} {x} {y - 200}");
+        using var stem = Glyph.Path($"M{x} {y + 90} Q{x + side * 30} {y} {x} {y - 90}");
         Ink.Line(canvas, stem, Tint.Outline(leaf), 6);
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 4; i++)
         {
-            var t = i / 6f;
-            var ly = y + 180 - t * 360;
-            var lx = x + side * 40 * 4 * t * (1 - t) * 0.5f;
+            var t = i / 3f;
+            var ly = y + 75 - t * 150;
+            var lx = x + side * 30 * 4 * t * (1 - t) * 0.5f;
             foreach (var flip in new[] { -1f, 1f })
             {
                 canvas.Save();

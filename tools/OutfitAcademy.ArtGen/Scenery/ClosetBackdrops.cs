@@ -110,13 +110,19 @@ public static class ClosetBackdrops
     {
         SkyKit.Sky(canvas, H, Tint.Hex(0x5a2f9f), Tint.Hex(0xb04fae), Tint.Hex(0xf08ac0));
         SkyKit.Stars(canvas, new SKRect(0, 100, W, 900), 70, "party", Tint.Hex(0xfff0a8));
+        using var floor = Shapes.RoundRect(new SKRect(-20, 960, W + 20, H + 40), 40);
+        Ink.Shape(canvas, floor, Tint.Hex(0x7a4fb0), 6, 0.05f);
         foreach (var (x, target) in new[] { (100f, 420f), (620f, 300f) })
         {
-            RoomKit.Spotlight(canvas, new SKPoint(x, 0), 1010, target, 170, Tint.Hex(0xfff0f8));
+            RoomKit.Spotlight(canvas, new SKPoint(x, 0), 1040, target, 170, Tint.Hex(0xfff0f8));
         }
-        using var floor = Shapes.RoundRect(new SKRect(-20, 960, W + 20, H + 40), 40);
-        Ink.Shape(canvas, floor, Tint.Hex(0x4b2f7a), 6, 0.05f);
-        Ink.RadialGlow(canvas, new SKPoint(360, 1040), 300, Tint.Hex(0xd9b0ff).WithAlpha(120));
+        using var edge = Shapes.RoundRect(new SKRect(-20, 1150, W + 20, 1200), 20);
+        Ink.Shape(canvas, edge, Tint.Hex(0xffc94f), 5, 0.2f);
+        for (var x = 40f; x < W; x += 110)
+        {
+            using var star = Shapes.Star(x, 1175, 14, 6);
+            Ink.Flat(canvas, star, Palette.Paper);
+        }
         SkyKit.Bunting(canvas, new SKPoint(-10, 50), new SKPoint(730, 50), 40, 12,
             [Tint.Hex(0xffd45c), Tint.Hex(0x7fe0d0), Palette.Pink, Tint.Hex(0x8fb8ff)]);
     }

@@ -42,12 +42,13 @@ public sealed class EffectPictures : IPictureSource
             canvas.DrawPath(path, paint);
         }
         var noise = new StableNoise("success burst");
-        for (var i = 0; i < 80; i++)
+        for (var i = 0; i < 110; i++)
         {
             var angle = noise.Next(i * 5) * MathF.PI * 2;
             var reach = 80 + MathF.Sqrt(noise.Next(i * 5 + 1)) * 260;
             var x = Centre + MathF.Cos(angle) * reach;
             var y = Centre + MathF.Sin(angle) * reach;
+            if (NearAFace(x, y, 80)) continue;
             var colour = Confetti[i % Confetti.Length];
             var size = noise.Range(i * 5 + 2, 20, 40);
             canvas.Save();
@@ -81,51 +82,62 @@ public sealed class EffectPictures : IPictureSource
         }
     }
 
+    /// <summary>
+    /// Where the judges' faces fall on the effect canvas when it lies over the judging panel;
+    /// the effects keep clear of them so the reactions stay readable.
+    /// </summary>
+    private static readonly SKPoint[] Faces = [new(134, 215), new(360, 215), new(586, 215)];
+
+    private static bool NearAFace(float x, float y, float reach) =>
+        Faces.Any(face => SKPoint.Distance(face, new SKPoint(x, y)) < reach);
+
     private static void StormCloud(SKCanvas canvas)
     {
-        var cloudBox = new SKRect(150, 120, 570, 330);
         var noise = new StableNoise("storm rain");
-        for (var i = 0; i < 26; i++)
+        for (var i = 0; i < 40; i++)
         {
-            var x = noise.Range(i * 2, 190, 530);
-            var y = noise.Range(i * 2 + 1, 330, 640);
-            using var drop = Shapes.Drop(x, y, 30);
+            var x = noise.Range(i * 2, 200, 520);
+            var y = noise.Range(i * 2 + 1, 130, 560);
+            if (NearAFace(x, y, 70)) continue;
+            using var drop = Shapes.Drop(x, y, 28);
             using var slanted = Shapes.Transformed(drop, SKMatrix.CreateRotationDegrees(12, x, y));
             Ink.Shape(canvas, slanted, Tint.Hex(0x8fc4ff), 3, 0);
         }
         using var bolt = NavigationGlyphs.RoundCorners(Shapes.Polygon([
-            new(380, 280), new(320, 430), new(370, 430), new(330, 560), new(450, 390), new(395, 390), new(440, 280)]), 4);
-        Ink.Shape(canvas, bolt, Tint.Hex(0xffd93f), 6, 0.15f);
-        SkyKit.Cloud(canvas, cloudBox, Tint.Hex(0x9a93b8));
+            new(262, 110), new(222, 200), new(254, 200), new(230, 280), new(306, 176), new(272, 176), new(300, 110)]), 4);
+        Ink.Shape(canvas, bolt, Tint.Hex(0xffd93f), 5, 0.15f);
+        SkyKit.Cloud(canvas, new SKRect(190, -10, 530, 150), Tint.Hex(0x9a93b8));
         foreach (var side in new[] { -1f, 1f })
         {
-            using var eye = Glyph.Path($"M{360 + side * 60 - 16} {262} L{360 + side * 60 + 16} {262 + side * 8}");
-            Ink.Line(canvas, eye, Tint.Hex(0x3b2748), 8);
+            using var eye = Glyph.Path($"M{360 + side * 50 - 13} {84} L{360 + side * 50 + 13} {84 + side * 7}");
+            Ink.Line(canvas, eye, Tint.Hex(0x3b2748), 7);
         }
-        using var frown = Glyph.Path("M330 300 Q360 280 390 300");
-        Ink.Line(canvas, frown, Tint.Hex(0x3b2748), 7);
+        using var frown = Glyph.Path("M335 118 Q360 100 385 118");
+        Ink.Line(canvas, frown, Tint.Hex(0x3b2748), 6);
     }
 
     private static void SweatAndLeaves(SKCanvas canvas)
     {
         var noise = new StableNoise("falling leaves");
         SKColor[] autumn = [Tint.Hex(0xf2a04a), Tint.Hex(0xe0733f), Tint.Hex(0xd9b54a), Tint.Hex(0xb8855a)];
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 30; i++)
         {
             var x = noise.Range(i * 4, 40, 680);
-            var y = noise.Range(i * 4 + 1, 60, 680);
-            var size = noise.Range(i * 4 + 2, 64, 100);
+            var y = noise.Range(i * 4 + 1, 40, 680);
+            if (NearAFace(x, y, 110)) continue;
+            var size = noise.Range(i * 4 + 2, 56, 90);
+            var colour = autumn[i % autumn.Length];
             canvas.Save();
             canvas.RotateDegrees(noise.Range(i * 4 + 3, -70, 70), x, y);
             using var leaf = Glyph.Path($"M{x} {y - size / 2} Q{x + size * 0.5f} {y} {x} {y + size / 2} Q{x - size * 0.5f} {y} {x} {y - size / 2} Z");
-            Ink.Shape(canvas, leaf, autumn[i % autumn.Length], 3.5f, 0.15f);
+            Ink.Shape(canvas, leaf, colour, 3.5f, 0.15f);
             using var vein = Glyph.Path($"M{x} {y - size * 0.4f} L{x} {y + size * 0.6f}");
-            Ink.Line(canvas, vein, Tint.Outline(autumn[i % autumn.Length]), 3);
+            Ink.Line(canvas, vein, Tint.Outline(colour), 3);
             canvas.Restore();
             using var trail = Glyph.Path($"M{x - 30} {y - size} q 15 -20 0 -40");
             Ink.Line(canvas, trail, SKColors.White.WithAlpha(140), 4);
         }
-        foreach (var (x, y, size) in new[] { (150f, 170f, 110f), (560f, 150f, 90f), (470f, 330f, 70f), (230f, 400f, 60f) })
+        foreach (var (x, y, size) in new[] { (247f, 150f, 84f), (473f, 140f, 76f), (36f, 200f, 64f), (686f, 190f, 60f) })
         {
             using var drop = Shapes.Drop(x, y, size);
             Ink.Shape(canvas, drop, Tint.Hex(0x9fd8ff), 5, 0.12f);

@@ -47,16 +47,17 @@ public static class PanelFace
 
     /// <summary>
     /// A tray rising from the bottom of the screen: rounded top corners, a scalloped lace edge
-    /// along its top and the stitch line, its bottom running off the canvas.
+    /// along its top and the stitch line, its bottom running off the canvas. The tray's top edge
+    /// sits <paramref name="top"/> pixels down, leaving room for the lace above it.
     /// </summary>
-    public static void Tray(SKCanvas canvas, int width, int height, SKColor body, SKColor lining)
+    public static void Tray(SKCanvas canvas, int width, int height, float top, SKColor body, SKColor lining)
     {
-        var top = height * 0.1f;
         using (var scallops = new SKPathBuilder())
         {
             var count = 18;
             var step = width / (float)count;
-            for (var i = 0; i < count; i++) scallops.AddCircle(step * (i + 0.5f), top, step * 0.55f);
+            var radius = Math.Min(step * 0.55f, top * 0.9f);
+            for (var i = 0; i < count; i++) scallops.AddCircle(step * (i + 0.5f), top, radius);
             using var raw = scallops.Detach();
             Ink.Shape(canvas, raw, Tint.Light(body, 0.55f), 3, 0);
         }

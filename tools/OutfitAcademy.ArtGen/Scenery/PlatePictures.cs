@@ -16,11 +16,11 @@ public sealed class PlatePictures : IPictureSource
         yield return new PictureJob("ui/score_card", 180, 220, ScoreCard);
         yield return new PictureJob("ui/class_card", 660, 180, ClassCard);
         yield return new PictureJob("ui/category_bar", 720, 250,
-            canvas => PanelFace.Tray(canvas, 720, 250, Tint.Hex(0xffa6c4), Tint.Hex(0xfff3f7)));
+            canvas => PanelFace.Tray(canvas, 720, 250, 16, Tint.Hex(0xffa6c4), Tint.Hex(0xfff3f7)));
         yield return new PictureJob("ui/closet_category_view", 720, 420,
-            canvas => PanelFace.Tray(canvas, 720, 420, Tint.Hex(0xb99cf5), Tint.Hex(0xf8f3ff)));
+            canvas => PanelFace.Tray(canvas, 720, 420, 42, Tint.Hex(0xb99cf5), Tint.Hex(0xf8f3ff)));
         yield return new PictureJob("ui/closet_icon_view", 720, 560,
-            canvas => PanelFace.Tray(canvas, 720, 560, Tint.Hex(0x8fd3f0), Tint.Hex(0xf2fbff)));
+            canvas => PanelFace.Tray(canvas, 720, 560, 56, Tint.Hex(0x8fd3f0), Tint.Hex(0xf2fbff)));
     }
 
     private static void KeywordBanner(SKCanvas canvas)
@@ -36,10 +36,10 @@ public sealed class PlatePictures : IPictureSource
             Ink.Flat(canvas, fold, Tint.Outline(RibbonPink));
         }
         PanelFace.Card(canvas, new SKRect(66, 12, 614, 124), RibbonPink, Palette.Paper, 34, 13);
-        foreach (var x in new[] { 100f, 580f })
+        foreach (var x in new[] { 52f, 628f })
         {
-            using var heart = Shapes.Heart(x, 68, 26);
-            Ink.Shape(canvas, heart, RibbonPink, 3.5f, 0.1f);
+            using var heart = Shapes.Heart(x, 94, 24);
+            Ink.Shape(canvas, heart, Palette.Paper, 3.5f, 0.1f);
         }
     }
 
@@ -59,8 +59,13 @@ public sealed class PlatePictures : IPictureSource
     {
         var card = new SKRect(6, 6, 654, 164);
         PanelFace.Card(canvas, card, Tint.Hex(0x9cc8ff), Palette.Paper, 40, 14);
-        using var badge = Shapes.Circle(92, 85, 52);
-        Ink.Shape(canvas, badge, Palette.Pink, 5, 0.12f);
-        Icons.Draw(Icon.Cap, canvas, new SKRect(56, 49, 128, 121), Palette.Pink);
+        // A bookmark ribbon at the left edge, clear of the subject text that starts at x 40.
+        using var bookmark = Shapes.Polygon([new(14, 2), new(34, 2), new(34, 70), new(24, 60), new(14, 70)]);
+        Ink.Shape(canvas, bookmark, Palette.Pink, 3.5f, 0.15f);
+        foreach (var (x, y, r) in new[] { (446f, 30f, 9f), (456f, 140f, 7f) })
+        {
+            using var sparkle = Shapes.Sparkle(x, y, r);
+            Ink.Flat(canvas, sparkle, Tint.Hex(0xb8d6ff));
+        }
     }
 }

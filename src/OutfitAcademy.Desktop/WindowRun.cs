@@ -1,0 +1,8 @@
+namespace OutfitAcademy.Desktop;
+
+/// <summary>What a window run is for, beyond playing.</summary>
+internal sealed record WindowRun(
+    bool Live,
+    int? FrameLimit = null,
+    string? Screenshot = null,
+    bool MeasureMemory = false);
