@@ -1,0 +1,25 @@
+namespace OutfitAcademy.ArtGen;
+
+/// <summary>The generator's options; null when the arguments make no sense.</summary>
+internal sealed record CommandLine(string? Out, string? Sheet, string? Catalogue, bool Serial)
+{
+    public static CommandLine? Parse(IReadOnlyList<string> args)
+    {
+        string? outDir = null, sheet = null, catalogue = null;
+        var serial = false;
+        for (var i = 0; i < args.Count; i++)
+        {
+            string? Value() => i + 1 < args.Count ? args[++i] : null;
+            switch (args[i])
+            {
+                case "--out": outDir = Value() ?? ""; break;
+                case "--sheet": sheet = Value() ?? ""; break;
+                case "--catalogue": catalogue = Value() ?? ""; break;
+                case "--serial": serial = true; break;
+                default: return null;
+            }
+        }
+        if (outDir is "" || sheet is "" || catalogue is "" || (outDir is null && sheet is null)) return null;
+        return new CommandLine(outDir, sheet, catalogue, serial);
+    }
+}

@@ -1,0 +1,29 @@
+namespace OutfitAcademy.ArtGen.Pipeline;
+
+/// <summary>16-bit PCM mono WAV, the only sound format the game reads.</summary>
+public static class WavCodec
+{
+    public static byte[] Encode(float[] samples, int sampleRate)
+    {
+        using var stream = new MemoryStream(44 + samples.Length * 2);
+        using var w = new BinaryWriter(stream);
+        var dataBytes = samples.Length * 2;
+        w.Write("RIFF"u8);
+        w.Write(36 + dataBytes);
+        w.Write("WAVE"u8);
+        w.Write("fmt "u8);
+        w.Write(16);
+        w.Write((short)1);
+        w.Write((short)1);
+        w.Write(sampleRate);
+        w.Write(sampleRate * 2);
+        w.Write((short)2);
+        w.Write((short)16);
+        w.Write("data"u8);
+        w.Write(dataBytes);
+        foreach (var s in samples)
+            w.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * short.MaxValue));
+        w.Flush();
+        return stream.ToArray();
+    }
+}

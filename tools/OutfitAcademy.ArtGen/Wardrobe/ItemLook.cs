@@ -1,0 +1,36 @@
+using OutfitAcademy.ArtGen.Catalogue;
+using OutfitAcademy.ArtGen.Style;
+using SkiaSharp;
+
+namespace OutfitAcademy.ArtGen.Wardrobe;
+
+/// <summary>What a style painter needs of an item: its colours, pattern and motif, resolved.</summary>
+public sealed class ItemLook(WardrobeItem item)
+{
+    public WardrobeItem Item { get; } = item;
+    public SKColor Main => Item.Color(0);
+    public SKColor Second => Item.Color(1);
+    public SKColor Accent => Item.Color(2);
+    public Pattern? Pattern => Item.Pattern is null ? null : new Pattern(Item.Pattern, Item.PatternColor);
+
+    /// <summary>Draws the item's motif, if it has one, centred at (x, y).</summary>
+    public void Motif(SKCanvas canvas, float x, float y, float r)
+    {
+        if (Item.Motif is not null) Motifs.Draw(canvas, Item.Motif, x, y, r, Item.MotifColor);
+    }
+
+    public bool Has(string tag) => Item.Tags.Contains(tag);
+}
+
+/// <summary>Paints one part of an item onto the character canvas.</summary>
+public delegate void PartPainter(SKCanvas canvas, ItemLook look);
+
+/// <summary>
+/// A drawn shape: its front part, an optional back part, and whether it is a one-piece garment
+/// that hides the bottom.
+/// </summary>
+public sealed record ItemStyle(PartPainter Front, PartPainter? Back = null, bool OnePiece = false)
+{
+    /// <summary>Item 0 of the accessory categories: worn while nothing is chosen, drawn as nothing.</summary>
+    public static readonly ItemStyle Nothing = new((_, _) => { });
+}
