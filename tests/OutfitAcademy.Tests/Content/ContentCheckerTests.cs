@@ -91,6 +91,11 @@ public class ContentCheckerTests
             ]
         },
         {
+            "a comma inside a keyword",
+            f => f.Set("Keyword", 104, "keyword_ko", "더운, 여름"),
+            ["Keyword row 5: 4 fields, but the header has 3; a comma inside a text needs quotes or /comma"]
+        },
+        {
             "a flag other than 0 or 1",
             f => f.Set("AnswerParts", 310, "face", "2"),
             ["AnswerParts row 38 (stage 310): column \"face\" must be 0 or 1, found 2", "AnswerParts (stage 310): no row for this stage"]

@@ -3,6 +3,7 @@ using System.Text.Json;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Automation.Content;
 using OutfitAcademy.Platform;
+using OutfitAcademy.Stage;
 
 namespace OutfitAcademy.Tests.Content;
 
@@ -109,7 +110,7 @@ public sealed class ContentFixture
         Add(TableSchemas.Subject, "id,quizNum,subject_ko,subject_en");
         foreach (int classNum in QuizLayout.Classes)
         {
-            Add(TableSchemas.Subject, $"{classNum},{QuizLayout.StageCounts[classNum - 1]},수업 {classNum},Class {classNum}");
+            Add(TableSchemas.Subject, $"{classNum},{ClassStages.StageCount(classNum)},수업 {classNum},Class {classNum}");
         }
 
         Add(TableSchemas.String, "id,string_ko,string_en");

@@ -92,4 +92,20 @@ public sealed class StageSetupTests
         stage.PressCategory(0);
         Assert.True(stage.Shown("btnCategory0"));
     }
+
+    [Theory]
+    [InlineData("101,0,1,0,0,0,1", new[] { 0, 1, 2, 4, 5, 9 })]
+    [InlineData("101,2,0,0,0,0,0", new[] { 0, 1, 2, 4 })]
+    [InlineData("101,1,0,0,0,0,0\n102,0,1,1,1,1,1\n101,0,0,0,0,1,0", new[] { 0, 1, 2, 3, 4, 8 })]
+    [InlineData("102,1,1,1,1,1,1", new[] { 0, 1, 2, 4 })]
+    [InlineData("101,0,1,0,0,0,0\n102,x,0,0,0,0,0\n101,1,0,0,0,0,0", new[] { 0, 1, 2, 4, 5 })]
+    public void The_bar_offers_the_four_fixed_categories_and_every_flag_of_one_in_the_stage_rows(string rows, int[] shown)
+    {
+        var tables = new StageTables().Replace("Category", "id,socks,hat,face,necklace,hand,bag\n" + rows + "\n");
+        var stage = StageGame.InClass(1, tables);
+
+        Assert.Equal(shown, Enumerable.Range(0, 10).Where(s => stage.Shown($"btnCategory{s}")));
+        Assert.Equal(shown, Enumerable.Range(0, 10).Where(s => stage.Shown($"iconHintCategory{s}")));
+        Assert.Equal(rows.Contains('x'), stage.Errors.Any());
+    }
 }

@@ -11,14 +11,11 @@ public sealed class CheckedRow
 {
     private readonly Row row;
 
-    internal CheckedRow(string table, TableSchema schema, Row row)
+    internal CheckedRow(TableSchema schema, Row row)
     {
         this.row = row;
-        Table = table;
-        Where = Describe(table, schema, row);
+        Where = Describe(schema, row);
     }
-
-    public string Table { get; }
 
     /// <summary>The row's place for messages: table, file line and key.</summary>
     public string Where { get; }
@@ -28,9 +25,9 @@ public sealed class CheckedRow
     public string Text(string column) => row[column].Text;
 
     /// <summary>Names a row by table, line and key, as far as the key cell is readable.</summary>
-    internal static string Describe(string table, TableSchema schema, Row row)
+    internal static string Describe(TableSchema schema, Row row)
     {
-        string where = $"{table} row {row.LineNumber.ToString(CultureInfo.InvariantCulture)}";
+        string where = $"{schema.Name} row {row.LineNumber.ToString(CultureInfo.InvariantCulture)}";
         if (!row.TryGetCell(schema.KeyColumn, out Cell key))
         {
             return where;

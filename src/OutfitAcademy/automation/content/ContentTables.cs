@@ -35,7 +35,9 @@ public sealed class ContentTables
         Table table;
         try
         {
-            table = CSVReader.Parse(schema.Name, loader.LoadText(schema.Name));
+            string text = loader.LoadText(schema.Name);
+            table = CSVReader.Parse(schema.Name, text);
+            SurplusFieldsCheck.Check(schema.Name, text, report);
         }
         catch (ContentException failure)
         {

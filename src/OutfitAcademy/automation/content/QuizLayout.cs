@@ -1,40 +1,30 @@
+using OutfitAcademy.Stage;
+
 namespace OutfitAcademy.Automation.Content;
 
 /// <summary>
-/// The fixed frame the quiz content fills: five classes of numbered stages, and the ten category
-/// columns of the stage tables in stage slot order.
+/// The fixed frame the quiz content fills, as the checker and the generator walk it: the stage
+/// ids of each class, the category columns of the stage tables, and the buttons every stage shows.
 /// </summary>
 public static class QuizLayout
 {
-    /// <summary>Stages per class, class 1 first.</summary>
-    public static readonly IReadOnlyList<int> StageCounts = [10, 17, 10, 10, 10];
-
     /// <summary>The category columns of the stage tables, in stage slot order (slot 0 is hair).</summary>
-    public static readonly IReadOnlyList<string> SlotColumns =
-        ["hair", "top", "bottom", "socks", "shoes", "hat", "face", "necklace", "hand", "bag"];
+    public static IReadOnlyList<string> SlotColumns => StageSlots.Columns;
 
     /// <summary>Categories whose buttons every stage shows; the others need their flag in the Category table.</summary>
     public static readonly IReadOnlySet<string> AlwaysOffered = new HashSet<string>(StringComparer.Ordinal) { "hair", "top", "bottom", "shoes" };
 
-    public static int ClassCount => StageCounts.Count;
+    public static IEnumerable<int> Classes => ClassStages.All;
 
-    public static IEnumerable<int> Classes => Enumerable.Range(1, ClassCount);
+    public static int ClassCount => ClassStages.LastClass;
 
     public static IEnumerable<int> StageIds(int classNum) =>
-        Enumerable.Range(1, StageCounts[classNum - 1]).Select(ordinal => (classNum * 100) + ordinal);
+        Enumerable.Range(ClassStages.FirstStageId(classNum), ClassStages.StageCount(classNum));
 
     public static IEnumerable<int> AllStageIds => Classes.SelectMany(StageIds);
-
-    /// <summary>The class a stage id belongs to, or 0 when no class has a stage of that id.</summary>
-    public static int ClassOf(int stageId)
-    {
-        int classNum = stageId / 100;
-        int ordinal = stageId % 100;
-        return classNum >= 1 && classNum <= ClassCount && ordinal >= 1 && ordinal <= StageCounts[classNum - 1] ? classNum : 0;
-    }
 
     public static string ExamTable(int classNum) => "Exam0" + classNum.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The capitalised word the wardrobe catalogue files a category under.</summary>
-    public static string CatalogueWord(string column) => char.ToUpperInvariant(column[0]) + column[1..];
+    public static string CatalogueWord(string column) => StageSlots.GroupWord(StageSlots.OfColumn(column));
 }

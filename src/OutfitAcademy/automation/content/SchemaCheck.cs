@@ -28,11 +28,11 @@ public static class SchemaCheck
             var faults = schema.Columns.Select(column => Fault(row, column)).OfType<string>().ToList();
             if (faults.Count == 0)
             {
-                rows.Add(new CheckedRow(schema.Name, schema, row));
+                rows.Add(new CheckedRow(schema, row));
                 continue;
             }
 
-            string where = CheckedRow.Describe(schema.Name, schema, row);
+            string where = CheckedRow.Describe(schema, row);
             foreach (string fault in faults)
             {
                 report.Problem(where, fault);

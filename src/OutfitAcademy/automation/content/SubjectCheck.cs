@@ -1,3 +1,5 @@
+using OutfitAcademy.Stage;
+
 namespace OutfitAcademy.Automation.Content;
 
 /// <summary>
@@ -17,7 +19,7 @@ public static class SubjectCheck
         for (int position = 0; position < rows.Count && position < QuizLayout.ClassCount; position++)
         {
             CheckedRow row = rows[position];
-            int stages = QuizLayout.StageCounts[position];
+            int stages = ClassStages.StageCount(position + 1);
             if (row.Int("quizNum") != stages)
             {
                 report.Problem(row, $"quizNum is {row.Int("quizNum")}, but class {position + 1} has {stages} stages");

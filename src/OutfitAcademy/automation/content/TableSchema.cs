@@ -34,10 +34,6 @@ public static class TableSchemas
 
     public static readonly IReadOnlyList<TableSchema> All = Build();
 
-    public static TableSchema Exam(int classNum) => Named(QuizLayout.ExamTable(classNum));
-
-    public static TableSchema Named(string name) => All.Single(schema => schema.Name == name);
-
     private static List<TableSchema> Build()
     {
         static ColumnSchema Int(string name) => new(name, ColumnKind.Integer);
