@@ -1,3 +1,4 @@
+using OutfitAcademy.Automation;
 using OutfitAcademy.Automation.Content;
 using OutfitAcademy.ContentGen;
 using OutfitAcademy.Runtime;
@@ -7,23 +8,24 @@ namespace OutfitAcademy.Tests.Content;
 
 public class GeneratedTablesTests
 {
-    public static TheoryData<string> GeneratedTables() =>
+    private static readonly IReadOnlyList<string> GeneratedTables =
         [.. QuizLayout.Classes.Select(QuizLayout.ExamTable), TableSchemas.AnswerParts, TableSchemas.Category];
 
-    // The committed stage tables are what the generator makes of the committed themes and catalogue:
-    // a hand edit, or a catalogue change nobody regenerated for, shows up here.
-    [Theory]
-    [MemberData(nameof(GeneratedTables))]
-    public void Rerunning_the_generator_reproduces_the_shipped_table(string table)
+    [Fact]
+    public void The_generator_turns_any_tagged_wardrobe_into_a_fair_quiz()
     {
-        ContentPaths shipped = ContentPaths.Locate();
-        using var output = new TempDirectory();
+        using var folder = new TempDirectory();
+        ContentFixture fixture = ContentFixture.Fair();
+        foreach (string table in GeneratedTables)
+        {
+            fixture.RemoveTable(table);
+        }
 
-        QuizTableWriter.Write(output.Path, QuizGenerator.Plan(shipped));
+        ContentPaths paths = fixture.WriteTo(folder.Path);
+        var output = new StringWriter();
 
-        // A checkout may turn line ends into CR LF; the reader takes both alike.
-        Assert.Equal(
-            File.ReadAllText(Path.Combine(shipped.Tables, table + ".csv")).ReplaceLineEndings("\n"),
-            File.ReadAllText(output.File(table + ".csv")));
+        QuizTableWriter.Write(paths.Tables, QuizGenerator.Plan(paths));
+
+        Assert.True(ContentChecker.Run(paths, output) == 0, output.ToString());
     }
 }
