@@ -3,8 +3,6 @@ namespace OutfitAcademy.Desktop.Tests;
 /// <summary>The real program draws the real scenes offscreen, as CI runs it: no display, no sound card.</summary>
 public sealed class RenderingTests
 {
-    private static bool ArtGenerated => File.Exists(Path.Combine(DesktopProgram.RepositoryRoot, "artifacts", "generated", "manifest.json"));
-
     private static (ProgramRun Run, Screenshot Shot) Capture(TempFolder folder, params string[] args)
     {
         var png = folder.File("canvas.png");
@@ -26,7 +24,9 @@ public sealed class RenderingTests
         Assert.Contains($"canvas of scene \"{scene}\" saved", run.Errors);
         Assert.Equal((720, 1280), (shot.Image.Width, shot.Image.Height));
         Assert.True(shot.Variance() > 200, $"the {scene} canvas is nearly one flat colour (variance {shot.Variance():F0})");
-        if (ArtGenerated) Assert.DoesNotContain("marked box", run.Errors);
+        // Building these tests generated the art, so every picture of the scene must be there.
+        Assert.DoesNotContain("marked box", run.Errors);
+        Assert.DoesNotContain("no generated pictures", run.Errors);
     }
 
     [Theory]
