@@ -28,3 +28,6 @@ fi
 # No sound card is needed: OpenAL plays into a null device unless told otherwise.
 export ALSOFT_DRIVERS="${ALSOFT_DRIVERS:-null}"
 dotnet test OutfitAcademy.sln
+
+# The quiz content must be fair and complete: every stage's tables against the wardrobe's tags.
+dotnet run --project src/OutfitAcademy.Desktop --no-build -- check-content

@@ -23,7 +23,8 @@ internal sealed class DesktopGame : Game
     private readonly WindowRun run;
     private readonly Log log;
     private readonly GraphicsDeviceManager graphics;
-    private readonly List<(Keys Key, bool Shift)> keys = new();
+    private readonly KeyPresses keyEvents = new();
+    private readonly List<KeyPress> keys = new();
     private readonly List<Vector2> presses = new();
     private PressInput? input;
     private CanvasRenderer? renderer;
@@ -48,12 +49,12 @@ internal sealed class DesktopGame : Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         Window.Title = "Outfit Academy";
-        // Key events, unlike the once-a-frame keyboard state, keep a quick tap of a key.
         Window.KeyDown += (_, e) =>
         {
             var held = Keyboard.GetState();
-            keys.Add((e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift)));
+            keyEvents.Down(e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift));
         };
+        Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
     }
 
@@ -102,12 +103,13 @@ internal sealed class DesktopGame : Game
 
     private void TakeInput()
     {
-        foreach (var (key, shift) in keys)
-        {
-            if (key == Keys.F11) ToggleFullScreen();
-            else if (KeyMap.ToGameKey(key, shift) is { } gameKey) host.Key(gameKey);
-        }
         keys.Clear();
+        keyEvents.Drain(keys);
+        foreach (var press in keys)
+        {
+            if (press.Key == Keys.F11 && !press.Repeat) ToggleFullScreen();
+            else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
+        }
 
         presses.Clear();
         input!.Collect(Window.ClientBounds, Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height), presses);

@@ -44,4 +44,20 @@ public class SceneryRenderingTests
         using var second = Raster.Render(job);
         Assert.Equal(first.Bytes, second.Bytes);
     }
+
+    [Theory]
+    [InlineData("ui/btn_submit")]
+    [InlineData("ui/btn_next")]
+    [InlineData("ui/btn_go")]
+    [InlineData("ui/btn_save")]
+    public void A_pill_label_area_lies_wholly_on_the_button_face(string name)
+    {
+        var job = PictureSources.Named(name);
+        var area = Scenery.ButtonFace.PillLabelArea(job.Width, job.Height, hasIcon: true);
+        using var bitmap = Raster.Render(job);
+        for (var y = (int)area.Top; y < area.Bottom; y++)
+        {
+            for (var x = (int)area.Left; x < area.Right; x++) Assert.Equal(255, bitmap.GetPixel(x, y).Alpha);
+        }
+    }
 }

@@ -22,4 +22,35 @@ public sealed class KeyMapTests
     {
         Assert.Equal(expected, KeyMap.ToGameKey(key, shift));
     }
+
+    [Theory]
+    [InlineData(GameKey.Next, true)]
+    [InlineData(GameKey.Down, true)]
+    [InlineData(GameKey.Press, false)]
+    [InlineData(GameKey.Back, false)]
+    public void Only_focus_moves_repeat_while_their_key_is_held(GameKey key, bool repeats)
+    {
+        Assert.Equal(repeats, KeyMap.RepeatsWhenHeld(key));
+    }
+
+    [Fact]
+    public void A_key_that_goes_down_again_while_held_is_a_repeat_and_a_new_tap_is_not()
+    {
+        var events = new KeyPresses();
+        events.Down(Keys.Enter, shift: false);
+        events.Down(Keys.Enter, shift: false);
+        events.Down(Keys.Tab, shift: true);
+        events.Up(Keys.Enter);
+        events.Down(Keys.Enter, shift: false);
+        var presses = new List<KeyPress>();
+
+        events.Drain(presses);
+
+        Assert.Equal(
+            [new KeyPress(Keys.Enter, false, false), new KeyPress(Keys.Enter, false, true), new KeyPress(Keys.Tab, true, false), new KeyPress(Keys.Enter, false, false)],
+            presses);
+        presses.Clear();
+        events.Drain(presses);
+        Assert.Empty(presses);
+    }
 }

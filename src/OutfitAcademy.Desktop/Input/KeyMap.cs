@@ -17,4 +17,7 @@ internal static class KeyMap
         Keys.Escape => GameKey.Back,
         _ => null,
     };
+
+    /// <summary>Holding an arrow or Tab keeps moving the focus; holding Enter must not press a button again and again.</summary>
+    public static bool RepeatsWhenHeld(GameKey key) => key is not (GameKey.Press or GameKey.Back);
 }

@@ -44,7 +44,7 @@ public sealed class CutScenePictures : IPictureSource
     private static void KeywordAndCharacter(SKCanvas canvas)
     {
         SceneryLibrary.Backdrop(canvas, "bg/class1", Width, Height, 640);
-        Model.Draw(canvas, new SKRect(210, 250, 510, 860), 0);
+        Model.Draw(canvas, new SKRect(157, 250, 563, 860), "school");
         SceneryLibrary.Place(canvas, "ui/keyword_banner", new SKRect(50, 60, 670, 200));
         CutSceneKit.Highlight(canvas, new SKRect(70, 70, 650, 190));
     }
@@ -66,7 +66,7 @@ public sealed class CutScenePictures : IPictureSource
     private static void CategoryButtons(SKCanvas canvas)
     {
         SceneryLibrary.Backdrop(canvas, "bg/class1", Width, Height, 640);
-        Model.Draw(canvas, new SKRect(250, 120, 470, 600), 0);
+        Model.Draw(canvas, new SKRect(200, 120, 520, 600), "school");
         CategoryBar(canvas, 600);
         CutSceneKit.Highlight(canvas, SKRect.Create(60, 670, 130, 130));
         CutSceneKit.PointingHand(canvas, new SKPoint(140, 760), 170);
@@ -75,7 +75,7 @@ public sealed class CutScenePictures : IPictureSource
     private static void CyclingItems(SKCanvas canvas)
     {
         SceneryLibrary.Backdrop(canvas, "bg/class2", Width, Height, 700);
-        Model.Draw(canvas, new SKRect(40, 300, 330, 860), 1);
+        Model.Draw(canvas, new SKRect(-2, 300, 372, 860), "party");
         var fan = new SKPoint(510, 470);
         for (var i = 0; i < 5; i++)
         {
@@ -92,7 +92,7 @@ public sealed class CutScenePictures : IPictureSource
     private static void PressSubmit(SKCanvas canvas)
     {
         SceneryLibrary.Backdrop(canvas, "bg/class3", Width, Height, 700);
-        Model.Draw(canvas, new SKRect(230, 80, 490, 620), 2);
+        Model.Draw(canvas, new SKRect(180, 80, 540, 620), "beach");
         var button = new SKRect(160, 640, 560, 787);
         SceneryLibrary.Place(canvas, "ui/btn_submit", button);
         CutSceneKit.Highlight(canvas, button);
@@ -186,15 +186,15 @@ public sealed class CutScenePictures : IPictureSource
             canvas.Restore();
         }
         SceneryLibrary.Place(canvas, "fx/success", new SKRect(0, 0, Width, Width));
-        Model.Draw(canvas, new SKRect(60, 380, 340, 880), 0, armsUp: true);
-        Model.Draw(canvas, new SKRect(380, 400, 660, 880), 3, armsUp: true);
+        Model.Draw(canvas, new SKRect(33, 380, 367, 880), "school");
+        Model.Draw(canvas, new SKRect(360, 400, 680, 880), "ballet");
     }
 
     private static void Runway(SKCanvas canvas)
     {
         SceneryLibrary.Backdrop(canvas, "bg/class2", Width, Height, 760);
-        Model.Draw(canvas, new SKRect(200, 200, 520, 860), 1);
-        Sparks(canvas, "runway", new SKRect(40, 80, 680, 500), 12);
+        Model.Draw(canvas, new SKRect(140, 200, 580, 860), "princess");
+        Sparks(canvas, "runway", new SKRect(40, 60, 680, 240), 12);
     }
 
     private static void OpenCloset(SKCanvas canvas)

@@ -40,6 +40,4 @@ public static class Icons
         using var glyph = new Glyph(canvas, box, tone);
         Painters[icon](glyph);
     }
-
-    public static IEnumerable<Icon> All => Painters.Keys;
 }

@@ -19,7 +19,6 @@ public static class Palette
 
     /// <summary>Paper of panels and cards: a warm white that dark text reads well on.</summary>
     public static readonly SKColor Paper = Tint.Hex(0xfffaf3);
-    public static readonly SKColor Cream = Tint.Hex(0xfff1dc);
     public static readonly SKColor Blush = Tint.Hex(0xffe3ec);
     public static readonly SKColor Lilac = Tint.Hex(0xeee4ff);
 }

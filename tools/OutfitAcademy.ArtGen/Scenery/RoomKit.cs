@@ -14,21 +14,6 @@ public static class RoomKit
         for (var x = stripeWidth * 0.5f; x < W; x += stripeWidth * 2) canvas.DrawRect(x, 0, stripeWidth, bottom, paint);
     }
 
-    public static void DottedWall(SKCanvas canvas, float bottom, SKColor baseColor, SKColor dot)
-    {
-        Ink.VerticalGradient(canvas, new SKRect(0, 0, W, bottom), Tint.Light(baseColor, 0.35f), baseColor);
-        var step = 60f;
-        for (var row = 0; row * step < bottom; row++)
-        {
-            for (var col = 0; col * step <= W + step; col++)
-            {
-                var x = col * step + (row % 2 == 0 ? 0 : step / 2);
-                using var mark = row % 2 == 0 ? Shapes.Circle(x, row * step + 30, 6) : Shapes.Heart(x, row * step + 30, 14);
-                Ink.Flat(canvas, mark, dot);
-            }
-        }
-    }
-
     /// <summary>A wooden floor in gentle perspective: planks fanning out from a point above the horizon.</summary>
     public static void WoodFloor(SKCanvas canvas, float top, SKColor wood)
     {

@@ -25,12 +25,6 @@ public static class Tint
 
     public static SKColor Light(SKColor fill, float amount = 0.45f) => Mix(fill, SKColors.White, amount).WithAlpha(fill.Alpha);
 
-    public static SKColor Grey(SKColor fill)
-    {
-        var level = (byte)Math.Clamp((fill.Red * 30 + fill.Green * 59 + fill.Blue * 11) / 100, 0, 255);
-        return Mix(new SKColor(level, level, level, fill.Alpha), new SKColor(0xb8, 0xb0, 0xc0, fill.Alpha), 0.35f);
-    }
-
     public static SKColor Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
     private static SKColor Scale(SKColor c, float f) =>

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace OutfitAcademy.ArtGen.Scenery;
 
 /// <summary>
-/// The title illustration: two dressed friends in front of a wardrobe and a mirror, with hearts
+/// The title illustration: two dressed friends in front of a clothes rail and a mirror, with hearts
 /// and sparkles, on a transparent canvas over the title backdrop.
 /// </summary>
 public sealed class TitlePicture : IPictureSource
@@ -22,8 +22,8 @@ public sealed class TitlePicture : IPictureSource
         Ink.Shape(canvas, stage, Tint.Hex(0xffc2d8), 6, 0.2f);
         RoomKit.BulbMirror(canvas, new SKRect(470, 170, 680, 600));
         RoomKit.ClothesRack(canvas, new SKRect(40, 240, 250, 660), [Tint.Hex(0x9fd0ff), Tint.Hex(0xffd06b), Tint.Hex(0xc7a6ff)]);
-        Model.Draw(canvas, new SKRect(150, 150, 400, 740), 0);
-        Model.Draw(canvas, new SKRect(330, 170, 580, 740), 1, armsUp: true);
+        Model.Draw(canvas, new SKRect(300, 170, 680, 740), "party");
+        Model.Draw(canvas, new SKRect(20, 150, 414, 740), "beach");
         var noise = new StableNoise("title picture");
         SKColor[] colours = [Tint.Hex(0xff7fa8), Tint.Hex(0xffd45c), Tint.Hex(0x8fc8ff)];
         for (var i = 0; i < 12; i++)

@@ -1,0 +1,28 @@
+using Microsoft.Xna.Framework.Input;
+
+namespace OutfitAcademy.Desktop.Input;
+
+/// <summary>One key going down, as the window reported it.</summary>
+internal readonly record struct KeyPress(Keys Key, bool Shift, bool Repeat);
+
+/// <summary>
+/// The window's key events between two frames. Events, unlike the once-a-frame keyboard state,
+/// keep a key tapped within one frame; a key that goes down again while held is the keyboard's
+/// auto-repeat.
+/// </summary>
+internal sealed class KeyPresses
+{
+    private readonly HashSet<Keys> held = new();
+    private readonly List<KeyPress> pending = new();
+
+    public void Down(Keys key, bool shift) => pending.Add(new KeyPress(key, shift, Repeat: !held.Add(key)));
+
+    public void Up(Keys key) => held.Remove(key);
+
+    /// <summary>The presses since the last call, oldest first.</summary>
+    public void Drain(List<KeyPress> into)
+    {
+        into.AddRange(pending);
+        pending.Clear();
+    }
+}
