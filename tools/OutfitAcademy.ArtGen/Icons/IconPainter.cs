@@ -43,7 +43,8 @@ public static class IconPainter
                 });
                 break;
             default:
-                Fit(canvas, Union(parts.Select(p => layerBounds(p.Picture))), () =>
+                var focus = StyleBook.Get(item.Category, item.Style).IconFocus;
+                Fit(canvas, focus ?? Union(parts.Select(p => layerBounds(p.Picture))), () =>
                 {
                     foreach (var p in parts) p.Draw(canvas);
                 });
@@ -57,6 +58,7 @@ public static class IconPainter
         var inner = size - 2 * margin;
         var scale = Math.Min(inner / Math.Max(1, bounds.Width), inner / Math.Max(1, bounds.Height));
         canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, size, size));
         canvas.Translate(size / 2, size / 2);
         canvas.Scale(scale);
         canvas.Translate(-bounds.MidX, -bounds.MidY);

@@ -29,6 +29,7 @@ public static class ReviewSheet
         var pages = new List<(string File, Func<SKBitmap> Draw)>
         {
             ("review-outfits.png", () => Outfits(catalogue, typeface, backgrounds)),
+            ("review-character.png", () => Closeups(catalogue)),
         };
         pages.AddRange(WardrobeCatalogue.Categories.Select(c => ($"review-icons-{c.ToLowerInvariant()}.png", (Func<SKBitmap>)(() => Icons(catalogue, c, typeface)))));
         work.Map(pages, page =>
@@ -76,6 +77,32 @@ public static class ReviewSheet
             using var border = Pen.Stroke(new SKColor(226, 200, 226), 3);
             canvas.DrawRoundRect(frame, border);
             Text(canvas, $"{theme.Ko} · {theme.En}", card.MidX, card.Bottom + 30, 21, typeface, InkText);
+        }
+        return bitmap;
+    }
+
+    /// <summary>The bare body, the default look and two outfits at full size, to judge faces, hands and hair.</summary>
+    private static SKBitmap Closeups(WardrobeCatalogue catalogue)
+    {
+        var outfits = new[]
+        {
+            new Dictionary<string, int>(),
+            ThemedOutfit.For(catalogue, "school"),
+            ThemedOutfit.For(catalogue, "fairytale"),
+        };
+        var bitmap = Blank(Gap + (outfits.Length + 1) * (Anchors.Width / 2 + Gap), Anchors.Height / 2 + 2 * Gap);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(Paper);
+        var cell = SKRect.Create(Gap, Gap, Anchors.Width / 2f, Anchors.Height / 2f);
+        canvas.Save();
+        canvas.Translate(cell.Left, cell.Top);
+        canvas.Scale(0.5f);
+        foreach (var layer in WardrobeLayers.Body) layer.Draw(canvas);
+        canvas.Restore();
+        foreach (var outfit in outfits)
+        {
+            cell.Offset(Anchors.Width / 2f + Gap, 0);
+            CharacterPainter.Draw(canvas, cell, outfit, catalogue);
         }
         return bitmap;
     }

@@ -14,15 +14,18 @@ public static class BagStyles
     private static readonly SKPoint Carry = RightHand;
     private static readonly SKPoint Hip = new(CenterX + 104, HipY - 10);
 
+    /// <summary>Cross-body icons show the bag, not the strap across the chest.</summary>
+    private static readonly SKRect HipFocus = new(CenterX + 30, HipY - 90, CenterX + 180, HipY + 80);
+
     public static IReadOnlyDictionary<string, ItemStyle> All { get; } = new Dictionary<string, ItemStyle>
     {
         ["backpack"] = new(Straps, (c, l) => Pack(c, l, false)),
         ["randoseru"] = new(Straps, (c, l) => Pack(c, l, true)),
         ["hikingpack"] = new(Straps, Hiking),
-        ["crossbody"] = new((c, l) => CrossBody(c, l, Shape.Box)),
-        ["heartpurse"] = new((c, l) => CrossBody(c, l, Shape.Heart)),
-        ["roundbag"] = new((c, l) => CrossBody(c, l, Shape.Round)),
-        ["catbag"] = new((c, l) => CrossBody(c, l, Shape.Cat)),
+        ["crossbody"] = new((c, l) => CrossBody(c, l, Shape.Box), IconFocus: HipFocus),
+        ["heartpurse"] = new((c, l) => CrossBody(c, l, Shape.Heart), IconFocus: HipFocus),
+        ["roundbag"] = new((c, l) => CrossBody(c, l, Shape.Round), IconFocus: HipFocus),
+        ["catbag"] = new((c, l) => CrossBody(c, l, Shape.Cat), IconFocus: HipFocus),
         ["tote"] = new((c, l) => Held(c, l, Shape.Tote)),
         ["basket"] = new((c, l) => Held(c, l, Shape.Basket)),
         ["handbag"] = new((c, l) => Held(c, l, Shape.Handbag)),
@@ -32,7 +35,7 @@ public static class BagStyles
         ["pumpkinbag"] = new((c, l) => Held(c, l, Shape.Pumpkin)),
         ["giftbag"] = new((c, l) => Held(c, l, Shape.Gift)),
         ["clutch"] = new(Clutch),
-        ["beltbag"] = new(BeltBag),
+        ["beltbag"] = new(BeltBag, IconFocus: new SKRect(CenterX - 20, WaistY - 40, CenterX + 100, WaistY + 50)),
         ["guitarcase"] = new(GuitarStrap, GuitarCase),
     };
 

@@ -36,7 +36,7 @@ public static class FaceStyles
     {
         Blush(c);
         Brows(c, eyes == Eyes.Closed);
-        foreach (var side in Cut.Sides) Eye(c, eyes == Eyes.Wink && side > 0 ? Eyes.Happy : eyes, CenterX + side * EyeDX);
+        foreach (var side in Cut.Sides) Eye(c, eyes == Eyes.Wink && side > 0 ? Eyes.Happy : eyes, CenterX + side * EyeDX, side);
         DrawMouth(c, mouth);
         over?.Invoke(c, l);
     });
@@ -69,7 +69,7 @@ public static class FaceStyles
         }
     }
 
-    private static void Eye(SKCanvas c, Eyes kind, float x)
+    private static void Eye(SKCanvas c, Eyes kind, float x, float side)
     {
         switch (kind)
         {
@@ -95,7 +95,7 @@ public static class FaceStyles
                 {
                     using var lid = Shapes.Build(b => b.AddArc(new SKRect(x - 25, EyeY - 32, x + 25, EyeY + 26), 195, 150));
                     c.DrawPath(lid, lash);
-                    c.DrawLine(x + 22, EyeY - 22, x + 30, EyeY - 28, lash);
+                    c.DrawLine(x + side * 22, EyeY - 22, x + side * 30, EyeY - 28, lash);
                 }
                 break;
             case Eyes.Happy:

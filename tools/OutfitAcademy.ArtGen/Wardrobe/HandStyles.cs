@@ -15,7 +15,7 @@ public static class HandStyles
 
     public static IReadOnlyDictionary<string, ItemStyle> All { get; } = new Dictionary<string, ItemStyle>
     {
-        ["umbrella"] = new(UmbrellaHandle, UmbrellaCanopy),
+        ["umbrella"] = new(UmbrellaHandle, UmbrellaCanopy, IconFocus: new SKRect(LeftHand.X - 250, 40, LeftHand.X + 130, 330)),
         ["bouquet"] = new(Bouquet),
         ["book"] = new(Book),
         ["balloon"] = new(BalloonString, Balloon),
@@ -25,7 +25,7 @@ public static class HandStyles
         ["racket"] = new(Racket),
         ["pan"] = new(Pan),
         ["lantern"] = new(Lantern),
-        ["rod"] = new(Rod),
+        ["rod"] = new(Rod, IconFocus: new SKRect(LeftHand.X - 170, LeftHand.Y - 340, LeftHand.X + 40, LeftHand.Y + 60)),
         ["candycane"] = new(CandyCane),
         ["pumpkin"] = new(PumpkinPail),
         ["palette"] = new(Palette),

@@ -69,6 +69,15 @@ public static class HatStyles
 
     private static void Badge(SKCanvas c, ItemLook l, float y, float r = 18) => l.Motif(c, CenterX, y, r);
 
+    /// <summary>A headband or strap: a thick stroke with the game's tinted outline around it.</summary>
+    private static void Strap(SKCanvas c, SKPath path, SKColor color, float width)
+    {
+        using var edge = Pen.Stroke(Ink.Outline(color), width + 7);
+        c.DrawPath(path, edge);
+        using var core = Pen.Stroke(color, width);
+        c.DrawPath(path, core);
+    }
+
     private static void Cap(SKCanvas c, ItemLook l)
     {
         using var crown = Crown(238, 92);
@@ -217,8 +226,7 @@ public static class HatStyles
     private static void Tiara(SKCanvas c, ItemLook l)
     {
         using var band = Shapes.Build(b => b.AddArc(new SKRect(CenterX - 130, 150, CenterX + 130, 300), 200, 140));
-        using var pen = Pen.Stroke(l.Main, 10);
-        c.DrawPath(band, pen);
+        Strap(c, band, l.Main, 10);
         using var peak = Shapes.Polygon(new SKPoint(CenterX - 50, 166), new SKPoint(CenterX - 24, 128), new SKPoint(CenterX, 100),
             new SKPoint(CenterX + 24, 128), new SKPoint(CenterX + 50, 166));
         Toon.Fill(c, peak, l.Main, outline: 4);
@@ -378,8 +386,7 @@ public static class HatStyles
             Toon.Flat(c, inner, l.Second, 0);
         }
         using var band = Shapes.Build(b => b.AddArc(new SKRect(CenterX - 160, 136, CenterX + 160, 400), 196, 148));
-        using var pen = Pen.Stroke(l.Accent, 12);
-        c.DrawPath(band, pen);
+        Strap(c, band, l.Accent, 12);
         if (kind == Ear.Bunny) Trim.Ribbon(c, CenterX, 140, 26, l.Accent);
     }
 
@@ -409,8 +416,7 @@ public static class HatStyles
     private static void Earmuffs(SKCanvas c, ItemLook l)
     {
         using var band = Shapes.Build(b => b.AddArc(new SKRect(CenterX - 160, 118, CenterX + 160, 420), 180, 180));
-        using var pen = Pen.Stroke(l.Second, 14);
-        c.DrawPath(band, pen);
+        Strap(c, band, l.Second, 14);
         foreach (var side in Cut.Sides)
         {
             using var muff = Shapes.Circle(CenterX + side * 152, 300, 44);
@@ -422,8 +428,7 @@ public static class HatStyles
     private static void Visor(SKCanvas c, ItemLook l)
     {
         using var band = Shapes.Build(b => b.AddArc(new SKRect(CenterX - 158, 176, CenterX + 158, 400), 190, 160));
-        using var pen = Pen.Stroke(l.Main, 18);
-        c.DrawPath(band, pen);
+        Strap(c, band, l.Main, 18);
         using var brim = Shapes.Smooth(new SKPoint(CenterX - 150, 214), new SKPoint(CenterX + 150, 214), new SKPoint(CenterX + 170, 250), new SKPoint(CenterX, 266), new SKPoint(CenterX - 170, 250));
         Toon.Fill(c, brim, l.Second);
         Badge(c, l, 198, 14);
@@ -470,8 +475,7 @@ public static class HatStyles
     private static void Headphones(SKCanvas c, ItemLook l)
     {
         using var band = Shapes.Build(b => b.AddArc(new SKRect(CenterX - 166, 110, CenterX + 166, 420), 180, 180));
-        using var pen = Pen.Stroke(l.Main, 18);
-        c.DrawPath(band, pen);
+        Strap(c, band, l.Main, 18);
         foreach (var side in Cut.Sides)
         {
             using var cup = Shapes.RoundRect(new SKRect(CenterX + side * 160 - 34, 250, CenterX + side * 160 + 34, 350), 24);
@@ -523,8 +527,7 @@ public static class HatStyles
     private static void Sweatband(SKCanvas c, ItemLook l)
     {
         using var band = Shapes.Build(b => b.AddArc(new SKRect(CenterX - 158, 196, CenterX + 158, 420), 186, 168));
-        using var pen = Pen.Stroke(l.Main, 28);
-        c.DrawPath(band, pen);
+        Strap(c, band, l.Main, 28);
         using var stripe = Pen.Stroke(l.Second, 8);
         c.DrawPath(band, stripe);
         l.Motif(c, CenterX, 206, 14);
@@ -544,7 +547,6 @@ public static class HatStyles
             Toon.Fill(c, horn, l.Main);
         }
         using var band = Shapes.Build(b => b.AddArc(new SKRect(CenterX - 160, 140, CenterX + 160, 400), 196, 148));
-        using var pen = Pen.Stroke(l.Second, 10);
-        c.DrawPath(band, pen);
+        Strap(c, band, l.Second, 10);
     }
 }

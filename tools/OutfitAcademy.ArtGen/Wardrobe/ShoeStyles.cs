@@ -60,17 +60,32 @@ public static class ShoeStyles
     private static void Body(SKCanvas c, SKColor upper, SKColor soleColor, float topY, float sole, float x)
     {
         var shaft = topY < AnkleY ? 26f : 24f;
-        using var shoe = Shapes.Build(b =>
-        {
-            b.MoveTo(x - shaft, topY);
-            b.LineTo(x + shaft, topY);
-            b.LineTo(x + shaft + 2, AnkleY + 10);
-            b.QuadTo(x + shaft + 10, SoleY - 4, x + shaft + 4, SoleY + 2);
-            b.LineTo(x - shaft - 4, SoleY + 2);
-            b.QuadTo(x - shaft - 10, SoleY - 4, x - shaft - 2, AnkleY + 10);
-            b.Close();
-        });
+        // Low shoes are a rounded toe box seen from the front; boots rise straight up the leg.
+        using var shoe = topY >= AnkleY - 2
+            ? Shapes.Build(b =>
+            {
+                b.MoveTo(x - shaft - 6, SoleY + 2);
+                b.QuadTo(x - shaft - 8, topY + 6, x - shaft + 8, topY);
+                b.QuadTo(x, topY - 10, x + shaft - 8, topY);
+                b.QuadTo(x + shaft + 8, topY + 6, x + shaft + 6, SoleY + 2);
+                b.Close();
+            })
+            : Shapes.Build(b =>
+            {
+                b.MoveTo(x - shaft, topY);
+                b.LineTo(x + shaft, topY);
+                b.LineTo(x + shaft + 2, AnkleY + 10);
+                b.QuadTo(x + shaft + 10, SoleY - 4, x + shaft + 4, SoleY + 2);
+                b.LineTo(x - shaft - 4, SoleY + 2);
+                b.QuadTo(x - shaft - 10, SoleY - 4, x - shaft - 2, AnkleY + 10);
+                b.Close();
+            });
         Toon.Fill(c, shoe, upper);
+        if (topY >= AnkleY - 2)
+        {
+            using var opening = Pen.Fill(Ink.Shade(upper).WithAlpha(160));
+            c.DrawOval(new SKRect(x - 13, topY - 3, x + 13, topY + 5), opening);
+        }
         if (sole <= 0) return;
         using var s = Shapes.RoundRect(new SKRect(x - shaft - 8, SoleY - 2, x + shaft + 8, SoleY + sole), 5);
         Toon.Flat(c, s, soleColor, 3.5f);
