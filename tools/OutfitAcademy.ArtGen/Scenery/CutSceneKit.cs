@@ -69,21 +69,22 @@ public static class CutSceneKit
         }
     }
 
-    /// <summary>A little dress on a hanger inside an item slot, the stand-in for "an item" in teaching pictures.</summary>
-    public static void GarmentCard(SKCanvas canvas, SKRect slot, SKColor cloth, float turnDegrees)
+    /// <summary>An item slot of the closet with a wardrobe item's own icon, turned a little for a fan.</summary>
+    public static void ItemCard(SKCanvas canvas, SKRect slot, string category, int id, float turnDegrees)
     {
         canvas.Save();
         canvas.RotateDegrees(turnDegrees, slot.MidX, slot.MidY);
         SceneryLibrary.Place(canvas, "ui/btn_item_slot", slot);
-        var s = slot.Width / 110f;
-        var x = slot.MidX;
-        var top = slot.Top + 24 * s;
-        using var dress = NavigationGlyphs.RoundCorners(Shapes.Polygon([
-            new(x - 16 * s, top), new(x + 16 * s, top), new(x + 14 * s, top + 22 * s),
-            new(x + 32 * s, top + 62 * s), new(x - 32 * s, top + 62 * s), new(x - 14 * s, top + 22 * s)]), 6 * s);
-        Ink.Shape(canvas, dress, cloth, 3.5f * s, 0.18f);
-        using var belt = Shapes.RoundRect(new SKRect(x - 15 * s, top + 19 * s, x + 15 * s, top + 26 * s), 3 * s);
-        Ink.Flat(canvas, belt, Tint.Light(cloth, 0.6f));
+        var inset = slot.Width * 0.1f;
+        WardrobeIcons.Item(canvas, new SKRect(slot.Left + inset, slot.Top + inset, slot.Right - inset, slot.Bottom - inset * 1.3f), category, id);
         canvas.Restore();
+    }
+
+    /// <summary>A category button as the stage shows it: the button face with the category's icon.</summary>
+    public static void CategoryButton(SKCanvas canvas, SKRect button, string category)
+    {
+        SceneryLibrary.Place(canvas, "ui/category_button", button);
+        var inset = button.Width / 12;
+        WardrobeIcons.Category(canvas, new SKRect(button.Left + inset, button.Top + inset, button.Right - inset, button.Bottom - inset), category);
     }
 }

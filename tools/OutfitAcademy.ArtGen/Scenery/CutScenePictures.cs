@@ -52,11 +52,10 @@ public sealed class CutScenePictures : IPictureSource
     private static void CategoryBar(SKCanvas canvas, float top)
     {
         SceneryLibrary.Place(canvas, "ui/category_bar", new SKRect(0, top, Width, top + 250));
-        for (var i = 0; i < 4; i++)
+        string[] categories = ["Hair", "Top", "Bottom", "Shoes"];
+        for (var i = 0; i < categories.Length; i++)
         {
-            var slot = SKRect.Create(60 + i * 155, top + 70, 130, 130);
-            SceneryLibrary.Place(canvas, "ui/category_button", slot);
-            CutSceneKit.GarmentCard(canvas, SKRect.Create(slot.Left + 20, slot.Top + 18, 90, 90), CardColours[i], 0);
+            CutSceneKit.CategoryButton(canvas, SKRect.Create(60 + i * 155, top + 70, 130, 130), categories[i]);
         }
     }
 
@@ -82,10 +81,10 @@ public sealed class CutScenePictures : IPictureSource
             var turn = -40 + i * 20;
             var a = (turn - 90) * MathF.PI / 180;
             var centre = new SKPoint(fan.X + MathF.Cos(a) * 190, fan.Y + 190 + MathF.Sin(a) * 190);
-            CutSceneKit.GarmentCard(canvas, SKRect.Create(centre.X - 66, centre.Y - 66, 132, 132), CardColours[i], turn);
+            CutSceneKit.ItemCard(canvas, SKRect.Create(centre.X - 66, centre.Y - 66, 132, 132), "Top", i + 1, turn);
         }
         CutSceneKit.CycleArrows(canvas, new SKPoint(510, 700), 90);
-        SceneryLibrary.Place(canvas, "ui/category_button", SKRect.Create(455, 645, 110, 110));
+        CutSceneKit.CategoryButton(canvas, SKRect.Create(455, 645, 110, 110), "Top");
         CutSceneKit.PointingHand(canvas, new SKPoint(530, 720), 150);
     }
 
@@ -129,11 +128,11 @@ public sealed class CutScenePictures : IPictureSource
         SceneryLibrary.Backdrop(canvas, "bg/class4", Width, Height, 640);
         var panel = new SKRect(110, 40, 610, 743);
         SceneryLibrary.Place(canvas, "ui/hint_panel", panel);
-        for (var i = 0; i < 6; i++)
+        string[] categories = ["Hair", "Top", "Bottom", "Socks", "Shoes", "Hat"];
+        for (var i = 0; i < categories.Length; i++)
         {
             var slot = SKRect.Create(170 + i % 3 * 130, 220 + i / 3 * 150, 120, 120);
-            SceneryLibrary.Place(canvas, "ui/category_button", slot);
-            CutSceneKit.GarmentCard(canvas, SKRect.Create(slot.Left + 18, slot.Top + 16, 84, 84), CardColours[i % CardColours.Length], 0);
+            CutSceneKit.CategoryButton(canvas, slot, categories[i]);
             if (i is 1 or 3) SceneryLibrary.Place(canvas, "ui/wrong_mark", SKRect.Create(slot.Right - 44, slot.Top - 10, 56, 56));
         }
         SceneryLibrary.Place(canvas, "ui/btn_hint", new SKRect(220, 770, 500, 880));
@@ -205,10 +204,11 @@ public sealed class CutScenePictures : IPictureSource
         using var inside = Shapes.RoundRect(new SKRect(130, 150, 590, 800), 20);
         Ink.Flat(canvas, inside, Tint.Hex(0xfff3e6));
         RoomKit.ClothesRack(canvas, new SKRect(150, 190, 570, 560), [.. CardColours, Tint.Hex(0xff8f6f)]);
-        for (var i = 0; i < 5; i++)
+        string[] categories = ["Hat", "Top", "Bottom", "Shoes", "Bag"];
+        for (var i = 0; i < categories.Length; i++)
         {
-            CutSceneKit.GarmentCard(canvas, SKRect.Create(145 + i * 88, 600, 82, 82), CardColours[i], (i - 2) * 6);
-            CutSceneKit.GarmentCard(canvas, SKRect.Create(145 + i * 88, 690, 82, 82), CardColours[(i + 2) % CardColours.Length], (2 - i) * 6);
+            CutSceneKit.ItemCard(canvas, SKRect.Create(145 + i * 88, 600, 82, 82), categories[i], 2 + i, (i - 2) * 6);
+            CutSceneKit.ItemCard(canvas, SKRect.Create(145 + i * 88, 690, 82, 82), categories[(i + 2) % categories.Length], 7 + i, (2 - i) * 6);
         }
         SceneryLibrary.Place(canvas, "fx/success", new SKRect(100, 20, 620, 540));
     }
