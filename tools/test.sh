@@ -18,8 +18,9 @@ fi
 if ((${#missing[@]} > 0)); then
     if [[ $(id -u) -eq 0 ]] && command -v apt-get >/dev/null; then
         echo "installing for the rendering tests: ${missing[*]}"
-        apt-get update -qq
-        DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+        # A failed install is not fatal: the offscreen tests need only part of the list.
+        { apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } \
+            || echo "warning: could not install ${missing[*]}; the rendering tests may fail" >&2
     else
         echo "warning: the rendering tests may fail without: ${missing[*]} (install them as root)" >&2
     fi

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Input;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Platform;
@@ -16,7 +17,8 @@ namespace OutfitAcademy.Desktop;
 /// </summary>
 internal sealed class DesktopGame : Game
 {
-    private const double ScriptedFrameSeconds = 1.0 / 60;
+    // Counted frames run on the headless host's clock, so a screenshot after N frames is repeatable.
+    private const double ScriptedFrameSeconds = 1.0 / HeadlessGame.FramesPerSecond;
 
     private readonly GameHost host;
     private readonly ContentPaths paths;
@@ -160,7 +162,8 @@ internal sealed class DesktopGame : Game
         base.EndDraw();
         if (firstFramePresented || !run.Live) return;
         firstFramePresented = true;
-        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        using var process = Process.GetCurrentProcess();
+        var sinceStart = DateTime.Now - process.StartTime;
         log.Info($"first frame presented {sinceStart.TotalMilliseconds:F0} ms after the process started");
     }
 

@@ -1,26 +1,17 @@
 using OutfitAcademy.Automation;
 using OutfitAcademy.Automation.Content;
 using OutfitAcademy.ContentGen;
-using OutfitAcademy.Core;
-using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 // Generates the stage tables (Exam01 to Exam05, AnswerParts, Category) from the hand-written
 // StageThemes table and the wardrobe catalogue's tags, then checks the whole content.
 // Run from anywhere inside the repository: dotnet run --project tools/OutfitAcademy.ContentGen
 ContentPaths paths = ContentPaths.Locate(Environment.CurrentDirectory);
-var wardrobe = WardrobeTags.Parse(File.ReadAllText(paths.Wardrobe));
-Table themes = CSVReader.Parse(TableSchemas.StageThemes, new FileResourceLoader(paths.Tables).LoadText(TableSchemas.StageThemes));
-var themeOf = themes.ToDictionary(row => row["id"].Int, row => row["theme"].Text);
-
-var planner = new StagePlanner(wardrobe);
-var stages = QuizLayout.Classes
-    .SelectMany(classNum => QuizLayout.StageIds(classNum).Select(stageId => (classNum, planner.Plan(classNum, stageId, themeOf[stageId]))))
-    .ToList();
+var stages = QuizGenerator.Plan(paths);
 QuizTableWriter.Write(paths.Tables, stages);
 Console.WriteLine($"wrote the stage tables of {stages.Count} stages to {paths.Tables}");
 
 // How often each category is judged, to see at a glance that the quiz uses the whole wardrobe.
 Console.WriteLine("judged: " + string.Join(", ", QuizLayout.SlotColumns.Select(column =>
-    $"{column} {stages.Count(stage => stage.Item2.Judged.Contains(column))}")));
+    $"{column} {stages.Count(stage => stage.Plan.Judged.Contains(column))}")));
 return ContentChecker.Run(paths, Console.Out) == 0 ? 0 : 1;

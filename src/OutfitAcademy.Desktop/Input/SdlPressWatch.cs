@@ -12,11 +12,13 @@ namespace OutfitAcademy.Desktop.Input;
 /// </summary>
 internal static unsafe class SdlPressWatch
 {
-    private const uint MouseButtonDown = 0x401;
-    private const uint FingerDown = 0x700;
+    // Every SDL 2 event is a union of this many bytes.
+    internal const int EventSize = 56;
+    internal const uint MouseButtonDown = 0x401;
+    internal const uint FingerDown = 0x700;
     private const byte LeftButton = 1;
     // Touches also arrive as imitated mouse events from this pseudo-mouse; the finger event already counts.
-    private const uint TouchMouseId = uint.MaxValue;
+    internal const uint TouchMouseId = uint.MaxValue;
 
     private static readonly ConcurrentQueue<WindowPress> Presses = new();
     private static bool installed;
@@ -49,18 +51,24 @@ internal static unsafe class SdlPressWatch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Watch(IntPtr userData, IntPtr sdlEvent)
     {
-        var type = *(uint*)sdlEvent;
+        Accept(new ReadOnlySpan<byte>((void*)sdlEvent, EventSize));
+        return 1;
+    }
+
+    /// <summary>Queues the event if it is a press; the offsets are those of SDL 2's event structs.</summary>
+    internal static void Accept(ReadOnlySpan<byte> sdlEvent)
+    {
+        var type = MemoryMarshal.Read<uint>(sdlEvent);
         if (type == MouseButtonDown)
         {
-            var which = *(uint*)(sdlEvent + 12);
-            var button = *(byte*)(sdlEvent + 16);
+            var which = MemoryMarshal.Read<uint>(sdlEvent[12..]);
+            var button = sdlEvent[16];
             if (button == LeftButton && which != TouchMouseId)
-                Presses.Enqueue(new WindowPress(*(int*)(sdlEvent + 20), *(int*)(sdlEvent + 24), Normalised: false));
+                Presses.Enqueue(new WindowPress(MemoryMarshal.Read<int>(sdlEvent[20..]), MemoryMarshal.Read<int>(sdlEvent[24..]), Normalised: false));
         }
         else if (type == FingerDown)
         {
-            Presses.Enqueue(new WindowPress(*(float*)(sdlEvent + 24), *(float*)(sdlEvent + 28), Normalised: true));
+            Presses.Enqueue(new WindowPress(MemoryMarshal.Read<float>(sdlEvent[24..]), MemoryMarshal.Read<float>(sdlEvent[28..]), Normalised: true));
         }
-        return 1;
     }
 }

@@ -126,6 +126,16 @@ public class ContentCheckerTests
             ["StringBtn: no row with btn \"back\""]
         },
         {
+            "a table that is not there",
+            f => f.RemoveTable("Category"),
+            ["Category: table \"Category\": no such resource"]
+        },
+        {
+            "a header without one of its columns",
+            f => f.RenameColumn("AnswerParts", "bag", "bags"),
+            ["AnswerParts: the header has no column \"bag\""]
+        },
+        {
             "a missing class passed comment",
             f => f.RemoveRows("String", 401),
             ["String: no row with id 401"]
@@ -179,16 +189,7 @@ public class ContentCheckerTests
     public void Run_reads_the_content_folder_prints_each_problem_and_returns_their_count()
     {
         using var folder = new TempDirectory();
-        ContentFixture fixture = ContentFixture.Fair().RemoveRows("Keyword", 105).RemoveRows("String", 211);
-        var paths = new ContentPaths(folder.Path, folder.File("generated"));
-        Directory.CreateDirectory(paths.Tables);
-        Directory.CreateDirectory(Path.GetDirectoryName(paths.Wardrobe)!);
-        foreach ((string name, string text) in fixture.Files())
-        {
-            File.WriteAllText(Path.Combine(paths.Tables, name + ".csv"), text);
-        }
-
-        File.WriteAllText(paths.Wardrobe, fixture.CatalogueJson);
+        ContentPaths paths = ContentFixture.Fair().RemoveRows("Keyword", 105).RemoveRows("String", 211).WriteTo(folder.Path);
         var output = new StringWriter();
 
         int problems = ContentChecker.Run(paths, output);

@@ -3,6 +3,7 @@ using System.Text.Json;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Automation.Content;
 using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
 using OutfitAcademy.Stage;
 
 namespace OutfitAcademy.Tests.Content;
@@ -65,6 +66,19 @@ public sealed class ContentFixture
         return this;
     }
 
+    public ContentFixture RemoveTable(string table)
+    {
+        tables.Remove(table);
+        return this;
+    }
+
+    public ContentFixture RenameColumn(string table, string column, string newName)
+    {
+        List<string[]> lines = tables[table];
+        lines[0][Array.IndexOf(lines[0], column)] = newName;
+        return this;
+    }
+
     public ContentFixture RemoveRowsWhere(string table, string column, string value)
     {
         int position = Array.IndexOf(tables[table][0], column);
@@ -75,6 +89,21 @@ public sealed class ContentFixture
     /// <summary>The tables as CSV files would hold them.</summary>
     public IEnumerable<(string Name, string Text)> Files() =>
         tables.Select(table => (table.Key, string.Join("\n", table.Value.Select(fields => string.Join(",", fields))) + "\n"));
+
+    /// <summary>Lays the fixture out as a content folder: tables/*.csv and wardrobe/catalogue.json.</summary>
+    public ContentPaths WriteTo(string folder)
+    {
+        var paths = new ContentPaths(folder, Path.Combine(folder, "generated"));
+        Directory.CreateDirectory(paths.Tables);
+        Directory.CreateDirectory(Path.GetDirectoryName(paths.Wardrobe)!);
+        foreach ((string name, string text) in Files())
+        {
+            File.WriteAllText(Path.Combine(paths.Tables, name + ".csv"), text);
+        }
+
+        File.WriteAllText(paths.Wardrobe, CatalogueJson);
+        return paths;
+    }
 
     private MemoryResourceLoader Loader()
     {

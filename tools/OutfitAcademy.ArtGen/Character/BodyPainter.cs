@@ -58,8 +58,13 @@ public static class BodyPainter
     private static void Underwear(SKCanvas canvas)
     {
         var cloth = new SKColor(250, 248, 252);
-        using var top = Shapes.RoundRect(new SKRect(CenterX - 52, ChestY - 10, CenterX + 52, WaistY - 10), 16);
+        using var top = Shapes.Smooth(
+            new SKPoint(CenterX - 46, ChestY - 14), new SKPoint(CenterX, ChestY - 2), new SKPoint(CenterX + 46, ChestY - 14),
+            new SKPoint(CenterX + 56, WaistY - 14), new SKPoint(CenterX, WaistY - 6), new SKPoint(CenterX - 56, WaistY - 14));
         Toon.Fill(canvas, top, cloth, outline: 4);
+        using var strap = Pen.Stroke(Ink.Outline(cloth), 4);
+        foreach (var side in new[] { -1, 1 })
+            canvas.DrawLine(CenterX + side * 38, ChestY - 10, CenterX + side * 44, ShoulderY + 2, strap);
         using var shorts = Shapes.Smooth(
             new SKPoint(CenterX - HipHalf + 4, HipY - 20), new SKPoint(CenterX + HipHalf - 4, HipY - 20),
             new SKPoint(CenterX + HipHalf + 2, HipY + 44), new SKPoint(CenterX + 6, HipY + 48),

@@ -81,15 +81,16 @@ public static class FaceStyles
                 {
                     IsAntialias = true,
                     Shader = SKShader.CreateLinearGradient(new SKPoint(x, rect.Top), new SKPoint(x, rect.Bottom),
-                        [Skin.Eye, Skin.Iris, new SKColor(200, 150, 120)], SKShaderTileMode.Clamp),
+                        [Skin.Eye, Skin.Iris, new SKColor(236, 170, 170)], SKShaderTileMode.Clamp),
                 })
                     c.DrawOval(new SKRect(x - 19, EyeY - 26, x + 19, EyeY + 28), iris);
                 using (var pupil = Pen.Fill(new SKColor(40, 26, 36))) c.DrawOval(new SKRect(x - 10, EyeY - 12, x + 10, EyeY + 12), pupil);
                 if (kind == Eyes.Stars) Motifs.Star(c, x, EyeY + 2, 15, new SKColor(255, 236, 140));
                 using (var glint = Pen.Fill(SKColors.White))
                 {
-                    c.DrawOval(new SKRect(x - 14, EyeY - 20, x + 2, EyeY - 4), glint);
-                    c.DrawCircle(x + 9, EyeY + 14, 4.5f, glint);
+                    c.DrawOval(new SKRect(x - 15, EyeY - 22, x + 3, EyeY - 3), glint);
+                    c.DrawCircle(x + 9, EyeY + 14, 5.5f, glint);
+                    c.DrawCircle(x - 8, EyeY + 12, 2.5f, glint);
                 }
                 using (var lash = Pen.Stroke(Skin.Eye, 6.5f))
                 {
