@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -19,7 +20,7 @@ public sealed class BadgePictures : IPictureSource
     {
         using var disc = Shapes.Circle(22, 22, 19);
         Ink.Shape(canvas, disc, Palette.Gold, 3, 0.12f);
-        using var star = Shapes.Star(22, 23.5f, 12, 5.5f);
+        using var star = Figures.Star(22, 23.5f, 12, 5.5f);
         Ink.Outline(canvas, star, Style.Ink.Outline(Palette.Gold), 3);
         Ink.Flat(canvas, star, SKColors.White);
     }
@@ -35,7 +36,7 @@ public sealed class BadgePictures : IPictureSource
     {
         foreach (var (x, y, r) in spots)
         {
-            using var sparkle = Shapes.Sparkle(x, y, r);
+            using var sparkle = Figures.Sparkle(x, y, r);
             Ink.Shape(canvas, sparkle, colour, 3, 0);
         }
     }
@@ -58,7 +59,7 @@ public sealed class BadgePictures : IPictureSource
         Ink.Shape(canvas, plinth, Tint.Hex(0xc9845a), 6, 0.15f);
         using var plaque = Shapes.RoundRect(new SKRect(168, 228, 232, 252), 6);
         Ink.Flat(canvas, plaque, Tint.Hex(0xffe9a8));
-        using var star = Shapes.Star(200, 112, 38, 17);
+        using var star = Figures.Star(200, 112, 38, 17);
         using var soft = NavigationGlyphs.RoundCorners(star, 5);
         Ink.Shape(canvas, soft, Palette.Paper, 5, 0.1f);
         Ink.Gloss(canvas, new SKRect(130, 54, 200, 150), 30, 0.5f);
@@ -68,7 +69,7 @@ public sealed class BadgePictures : IPictureSource
     private static void MendedHeart(SKCanvas canvas)
     {
         var pink = Tint.Hex(0xff7f9f);
-        using var heart = Shapes.Heart(200, 150, 220);
+        using var heart = Figures.Heart(200, 150, 220);
         Ink.Shape(canvas, heart, pink, 7, 0.14f);
         using var crack = Glyph.Path("M200 110 L182 140 L214 164 L190 200 L204 232");
         Ink.Line(canvas, crack, Style.Ink.Outline(pink), 8);
@@ -91,7 +92,7 @@ public sealed class BadgePictures : IPictureSource
         }
         using var smile = Glyph.Path("M186 210 Q200 222 214 210");
         Ink.Line(canvas, smile, Tint.Hex(0x6e2438), 5);
-        using var drop = Shapes.Drop(300, 80, 50);
+        using var drop = Figures.Drop(300, 80, 50);
         Ink.Shape(canvas, drop, Tint.Hex(0x9fd8ff), 4, 0.1f);
         Sparkles(canvas, [(70, 70, 16), (340, 220, 18)], Tint.Hex(0xffe3ef));
     }

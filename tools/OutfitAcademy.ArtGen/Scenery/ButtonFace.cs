@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -20,7 +21,7 @@ public static class ButtonFace
     public static void Pill(SKCanvas canvas, int width, int height, SKColor color, Icon icon)
     {
         var body = PillBody(width, height);
-        using var path = Shapes.Pill(body);
+        using var path = Figures.Pill(body);
         Ink.DropShadow(canvas, path, height * 0.05f, height * 0.03f);
         Ink.Shape(canvas, path, color, height * 0.055f, 0.16f);
         Ink.Gloss(canvas, body, body.Height / 2);

@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -29,7 +30,7 @@ public sealed class CertificatePicture : IPictureSource
         Ink.Outline(canvas, frame, Style.Ink.Mix(Gold, Tint.Hex(0xfff8e6), 0.3f), 5);
         foreach (var (x, y) in new[] { (inner.Left, inner.Top), (inner.Right, inner.Top), (inner.Left, inner.Bottom), (inner.Right, inner.Bottom) })
         {
-            using var corner = Shapes.Star(x, y, 20, 9);
+            using var corner = Figures.Star(x, y, 20, 9);
             Ink.Shape(canvas, corner, Gold, 3.5f, 0.1f);
         }
         foreach (var side in new[] { -1f, 1f }) Laurel(canvas, Width / 2f + side * 215, 756, side);
@@ -42,7 +43,7 @@ public sealed class CertificatePicture : IPictureSource
         foreach (var mirror in new[] { false, true })
         {
             using var tail = Shapes.Polygon([new(0, 150), new(110, 150), new(110, 226), new(0, 226), new(30, 188)]);
-            using var placed = mirror ? Shapes.Transformed(tail, SKMatrix.CreateScale(-1, 1, Width / 2f, 0)) : new SKPath(tail);
+            using var placed = mirror ? Figures.Transformed(tail, SKMatrix.CreateScale(-1, 1, Width / 2f, 0)) : new SKPath(tail);
             Ink.Shape(canvas, placed, Style.Ink.Shade(Ribbon), 6, 0);
         }
         using var band = Shapes.RoundRect(new SKRect(70, 132, Width - 70, 212), 16);
@@ -59,7 +60,7 @@ public sealed class CertificatePicture : IPictureSource
                 new(centre.X + side * 38, centre.Y + 140), new(centre.X + side * 30, centre.Y + 168), new(centre.X - side * 16, centre.Y + 54)]);
             Ink.Shape(canvas, tail, Tint.Hex(0x7fb8ff), 5, 0.15f);
         }
-        using var petals = NavigationGlyphs.RoundCorners(Shapes.Star(centre.X, centre.Y, 78, 64, 18), 6);
+        using var petals = NavigationGlyphs.RoundCorners(Figures.Star(centre.X, centre.Y, 78, 64, 18), 6);
         Ink.Shape(canvas, petals, Gold, 6, 0.12f);
         using var disc = Shapes.Circle(centre.X, centre.Y, 52);
         Ink.Shape(canvas, disc, Tint.Hex(0xffe07a), 5, 0.1f);

@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -66,7 +67,7 @@ public static class ClosetBackdrops
         OutdoorKit.Hill(canvas, 880, 860, Tint.Hex(0xf7f9ff), 30);
         OutdoorKit.StreetLamp(canvas, 80, 950, 480, glowing: true);
         OutdoorKit.Tree(canvas, 640, 960, 170, Tint.Hex(0x5fa67f));
-        using var snowcap = Shapes.Cloud(new SKRect(566, 640, 714, 714));
+        using var snowcap = Figures.Cloud(new SKRect(566, 640, 714, 714));
         Ink.Shape(canvas, snowcap, SKColors.White, 4, 0.1f);
         OutdoorKit.Hill(canvas, 1060, 1000, Tint.Hex(0xe9eeff), 40);
         Snowman(canvas, 150, 1120);
@@ -120,7 +121,7 @@ public static class ClosetBackdrops
         Ink.Shape(canvas, edge, Tint.Hex(0xffc94f), 5, 0.2f);
         for (var x = 40f; x < W; x += 110)
         {
-            using var star = Shapes.Star(x, 1175, 14, 6);
+            using var star = Figures.Star(x, 1175, 14, 6);
             Ink.Flat(canvas, star, Palette.Paper);
         }
         SkyKit.Bunting(canvas, new SKPoint(-10, 50), new SKPoint(730, 50), 40, 12,

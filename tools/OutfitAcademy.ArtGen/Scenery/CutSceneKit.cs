@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -19,8 +20,8 @@ public static class CutSceneKit
         using var palm = Shapes.RoundRect(new SKRect(-16, 40, 46, 100), 22);
         using var thumb = Shapes.RoundRect(new SKRect(-34, 52, -4, 74), 11);
         using var cuff = Shapes.RoundRect(new SKRect(-14, 94, 48, 118), 8);
-        using var hand = Shapes.Combine(finger, palm, SKPathOp.Union);
-        using var whole = Shapes.Combine(hand, thumb, SKPathOp.Union);
+        using var hand = Figures.Combine(finger, palm, SKPathOp.Union);
+        using var whole = Figures.Combine(hand, thumb, SKPathOp.Union);
         Ink.Shape(canvas, cuff, Palette.Pink, 5, 0.15f);
         Ink.Shape(canvas, whole, Glove, 5, 0.12f);
         using var knuckles = Glyph.Path("M14 58 L14 76 M30 60 L30 78");
@@ -105,7 +106,7 @@ public static class CutSceneKit
         Ink.Shape(canvas, crest, Tint.Hex(0xffb6cf), 6, 0.12f);
         using var cabinet = Shapes.RoundRect(body, 34);
         Ink.Shape(canvas, cabinet, wood, 8, 0.08f);
-        using var heart = Shapes.Heart(body.MidX, body.Top + 2, 40);
+        using var heart = Figures.Heart(body.MidX, body.Top + 2, 40);
         Ink.Shape(canvas, heart, Palette.Pink, 4, 0.1f);
     }
 }

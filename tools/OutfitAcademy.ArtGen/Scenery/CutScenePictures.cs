@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -116,7 +117,7 @@ public sealed class CutScenePictures : IPictureSource
             SceneryLibrary.Place(canvas, "ui/score_card", card, turn);
             canvas.Save();
             canvas.RotateDegrees(turn, card.MidX, card.MidY);
-            using var star = Shapes.Star(card.MidX, card.Top + 88, 46, 20);
+            using var star = Figures.Star(card.MidX, card.Top + 88, 46, 20);
             using var soft = NavigationGlyphs.RoundCorners(star, 6);
             Ink.Shape(canvas, soft, Tint.Hex(0xffc94f), 5, 0.15f);
             canvas.Restore();
@@ -224,7 +225,7 @@ public sealed class CutScenePictures : IPictureSource
         var noise = new StableNoise(seed);
         for (var i = 0; i < count; i++)
         {
-            using var sparkle = Shapes.Sparkle(area.Left + noise.Next(i * 3) * area.Width, area.Top + noise.Next(i * 3 + 1) * area.Height,
+            using var sparkle = Figures.Sparkle(area.Left + noise.Next(i * 3) * area.Width, area.Top + noise.Next(i * 3 + 1) * area.Height,
                 noise.Range(i * 3 + 2, 12, 28));
             Ink.Shape(canvas, sparkle, Tint.Hex(0xfff3b0), 3, 0);
         }

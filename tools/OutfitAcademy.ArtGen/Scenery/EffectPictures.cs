@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -56,10 +57,10 @@ public sealed class EffectPictures : IPictureSource
             switch (i % 5)
             {
                 case 0:
-                    using (var star = Shapes.Star(x, y, size, size * 0.45f)) Ink.Shape(canvas, star, colour, 3, 0.1f);
+                    using (var star = Figures.Star(x, y, size, size * 0.45f)) Ink.Shape(canvas, star, colour, 3, 0.1f);
                     break;
                 case 1:
-                    using (var sparkle = Shapes.Sparkle(x, y, size)) Ink.Shape(canvas, sparkle, Tint.Hex(0xfff6c0), 2.5f, 0);
+                    using (var sparkle = Figures.Sparkle(x, y, size)) Ink.Shape(canvas, sparkle, Tint.Hex(0xfff6c0), 2.5f, 0);
                     break;
                 case 2:
                     using (var curl = Glyph.Path($"M{x - size} {y} q {size * 0.5f} {-size * 0.7f} {size} 0 t {size} 0"))
@@ -69,7 +70,7 @@ public sealed class EffectPictures : IPictureSource
                     }
                     break;
                 case 3:
-                    using (var heart = Shapes.Heart(x, y, size * 1.2f)) Ink.Shape(canvas, heart, colour, 3, 0.1f);
+                    using (var heart = Figures.Heart(x, y, size * 1.2f)) Ink.Shape(canvas, heart, colour, 3, 0.1f);
                     break;
                 default:
                     using (var strip = Shapes.RoundRect(SKRect.Create(x - size * 0.35f, y - size * 0.6f, size * 0.7f, size * 1.2f), 3))
@@ -99,8 +100,8 @@ public sealed class EffectPictures : IPictureSource
             var x = noise.Range(i * 2, 200, 520);
             var y = noise.Range(i * 2 + 1, 130, 560);
             if (NearAFace(x, y, 70)) continue;
-            using var drop = Shapes.Drop(x, y, 28);
-            using var slanted = Shapes.Transformed(drop, SKMatrix.CreateRotationDegrees(12, x, y));
+            using var drop = Figures.Drop(x, y, 28);
+            using var slanted = Figures.Transformed(drop, SKMatrix.CreateRotationDegrees(12, x, y));
             Ink.Shape(canvas, slanted, Tint.Hex(0x8fc4ff), 3, 0);
         }
         using var bolt = NavigationGlyphs.RoundCorners(Shapes.Polygon([
@@ -139,7 +140,7 @@ public sealed class EffectPictures : IPictureSource
         }
         foreach (var (x, y, size) in new[] { (247f, 150f, 84f), (473f, 140f, 76f), (36f, 200f, 64f), (686f, 190f, 60f) })
         {
-            using var drop = Shapes.Drop(x, y, size);
+            using var drop = Figures.Drop(x, y, size);
             Ink.Shape(canvas, drop, Tint.Hex(0x9fd8ff), 5, 0.12f);
             using var shine = Shapes.Oval(SKRect.Create(x - size * 0.16f, y + size * 0.05f, size * 0.12f, size * 0.2f));
             Ink.Flat(canvas, shine, SKColors.White.WithAlpha(220));

@@ -48,5 +48,5 @@ public sealed class Glyph : IDisposable
 
     public void Dispose() => canvas.Restore();
 
-    public static SKPath Path(string svg) => Shapes.Svg(svg);
+    public static SKPath Path(string svg) => Figures.Svg(svg);
 }

@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -27,7 +28,7 @@ public static class Ink
     {
         var bounds = path.Bounds;
         var lift = Math.Min(bounds.Width, bounds.Height) * depth;
-        using var lifted = Shapes.Moved(path, -lift * 0.35f, -lift);
+        using var lifted = Shapes.Translate(path, -lift * 0.35f, -lift);
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
         canvas.ClipPath(lifted, SKClipOperation.Difference, antialias: true);
@@ -91,7 +92,7 @@ public static class Ink
     /// <summary>A soft drop shadow under a shape, so panels and buttons lift off the background.</summary>
     public static void DropShadow(SKCanvas canvas, SKPath path, float offset, float blur, byte alpha = 60)
     {
-        using var moved = Shapes.Moved(path, 0, offset);
+        using var moved = Shapes.Translate(path, 0, offset);
         using var paint = new SKPaint
         {
             IsAntialias = true,

@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -50,14 +51,14 @@ public static class JudgePainter
             case JudgeHair.TwinTails:
                 foreach (var side in new[] { -1f, 1f })
                 {
-                    using var tail = Shapes.Drop(cx + side * r * 1.02f, cy + r * 0.5f, r * 1.5f);
-                    using var tilted = Shapes.Transformed(tail, SKMatrix.CreateRotationDegrees(side * -8, cx + side * r, cy - r * 0.2f));
+                    using var tail = Figures.Drop(cx + side * r * 1.02f, cy + r * 0.5f, r * 1.5f);
+                    using var tilted = Figures.Transformed(tail, SKMatrix.CreateRotationDegrees(side * -8, cx + side * r, cy - r * 0.2f));
                     builder.AddPath(tilted);
                 }
                 break;
         }
         using var raw = builder.Detach();
-        using var hair = Shapes.Union(raw);
+        using var hair = Figures.Merged(raw);
         Ink.Shape(canvas, hair, judge.HairColor, 5, 0.12f);
         if (judge.Hair == JudgeHair.TwinTails)
         {
@@ -165,12 +166,12 @@ public static class JudgePainter
         {
             using var mouth = Glyph.Path($"M{cx - r * 0.2f} {cy + r * 0.62f} Q{cx - r * 0.1f} {cy + r * 0.48f} {cx} {cy + r * 0.56f} Q{cx + r * 0.1f} {cy + r * 0.48f} {cx + r * 0.2f} {cy + r * 0.62f}");
             Ink.Line(canvas, mouth, Tint.Hex(0x6e2438), 5.5f);
-            using var sweat = Shapes.Drop(cx + r * 0.86f, cy - r * 0.22f, r * 0.42f);
+            using var sweat = Figures.Drop(cx + r * 0.86f, cy - r * 0.22f, r * 0.42f);
             Ink.Shape(canvas, sweat, Tint.Hex(0x9fd8ff), 3.5f, 0.1f);
         }
         if (reaction.Tear)
         {
-            using var tear = Shapes.Drop(cx - r * 0.4f, cy + r * 0.48f, r * 0.3f);
+            using var tear = Figures.Drop(cx - r * 0.4f, cy + r * 0.48f, r * 0.3f);
             Ink.Shape(canvas, tear, Tint.Hex(0x9fd8ff), 3, 0);
         }
     }
@@ -217,14 +218,14 @@ public static class JudgePainter
         if (judge.Hair == JudgeHair.Pompadour)
         {
             using var quiff = Shapes.Oval(SKRect.Create(cx - r * 0.95f, cy - r * 1.42f, r * 1.7f, r * 0.8f));
-            using var turned = Shapes.Transformed(quiff, SKMatrix.CreateRotationDegrees(-10, cx, cy - r));
+            using var turned = Figures.Transformed(quiff, SKMatrix.CreateRotationDegrees(-10, cx, cy - r));
             Ink.Shape(canvas, turned, judge.HairColor, 5, 0.15f);
             using var curl = Glyph.Path($"M{cx - r * 0.5f} {cy - r * 1.1f} Q{cx} {cy - r * 1.4f} {cx + r * 0.5f} {cy - r * 1.2f}");
             Ink.Line(canvas, curl, Tint.Light(judge.HairColor, 0.4f), 6);
         }
         if (judge.Hair == JudgeHair.TwinTails)
         {
-            using var clip = Shapes.Star(cx + r * 0.55f, cy - r * 0.62f, r * 0.22f, r * 0.1f);
+            using var clip = Figures.Star(cx + r * 0.55f, cy - r * 0.62f, r * 0.22f, r * 0.1f);
             Ink.Shape(canvas, clip, Tint.Hex(0xffd45c), 3.5f, 0);
         }
     }

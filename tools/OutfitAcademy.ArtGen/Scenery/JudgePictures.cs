@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -78,9 +79,9 @@ public sealed class JudgePictures : IPictureSource
         Ink.Shape(canvas, top, Tint.Hex(0xf7d2a6), 6, 0.2f);
         Action<SKCanvas, float, float>[] emblems =
         [
-            (c, x, y) => { using var p = Shapes.Heart(x, y, 50); Ink.Shape(c, p, Tint.Hex(0xff5f8f), 4.5f, 0.15f); },
-            (c, x, y) => { using var p = Shapes.Star(x, y + 2, 30, 13); Ink.Shape(c, p, Tint.Hex(0xffcf3d), 4.5f, 0.15f); },
-            (c, x, y) => { using var p = Shapes.Sparkle(x, y, 30); Ink.Shape(c, p, Tint.Hex(0x7fc8ff), 4.5f, 0.1f); },
+            (c, x, y) => { using var p = Figures.Heart(x, y, 50); Ink.Shape(c, p, Tint.Hex(0xff5f8f), 4.5f, 0.15f); },
+            (c, x, y) => { using var p = Figures.Star(x, y + 2, 30, 13); Ink.Shape(c, p, Tint.Hex(0xffcf3d), 4.5f, 0.15f); },
+            (c, x, y) => { using var p = Figures.Sparkle(x, y, 30); Ink.Shape(c, p, Tint.Hex(0x7fc8ff), 4.5f, 0.1f); },
         ];
         for (var i = 0; i < Panel.Length; i++)
         {
@@ -100,7 +101,7 @@ public sealed class JudgePictures : IPictureSource
             var x = noise.Range(i * 3, 20, Width - 20);
             var y = noise.Range(i * 3 + 1, 14, 300);
             var size = noise.Range(i * 3 + 2, 14, 30);
-            using var shape = i % 2 == 0 ? Shapes.Heart(x, y, size) : Shapes.Sparkle(x, y, size * 0.7f);
+            using var shape = i % 2 == 0 ? Figures.Heart(x, y, size) : Figures.Sparkle(x, y, size * 0.7f);
             Ink.Shape(canvas, shape, colours[i % colours.Length], 3, 0);
         }
     }
@@ -125,7 +126,7 @@ public sealed class JudgePictures : IPictureSource
     /// <summary>A small puff of a sigh drifting up from a let-down judge.</summary>
     private static void Sigh(SKCanvas canvas, float centreX)
     {
-        using var puff = Shapes.Cloud(SKRect.Create(centreX + 22, 262, 52, 26));
+        using var puff = Figures.Cloud(SKRect.Create(centreX + 22, 262, 52, 26));
         Ink.Shape(canvas, puff, Tint.Hex(0xe4e0f0), 3, 0.1f);
     }
 }

@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -32,7 +33,7 @@ public static class Lettering
             var shift = -x / 2;
             foreach (var (path, colour) in linePaths)
             {
-                paths.Add((Shapes.Moved(path, shift, 0), colour));
+                paths.Add((Shapes.Translate(path, shift, 0), colour));
                 path.Dispose();
             }
             y += size * (1 + lineGap);
@@ -46,7 +47,7 @@ public static class Lettering
         canvas.Translate(-bounds.MidX, -bounds.MidY);
         foreach (var (path, _) in paths)
         {
-            using var shadow = Shapes.Moved(path, 0, size * 0.07f);
+            using var shadow = Shapes.Translate(path, 0, size * 0.07f);
             Ink.Outline(canvas, shadow, Tint.Ink.WithAlpha(90), size * 0.3f);
         }
         foreach (var (path, colour) in paths) Ink.Outline(canvas, path, Style.Ink.Outline(colour), size * 0.3f);

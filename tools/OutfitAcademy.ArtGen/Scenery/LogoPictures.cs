@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -23,17 +24,17 @@ public sealed class LogoPictures : IPictureSource
     {
         foreach (var (x, y, r) in new[] { (40f, 50f, 22f), (604f, 186f, 24f), (596f, 40f, 14f), (52f, 200f, 12f) })
         {
-            using var sparkle = Shapes.Sparkle(x, y, r);
+            using var sparkle = Figures.Sparkle(x, y, r);
             Ink.Shape(canvas, sparkle, Tint.Hex(0xffd45c), 3.5f, 0);
         }
         Lettering.Draw(canvas, runs, new SKRect(34, 22, 582, 222), LogoFonts.Bold);
-        using var heart = Shapes.Heart(608, 112, 32);
+        using var heart = Figures.Heart(608, 112, 32);
         Ink.Shape(canvas, heart, Rose, 4, 0.12f);
     }
 
     private static void StudioEmblem(SKCanvas canvas)
     {
-        using var scallop = NavigationGlyphs.RoundCorners(Shapes.Star(200, 190, 172, 156, 16), 14);
+        using var scallop = NavigationGlyphs.RoundCorners(Figures.Star(200, 190, 172, 156, 16), 14);
         Ink.DropShadow(canvas, scallop, 8, 6);
         Ink.Shape(canvas, scallop, Tint.Hex(0xffb6cf), 7, 0.06f);
         using var disc = Shapes.Circle(200, 190, 136);
@@ -71,10 +72,10 @@ public sealed class LogoPictures : IPictureSource
         Lettering.Draw(canvas, [new("Outfit ", Rose, 0), new("Academy", Violet, 0)], new SKRect(50, 5, 262, 45), LogoFonts.Bold);
         foreach (var (x, y, r) in new[] { (280f, 16f, 6f), (300f, 34f, 8f) })
         {
-            using var sparkle = Shapes.Sparkle(x, y, r);
+            using var sparkle = Figures.Sparkle(x, y, r);
             Ink.Shape(canvas, sparkle, Tint.Hex(0xffc93c), 1.2f, 0);
         }
-        using var heart = Shapes.Heart(300, 15, 11);
+        using var heart = Figures.Heart(300, 15, 11);
         Ink.Shape(canvas, heart, Rose, 1.2f, 0);
     }
 }

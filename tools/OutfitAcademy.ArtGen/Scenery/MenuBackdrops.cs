@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -85,7 +86,7 @@ public static class MenuBackdrops
             var size = noise.Range(i * 4 + 2, 24, 60);
             canvas.Save();
             canvas.RotateDegrees(noise.Range(i * 4 + 3, -25, 25), x, y);
-            using var heart = Shapes.Heart(x, y, size);
+            using var heart = Figures.Heart(x, y, size);
             Ink.Flat(canvas, heart, colours[i % colours.Length].WithAlpha(150));
             canvas.Restore();
         }

@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -20,7 +21,7 @@ internal static class NavigationGlyphs
     public static void Arrow(Glyph g, bool left)
     {
         using var right = Glyph.Path("M20 42 L50 42 L50 24 L82 50 L50 76 L50 58 L20 58 Z");
-        using var path = left ? Shapes.Transformed(right, SKMatrix.CreateScale(-1, 1, 50, 50)) : new SKPath(right);
+        using var path = left ? Figures.Transformed(right, SKMatrix.CreateScale(-1, 1, 50, 50)) : new SKPath(right);
         using var rounded = RoundCorners(path, 5);
         g.Fill(rounded);
     }

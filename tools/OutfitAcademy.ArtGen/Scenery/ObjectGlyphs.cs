@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -40,12 +41,12 @@ internal static class ObjectGlyphs
         for (var i = 0; i < 8; i++)
         {
             var tooth = Shapes.RoundRect(new SKRect(43, 10, 57, 30), 4);
-            using var turned = Shapes.Transformed(tooth, SKMatrix.CreateRotationDegrees(i * 45, 50, 50));
+            using var turned = Figures.Transformed(tooth, SKMatrix.CreateRotationDegrees(i * 45, 50, 50));
             tooth.Dispose();
             builder.AddPath(turned);
         }
         using var raw = builder.Detach();
-        using var gear = Shapes.Union(raw);
+        using var gear = Figures.Merged(raw);
         g.Fill(gear);
         using var hole = Shapes.Circle(50, 50, 11);
         g.Detail(hole);
@@ -93,7 +94,7 @@ internal static class ObjectGlyphs
         g.Detail(shutter);
         using var label = Shapes.RoundRect(new SKRect(30, 52, 72, 84), 4);
         g.Fill(label, Tint.Hex(0xffe3ef));
-        using var heart = Shapes.Heart(51, 68, 18);
+        using var heart = Figures.Heart(51, 68, 18);
         g.Detail(heart);
     }
 
@@ -107,7 +108,7 @@ internal static class ObjectGlyphs
 
     public static void Star(Glyph g)
     {
-        using var star = NavigationGlyphs.RoundCorners(Shapes.Star(50, 54, 40, 19), 5);
+        using var star = NavigationGlyphs.RoundCorners(Figures.Star(50, 54, 40, 19), 5);
         g.Fill(star, Tint.Hex(0xfff0a0));
     }
 
@@ -115,7 +116,7 @@ internal static class ObjectGlyphs
     {
         using var tails = Glyph.Path("M36 56 L24 90 L38 84 L44 96 L52 62 Z M64 56 L76 90 L62 84 L56 96 L48 62 Z");
         g.Fill(tails, Tint.Hex(0xff8fb1));
-        using var medal = Shapes.Star(50, 42, 36, 30, 12);
+        using var medal = Figures.Star(50, 42, 36, 30, 12);
         using var soft = NavigationGlyphs.RoundCorners(medal, 4);
         g.Fill(soft, Tint.Hex(0xffd86b));
         using var tick = Glyph.Path("M36 42 L46 52 L64 32");

@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -63,7 +64,7 @@ public static class OutdoorKit
         crown.AddCircle(x - size * 0.35f, ground - size * 0.95f, size * 0.38f);
         crown.AddCircle(x + size * 0.35f, ground - size * 0.95f, size * 0.38f);
         using var raw = crown.Detach();
-        using var merged = Shapes.Union(raw);
+        using var merged = Figures.Merged(raw);
         Ink.Shape(canvas, merged, leaves, 5, 0.16f);
     }
 
@@ -103,7 +104,7 @@ public static class OutdoorKit
         builder.AddRect(new SKRect(-20, top + 30, W + 20, bottom));
         for (var x = -10f; x < W + 40; x += 64) builder.AddCircle(x, top + 30, 40);
         using var raw = builder.Detach();
-        using var hedge = Shapes.Union(raw);
+        using var hedge = Figures.Merged(raw);
         Ink.Shape(canvas, hedge, leaves, 5, 0.12f);
     }
 
@@ -116,7 +117,7 @@ public static class OutdoorKit
             builder.AddCircle(x + MathF.Cos(a) * size * 0.5f, y + MathF.Sin(a) * size * 0.5f, size * 0.38f);
         }
         using var raw = builder.Detach();
-        using var flower = Shapes.Union(raw);
+        using var flower = Figures.Merged(raw);
         Ink.Shape(canvas, flower, petals, size * 0.1f, 0.1f);
         using var heart = Shapes.Circle(x, y, size * 0.26f);
         Ink.Shape(canvas, heart, Tint.Hex(0xffd45c), size * 0.08f, 0);
@@ -148,7 +149,7 @@ public static class OutdoorKit
             Ink.Shape(canvas, building, walls[i % walls.Length], 5 * scale, 0.06f);
             if (snowedOn)
             {
-                using var cap = Shapes.Cloud(new SKRect(rect.Left - 6 * scale, rect.Top - 22 * scale, rect.Right + 6 * scale, rect.Top + 16 * scale));
+                using var cap = Figures.Cloud(new SKRect(rect.Left - 6 * scale, rect.Top - 22 * scale, rect.Right + 6 * scale, rect.Top + 16 * scale));
                 Ink.Shape(canvas, cap, SKColors.White, 4 * scale, 0.1f);
             }
             for (var wy = rect.Top + 26 * scale; wy < ground - 50 * scale; wy += 56 * scale)

@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -28,7 +29,7 @@ public sealed class PlatePictures : IPictureSource
         foreach (var mirror in new[] { false, true })
         {
             using var tail = Shapes.Polygon([new(10, 52), new(110, 52), new(110, 132), new(10, 132), new(42, 92)]);
-            using var placed = mirror ? Shapes.Transformed(tail, SKMatrix.CreateScale(-1, 1, 340, 0)) : new SKPath(tail);
+            using var placed = mirror ? Figures.Transformed(tail, SKMatrix.CreateScale(-1, 1, 340, 0)) : new SKPath(tail);
             Ink.Shape(canvas, placed, Style.Ink.Shade(RibbonPink), 6, 0);
             using var fold = Shapes.Polygon(mirror
                 ? [new(570, 112), new(610, 112), new(570, 134)]
@@ -38,7 +39,7 @@ public sealed class PlatePictures : IPictureSource
         PanelFace.Card(canvas, new SKRect(66, 12, 614, 124), RibbonPink, Palette.Paper, 34, 13);
         foreach (var x in new[] { 52f, 628f })
         {
-            using var heart = Shapes.Heart(x, 94, 24);
+            using var heart = Figures.Heart(x, 94, 24);
             Ink.Shape(canvas, heart, Palette.Paper, 3.5f, 0.1f);
         }
     }
@@ -50,7 +51,7 @@ public sealed class PlatePictures : IPictureSource
         PanelFace.Card(canvas, new SKRect(8, 6, 172, 176), Tint.Hex(0xffc24d), Palette.Paper, 26, 12);
         foreach (var x in new[] { 32f, 148f })
         {
-            using var star = Shapes.Star(x, 30, 10, 4.5f);
+            using var star = Figures.Star(x, 30, 10, 4.5f);
             Ink.Shape(canvas, star, Tint.Hex(0xffc24d), 2.5f, 0);
         }
     }
@@ -64,7 +65,7 @@ public sealed class PlatePictures : IPictureSource
         Ink.Shape(canvas, bookmark, Palette.Pink, 3.5f, 0.15f);
         foreach (var (x, y, r) in new[] { (446f, 30f, 9f), (456f, 140f, 7f) })
         {
-            using var sparkle = Shapes.Sparkle(x, y, r);
+            using var sparkle = Figures.Sparkle(x, y, r);
             Ink.Flat(canvas, sparkle, Tint.Hex(0xb8d6ff));
         }
     }

@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -96,7 +97,7 @@ public static class RoomKit
         valance.AddRect(new SKRect(-10, -10, W + 10, 70));
         for (var i = 0; i < 8; i++) valance.AddCircle(45 + i * 90, 70, 46);
         using var raw = valance.Detach();
-        using var merged = Shapes.Union(raw);
+        using var merged = Figures.Merged(raw);
         Ink.Shape(canvas, merged, Style.Ink.Mix(velvet, Tint.Hex(0xff4d6d), 0.2f), 5, 0.18f);
         using var fringe = new SKPaint { IsAntialias = true, Color = Tint.Hex(0xffcc4d), Style = SKPaintStyle.Stroke, StrokeWidth = 6 };
         for (var i = 0; i < 8; i++) canvas.DrawArc(SKRect.Create(45 + i * 90 - 40, 30, 80, 80), 20, 140, false, fringe);

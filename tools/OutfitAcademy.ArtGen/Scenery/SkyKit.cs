@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -30,13 +31,13 @@ public static class SkyKit
         Ink.RadialGlow(canvas, new SKPoint(cx, cy), r * 2.6f, Tint.Hex(0xfff6c8).WithAlpha(90));
         using var disc = Shapes.Circle(cx, cy, r);
         using var bite = Shapes.Circle(cx + r * 0.55f, cy - r * 0.3f, r * 0.85f);
-        using var crescent = Shapes.Combine(disc, bite, SKPathOp.Difference);
+        using var crescent = Figures.Combine(disc, bite, SKPathOp.Difference);
         Ink.Shape(canvas, crescent, Tint.Hex(0xfff2b0), r * 0.1f, 0.08f);
     }
 
     public static void Cloud(SKCanvas canvas, SKRect box, SKColor color, byte alpha = 255)
     {
-        using var cloud = Shapes.Cloud(box);
+        using var cloud = Figures.Cloud(box);
         if (alpha < 255)
         {
             Ink.Flat(canvas, cloud, color.WithAlpha(alpha));
@@ -57,7 +58,7 @@ public static class SkyKit
             var size = noise.Range(i * 3 + 2, 3, 13);
             if (size > 9)
             {
-                using var sparkle = Shapes.Sparkle(x, y, size);
+                using var sparkle = Figures.Sparkle(x, y, size);
                 Ink.Flat(canvas, sparkle, color);
             }
             else

@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -72,7 +73,7 @@ public static class StageBackdrops
         using var canopy = umbrella.Detach();
         Ink.Segment(canvas, new SKPoint(620, 900), new SKPoint(630, 1060), Style.Ink.Outline(Tint.Hex(0xffffff)), 10);
         Ink.Shape(canvas, canopy, Tint.Hex(0xff7f9f), 5, 0.15f);
-        using var starfish = Shapes.Star(120, 1130, 34, 15);
+        using var starfish = Figures.Star(120, 1130, 34, 15);
         using var softStar = NavigationGlyphs.RoundCorners(starfish, 8);
         Ink.Shape(canvas, softStar, Tint.Hex(0xff8a66), 4, 0.15f);
         using var shell = Glyph.Path("M590 1150 C 590 1100 650 1100 650 1150 Z");

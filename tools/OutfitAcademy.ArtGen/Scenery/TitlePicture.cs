@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -31,7 +32,7 @@ public sealed class TitlePicture : IPictureSource
             var x = noise.Range(i * 3, 30, 690);
             var y = noise.Range(i * 3 + 1, 20, 220);
             var size = noise.Range(i * 3 + 2, 22, 42);
-            using var shape = i % 2 == 0 ? Shapes.Heart(x, y, size) : Shapes.Sparkle(x, y, size * 0.7f);
+            using var shape = i % 2 == 0 ? Figures.Heart(x, y, size) : Figures.Sparkle(x, y, size * 0.7f);
             Ink.Shape(canvas, shape, colours[i % colours.Length], 3.5f, 0.1f);
         }
     }

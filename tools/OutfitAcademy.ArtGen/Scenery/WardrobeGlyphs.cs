@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
@@ -36,7 +37,7 @@ internal static class WardrobeGlyphs
             Ink.Line(g.Canvas, cross, SKColors.White, 6);
             return;
         }
-        using var heart = Shapes.Heart(50, 88, 18);
+        using var heart = Figures.Heart(50, 88, 18);
         g.Fill(heart, Tint.Hex(0xff8fb1));
     }
 }

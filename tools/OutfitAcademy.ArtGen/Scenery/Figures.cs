@@ -1,41 +1,16 @@
+using OutfitAcademy.ArtGen.Style;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
 
-/// <summary>Paths of the recurring shapes: pills, stars, hearts, drops, clouds, regular polygons.</summary>
-public static class Shapes
+/// <summary>
+/// Paths of the scenery's recurring figures: pills, stars, sparkles, hearts, drops, clouds. The
+/// plain primitives (circles, ovals, rounded rectangles, polygons) come from <see cref="Shapes"/>.
+/// </summary>
+public static class Figures
 {
-    public static SKPath RoundRect(SKRect rect, float radius)
-    {
-        using var builder = new SKPathBuilder();
-        builder.AddRoundRect(new SKRoundRect(rect, radius));
-        return builder.Detach();
-    }
 
-    public static SKPath Pill(SKRect rect) => RoundRect(rect, Math.Min(rect.Width, rect.Height) / 2);
-
-    public static SKPath Circle(float cx, float cy, float r)
-    {
-        using var builder = new SKPathBuilder();
-        builder.AddCircle(cx, cy, r);
-        return builder.Detach();
-    }
-
-    public static SKPath Oval(SKRect rect)
-    {
-        using var builder = new SKPathBuilder();
-        builder.AddOval(rect);
-        return builder.Detach();
-    }
-
-    public static SKPath Polygon(IReadOnlyList<SKPoint> points)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(points[0]);
-        for (var i = 1; i < points.Count; i++) builder.LineTo(points[i]);
-        builder.Close();
-        return builder.Detach();
-    }
+    public static SKPath Pill(SKRect rect) => Shapes.RoundRect(rect, Math.Min(rect.Width, rect.Height) / 2);
 
     /// <summary>A star with rounded feel: points alternate between the outer and inner radius.</summary>
     public static SKPath Star(float cx, float cy, float outer, float inner, int points = 5, float turn = 0)
@@ -47,7 +22,7 @@ public static class Shapes
             var r = i % 2 == 0 ? outer : inner;
             corners.Add(new SKPoint(cx + r * MathF.Cos(angle), cy + r * MathF.Sin(angle)));
         }
-        return Polygon(corners);
+        return Shapes.Polygon([.. corners]);
     }
 
     /// <summary>A four-pointed twinkle with curved sides, the sparkle of the game.</summary>
@@ -98,24 +73,17 @@ public static class Shapes
         builder.AddCircle(box.Left + w * 0.52f, box.Top + h * 0.4f, h * 0.4f);
         builder.AddCircle(box.Left + w * 0.74f, box.Top + h * 0.58f, h * 0.3f);
         using var raw = builder.Detach();
-        return Union(raw);
+        return Merged(raw);
     }
 
     /// <summary>Merges overlapping sub-paths into one outline, so a stroke does not cross the inside.</summary>
-    public static SKPath Union(SKPath path)
+    public static SKPath Merged(SKPath path)
     {
         var merged = path.Simplify();
         return merged ?? new SKPath(path);
     }
 
     public static SKPath Combine(SKPath a, SKPath b, SKPathOp op) => a.Op(b, op) ?? new SKPath(a);
-
-    public static SKPath Moved(SKPath path, float dx, float dy)
-    {
-        var moved = new SKPath();
-        path.Transform(SKMatrix.CreateTranslation(dx, dy), moved);
-        return moved;
-    }
 
     public static SKPath Transformed(SKPath path, SKMatrix matrix)
     {
