@@ -24,14 +24,14 @@ public static class CutSceneKit
         Ink.Shape(canvas, cuff, Palette.Pink, 5, 0.15f);
         Ink.Shape(canvas, whole, Glove, 5, 0.12f);
         using var knuckles = Glyph.Path("M14 58 L14 76 M30 60 L30 78");
-        Ink.Line(canvas, knuckles, Tint.Outline(Glove), 3);
+        Ink.Line(canvas, knuckles, Style.Ink.Outline(Glove), 3);
         canvas.Restore();
         foreach (var angle in new[] { -150f, -110f, -70f })
         {
             var a = angle * MathF.PI / 180;
             var from = new SKPoint(tip.X + MathF.Cos(a) * size * 0.22f, tip.Y + MathF.Sin(a) * size * 0.22f);
             var to = new SKPoint(tip.X + MathF.Cos(a) * size * 0.38f, tip.Y + MathF.Sin(a) * size * 0.38f);
-            Ink.Segment(canvas, from, to, Tint.Outline(Marker), size * 0.09f);
+            Ink.Segment(canvas, from, to, Style.Ink.Outline(Marker), size * 0.09f);
             Ink.Segment(canvas, from, to, Marker, size * 0.045f);
         }
     }
@@ -55,7 +55,7 @@ public static class CutSceneKit
             using var builder = new SKPathBuilder();
             builder.AddArc(SKRect.Create(centre.X - radius, centre.Y - radius, radius * 2, radius * 2), start, 130);
             using var arc = builder.Detach();
-            Ink.Line(canvas, arc, Tint.Outline(Palette.Mint), 22);
+            Ink.Line(canvas, arc, Style.Ink.Outline(Palette.Mint), 22);
             Ink.Line(canvas, arc, Palette.Mint, 12);
             var end = (start + 130) * MathF.PI / 180;
             var tip = new SKPoint(centre.X + MathF.Cos(end) * radius, centre.Y + MathF.Sin(end) * radius);
@@ -86,5 +86,26 @@ public static class CutSceneKit
         SceneryLibrary.Place(canvas, "ui/category_button", button);
         var inset = button.Width / 12;
         WardrobeIcons.Category(canvas, new SKRect(button.Left + inset, button.Top + inset, button.Right - inset, button.Bottom - inset), category);
+    }
+
+    /// <summary>The wooden wardrobe of the closet: a crowned cabinet on little legs, its doors drawn by the caller.</summary>
+    public static void Wardrobe(SKCanvas canvas, SKRect body)
+    {
+        var wood = Tint.Hex(0xf7d7b0);
+        foreach (var x in new[] { body.Left + 40, body.Right - 70 })
+        {
+            using var leg = Shapes.RoundRect(SKRect.Create(x, body.Bottom - 10, 30, 40), 10);
+            Ink.Shape(canvas, leg, Tint.Hex(0xc98d58), 5, 0.1f);
+        }
+        using var crown = new SKPathBuilder();
+        crown.MoveTo(body.Left + 30, body.Top + 40);
+        crown.CubicTo(body.Left + 90, body.Top - 40, body.Right - 90, body.Top - 40, body.Right - 30, body.Top + 40);
+        crown.Close();
+        using var crest = crown.Detach();
+        Ink.Shape(canvas, crest, Tint.Hex(0xffb6cf), 6, 0.12f);
+        using var cabinet = Shapes.RoundRect(body, 34);
+        Ink.Shape(canvas, cabinet, wood, 8, 0.08f);
+        using var heart = Shapes.Heart(body.MidX, body.Top + 2, 40);
+        Ink.Shape(canvas, heart, Palette.Pink, 4, 0.1f);
     }
 }
