@@ -32,6 +32,7 @@ public static class BackgroundTune
                 var at = barStart + start * SamplesPerEighth;
                 var samples = length * SamplesPerEighth;
                 Lead(mixer, at, samples, note, 0.34f);
+                // A soft echo three eighths later fills the gaps between melody notes.
                 Lead(mixer, at + 3 * SamplesPerEighth, samples, note, 0.1f);
             }
         }
