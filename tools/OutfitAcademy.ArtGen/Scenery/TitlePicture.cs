@@ -23,14 +23,15 @@ public sealed class TitlePicture : IPictureSource
         Ink.Shape(canvas, stage, Tint.Hex(0xffc2d8), 6, 0.2f);
         RoomKit.BulbMirror(canvas, new SKRect(470, 170, 680, 600));
         RoomKit.ClothesRack(canvas, new SKRect(40, 240, 250, 660), [Tint.Hex(0x9fd0ff), Tint.Hex(0xffd06b), Tint.Hex(0xc7a6ff)]);
-        Model.Draw(canvas, new SKRect(300, 170, 680, 740), "party");
-        Model.Draw(canvas, new SKRect(20, 150, 414, 740), "beach");
+        Model.Draw(canvas, new SKRect(290, 90, 720, 745), "party");
+        Model.Draw(canvas, new SKRect(0, 70, 440, 740), "beach");
         var noise = new StableNoise("title picture");
         SKColor[] colours = [Tint.Hex(0xff7fa8), Tint.Hex(0xffd45c), Tint.Hex(0x8fc8ff)];
         for (var i = 0; i < 12; i++)
         {
-            var x = noise.Range(i * 3, 30, 690);
-            var y = noise.Range(i * 3 + 1, 20, 220);
+            // Hearts and sparkles float at the sides, clear of the two faces and of the logo above.
+            var x = i % 2 == 0 ? noise.Range(i * 3, 16, 100) : noise.Range(i * 3, 620, 704);
+            var y = noise.Range(i * 3 + 1, 140, 560);
             var size = noise.Range(i * 3 + 2, 22, 42);
             using var shape = i % 2 == 0 ? Figures.Heart(x, y, size) : Figures.Sparkle(x, y, size * 0.7f);
             Ink.Shape(canvas, shape, colours[i % colours.Length], 3.5f, 0.1f);
