@@ -2,16 +2,18 @@ namespace OutfitAcademy.ArtGen.Tests;
 
 public class SceneryRenderingTests
 {
-    public static TheoryData<string> Backdrops()
+    /// <summary>Full-screen backdrops and the picture-book pages of the cut scenes.</summary>
+    public static TheoryData<string> OpaquePictures()
     {
         var data = new TheoryData<string>();
-        foreach (var (name, _, _) in SceneryCatalogue.Expected.Where(e => e.Name.StartsWith("bg/", StringComparison.Ordinal))) data.Add(name);
+        foreach (var (name, _, _) in SceneryCatalogue.Expected.Where(e =>
+            e.Name.StartsWith("bg/", StringComparison.Ordinal) || e.Name.StartsWith("cut/", StringComparison.Ordinal))) data.Add(name);
         return data;
     }
 
     [Theory]
-    [MemberData(nameof(Backdrops))]
-    public void A_backdrop_covers_the_whole_screen(string name)
+    [MemberData(nameof(OpaquePictures))]
+    public void A_backdrop_or_page_covers_its_whole_canvas(string name)
     {
         using var bitmap = Raster.Render(PictureSources.Named(name));
         Assert.All(Raster.Alphas(bitmap), alpha => Assert.Equal(255, alpha));

@@ -126,6 +126,16 @@ public class ContentCheckerTests
             ["StringBtn: no row with btn \"back\""]
         },
         {
+            "a table that is not there",
+            f => f.RemoveTable("Category"),
+            ["Category: table \"Category\": no such resource"]
+        },
+        {
+            "a header without one of its columns",
+            f => f.RenameColumn("AnswerParts", "bag", "bags"),
+            ["AnswerParts: the header has no column \"bag\""]
+        },
+        {
             "a missing class passed comment",
             f => f.RemoveRows("String", 401),
             ["String: no row with id 401"]

@@ -72,6 +72,13 @@ public sealed class ContentFixture
         return this;
     }
 
+    public ContentFixture RenameColumn(string table, string column, string newName)
+    {
+        List<string[]> lines = tables[table];
+        lines[0][Array.IndexOf(lines[0], column)] = newName;
+        return this;
+    }
+
     public ContentFixture RemoveRowsWhere(string table, string column, string value)
     {
         int position = Array.IndexOf(tables[table][0], column);

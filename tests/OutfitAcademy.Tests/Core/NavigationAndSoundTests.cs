@@ -8,11 +8,6 @@ namespace OutfitAcademy.Tests.Core;
 [Collection(GameCollection.Name)]
 public sealed class NavigationAndSoundTests : IDisposable
 {
-    private const string Logo = """
-        { "root": { "name": "Logo", "children": [ { "name": "sound", "audio": { "clip": "bgm", "loop": true } } ] },
-          "managers": [ { "type": "SoundManager", "on": "sound", "fields": { "soundButton": "click", "soundVictory": "victory" } } ] }
-        """;
-
     // A hub whose buttons call every go-to operation, and a second sound manager that must not take over.
     private const string Hub = """
         { "root": { "name": "Hub", "children": [
@@ -34,7 +29,7 @@ public sealed class NavigationAndSoundTests : IDisposable
 
     public NavigationAndSoundTests()
     {
-        fixture.Scene("Logo", Logo).Scene("Hub", Hub);
+        fixture.SoundLogo().Scene("Hub", Hub);
         foreach (var name in new[] { "Title", "Home", "Play", "CutScene", "Closet", "Setting" })
             fixture.Scene(name, $$"""{ "root": { "name": "{{name}}" }, "managers": [ { "type": "SceneManager", "on": "{{name}}" } ] }""");
     }

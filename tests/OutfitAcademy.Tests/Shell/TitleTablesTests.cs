@@ -7,12 +7,7 @@ namespace OutfitAcademy.Tests.Shell;
 [Collection(GameCollection.Name)]
 public sealed class TitleTablesTests : IDisposable
 {
-    private const string Logo = """
-        { "root": { "name": "Logo", "children": [ { "name": "sound", "audio": { "clip": "bgm" } } ] },
-          "managers": [ { "type": "SoundManager", "on": "sound", "fields": { "soundButton": "click", "soundVictory": "victory" } } ] }
-        """;
-
-    private readonly FixtureGame fixture = new FixtureGame().Scene("Logo", Logo).ShippedScene("Title");
+    private readonly FixtureGame fixture = new FixtureGame().SoundLogo().ShippedScene("Title");
 
     public void Dispose() => fixture.Dispose();
 

@@ -21,6 +21,12 @@ public sealed class FixtureGame : IDisposable
         return this;
     }
 
+    /// <summary>A first scene that holds only the sound manager, as the shipped logo scene does.</summary>
+    public FixtureGame SoundLogo() => Scene("Logo", """
+        { "root": { "name": "Logo", "children": [ { "name": "sound", "audio": { "clip": "bgm", "loop": true } } ] },
+          "managers": [ { "type": "SoundManager", "on": "sound", "fields": { "soundButton": "click", "soundVictory": "victory" } } ] }
+        """);
+
     public FixtureGame Table(string name, string csv)
     {
         System.IO.File.WriteAllText(Path.Combine(dir, "tables", name + ".csv"), csv);

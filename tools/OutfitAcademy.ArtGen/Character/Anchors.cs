@@ -20,18 +20,15 @@ public static class Anchors
     public static int PixelHeight => (int)MathF.Round(Height * Resolution);
     public const float CenterX = 320;
 
-    // Head: a wide chibi oval; hair adds volume above HeadTop, hats sit on HairTop.
+    // Head: a wide chibi oval; hair adds volume above HeadTop and covering hats reach above that.
     public const float HeadCY = 292;
     public const float HeadRX = 146;
     public const float HeadRY = 138;
     public const float HeadTop = HeadCY - HeadRY;
     public const float ChinY = HeadCY + HeadRY;
-    public const float HairTop = HeadTop - 22;
     public const float EyeY = 318;
     public const float EyeDX = 62;
     public const float MouthY = 372;
-    /// <summary>The brow line: caps and beanies come down to here.</summary>
-    public const float BrowY = 236;
 
     // Torso.
     public const float NeckTop = 412;

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -44,6 +43,4 @@ public static class JsonTree
             default: throw new ArgumentException($"cannot write {node.GetType()}");
         }
     }
-
-    public static string ToText(object tree) => Encoding.UTF8.GetString(Serialize(tree));
 }

@@ -87,4 +87,25 @@ public static class CutSceneKit
         var inset = button.Width / 12;
         WardrobeIcons.Category(canvas, new SKRect(button.Left + inset, button.Top + inset, button.Right - inset, button.Bottom - inset), category);
     }
+
+    /// <summary>The wooden wardrobe of the closet: a crowned cabinet on little legs, its doors drawn by the caller.</summary>
+    public static void Wardrobe(SKCanvas canvas, SKRect body)
+    {
+        var wood = Tint.Hex(0xf7d7b0);
+        foreach (var x in new[] { body.Left + 40, body.Right - 70 })
+        {
+            using var leg = Shapes.RoundRect(SKRect.Create(x, body.Bottom - 10, 30, 40), 10);
+            Ink.Shape(canvas, leg, Tint.Hex(0xc98d58), 5, 0.1f);
+        }
+        using var crown = new SKPathBuilder();
+        crown.MoveTo(body.Left + 30, body.Top + 40);
+        crown.CubicTo(body.Left + 90, body.Top - 40, body.Right - 90, body.Top - 40, body.Right - 30, body.Top + 40);
+        crown.Close();
+        using var crest = crown.Detach();
+        Ink.Shape(canvas, crest, Tint.Hex(0xffb6cf), 6, 0.12f);
+        using var cabinet = Shapes.RoundRect(body, 34);
+        Ink.Shape(canvas, cabinet, wood, 8, 0.08f);
+        using var heart = Shapes.Heart(body.MidX, body.Top + 2, 40);
+        Ink.Shape(canvas, heart, Palette.Pink, 4, 0.1f);
+    }
 }

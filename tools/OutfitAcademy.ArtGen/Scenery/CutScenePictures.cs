@@ -163,11 +163,17 @@ public sealed class CutScenePictures : IPictureSource
     private static void LockedCloset(SKCanvas canvas)
     {
         SceneryLibrary.Backdrop(canvas, "bg/closet1", Width, Height, 640);
-        using var veil = new SKPaint { Color = Tint.Ink.WithAlpha(70) };
-        canvas.DrawRect(0, 0, Width, Height, veil);
-        Icons.Draw(Icon.Wardrobe, canvas, new SKRect(160, 120, 560, 620), Palette.Lavender);
-        SceneryLibrary.Place(canvas, "ui/lock", new SKRect(270, 300, 450, 480));
-        SceneryLibrary.Place(canvas, "ui/btn_closet_locked", new SKRect(180, 680, 540, 812));
+        var cabinet = new SKRect(150, 90, 570, 660);
+        CutSceneKit.Wardrobe(canvas, cabinet);
+        foreach (var door in new[] { -1f, 1f })
+        {
+            using var panel = Shapes.RoundRect(new SKRect(cabinet.MidX + (door < 0 ? -182 : 8), cabinet.Top + 70, cabinet.MidX + (door < 0 ? -8 : 182), cabinet.Bottom - 40), 18);
+            Ink.Shape(canvas, panel, Tint.Hex(0xf2c998), 5, 0.1f);
+            using var knob = Shapes.Circle(cabinet.MidX + door * 26, cabinet.MidY + 30, 12);
+            Ink.Shape(canvas, knob, Tint.Hex(0xffd45c), 4, 0.1f);
+        }
+        SceneryLibrary.Place(canvas, "ui/lock", new SKRect(290, 320, 430, 460));
+        SceneryLibrary.Place(canvas, "ui/btn_closet_locked", new SKRect(180, 700, 540, 832));
     }
 
     private static void CapToss(SKCanvas canvas)
@@ -199,11 +205,11 @@ public sealed class CutScenePictures : IPictureSource
     private static void OpenCloset(SKCanvas canvas)
     {
         SceneryLibrary.Backdrop(canvas, "bg/closet7", Width, Height, 700);
-        using var cabinet = Shapes.RoundRect(new SKRect(90, 110, 630, 840), 34);
-        Ink.Shape(canvas, cabinet, Tint.Hex(0xf7d7b0), 8, 0.08f);
-        using var inside = Shapes.RoundRect(new SKRect(130, 150, 590, 800), 20);
+        var cabinet = new SKRect(90, 110, 630, 840);
+        CutSceneKit.Wardrobe(canvas, cabinet);
+        using var inside = Shapes.RoundRect(new SKRect(130, 180, 590, 800), 20);
         Ink.Flat(canvas, inside, Tint.Hex(0xfff3e6));
-        RoomKit.ClothesRack(canvas, new SKRect(150, 190, 570, 560), [.. CardColours, Tint.Hex(0xff8f6f)]);
+        RoomKit.ClothesRack(canvas, new SKRect(150, 210, 570, 560), [.. CardColours, Tint.Hex(0xff8f6f)]);
         string[] categories = ["Hat", "Top", "Bottom", "Shoes", "Bag"];
         for (var i = 0; i < categories.Length; i++)
         {

@@ -28,8 +28,6 @@ public static class Ink
     public static float Chroma(SKColor c) =>
         (Math.Max(c.Red, Math.Max(c.Green, c.Blue)) - Math.Min(c.Red, Math.Min(c.Green, c.Blue))) / 255f;
 
-    public static float Lightness(SKColor c) => (0.3f * c.Red + 0.59f * c.Green + 0.11f * c.Blue) / 255f;
-
     /// <summary>The thick outer outline: the fill darkened and pulled toward dusk.</summary>
     public static SKColor Outline(SKColor fill)
     {
@@ -41,8 +39,6 @@ public static class Ink
     public static SKColor Shade(SKColor fill) => Mix(Scale(fill, 0.86f), ShadowTint, 0.14f);
 
     public static SKColor Light(SKColor fill) => Mix(fill, SKColors.White, 0.38f);
-
-    public static SKColor WithAlpha(SKColor c, byte alpha) => c.WithAlpha(alpha);
 
     public static SKColor Parse(string hex) =>
         SKColor.TryParse(hex, out var c) ? c : throw new FormatException($"not a colour: {hex}");

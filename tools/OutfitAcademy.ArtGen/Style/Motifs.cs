@@ -39,8 +39,6 @@ public static class Motifs
         ["drop"] = (c, x, y, r, k) => Drop(c, x, y, r, k),
     };
 
-    public static IEnumerable<string> Names => Table.Keys;
-
     public static bool Exists(string name) => Table.ContainsKey(name);
 
     public static void Draw(SKCanvas canvas, string name, float x, float y, float r, SKColor color)

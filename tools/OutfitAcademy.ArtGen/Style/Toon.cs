@@ -60,11 +60,4 @@ public static class Toon
         using var pen = Pen.Stroke(SKColors.White.WithAlpha(alpha), width);
         canvas.DrawPath(arc, pen);
     }
-
-    /// <summary>A detail line (seams, folds) in the fill's outline colour.</summary>
-    public static void Line(SKCanvas canvas, SKPath path, SKColor fill, float width = Pen.Detail)
-    {
-        using var pen = Pen.Stroke(Ink.Outline(fill), width);
-        canvas.DrawPath(path, pen);
-    }
 }

@@ -8,8 +8,11 @@ namespace OutfitAcademy.Automation.Content;
 /// </summary>
 public static class SchemaCheck
 {
-    /// <summary>The rows that hold every column with the right kind; each broken row is reported and left out.</summary>
-    public static IReadOnlyList<CheckedRow> Rows(Table table, TableSchema schema, ContentReport report)
+    /// <summary>
+    /// The rows that hold every column with the right kind; each broken row is reported and left out.
+    /// Null when the header itself lacks a column, since then no row can be read at all.
+    /// </summary>
+    public static IReadOnlyList<CheckedRow>? Rows(Table table, TableSchema schema, ContentReport report)
     {
         var missingFromHeader = schema.Columns.Where(column => !table.Columns.Contains(column.Name)).ToList();
         foreach (ColumnSchema column in missingFromHeader)
@@ -17,12 +20,12 @@ public static class SchemaCheck
             report.Problem(schema.Name, $"the header has no column \"{column.Name}\"");
         }
 
-        var rows = new List<CheckedRow>();
         if (missingFromHeader.Count > 0)
         {
-            return rows;
+            return null;
         }
 
+        var rows = new List<CheckedRow>();
         foreach (Row row in table)
         {
             var faults = schema.Columns.Select(column => Fault(row, column)).OfType<string>().ToList();

@@ -14,22 +14,27 @@ public static class StageCoverage
     {
         foreach (string table in OneRowPerStage)
         {
-            CheckTable(tables[table], table, "id", QuizLayout.AllStageIds, exactlyOne: true, report);
+            CheckTable(tables, table, "id", QuizLayout.AllStageIds, exactlyOne: true, report);
         }
 
         foreach (int classNum in QuizLayout.Classes)
         {
             string table = QuizLayout.ExamTable(classNum);
-            CheckTable(tables[table], table, "stage", QuizLayout.StageIds(classNum), exactlyOne: false, report);
+            CheckTable(tables, table, "stage", QuizLayout.StageIds(classNum), exactlyOne: false, report);
         }
     }
 
     private static void CheckTable(
-        IReadOnlyList<CheckedRow> rows, string table, string keyColumn, IEnumerable<int> stageIds, bool exactlyOne, ContentReport report)
+        ContentTables tables, string table, string keyColumn, IEnumerable<int> stageIds, bool exactlyOne, ContentReport report)
     {
+        if (!tables.IsUsable(table))
+        {
+            return;
+        }
+
         var wanted = stageIds.ToHashSet();
         var seen = new HashSet<int>();
-        foreach (CheckedRow row in rows)
+        foreach (CheckedRow row in tables[table])
         {
             int stageId = row.Int(keyColumn);
             if (!wanted.Contains(stageId))

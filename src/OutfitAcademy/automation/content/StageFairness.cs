@@ -8,9 +8,17 @@ namespace OutfitAcademy.Automation.Content;
 /// </summary>
 public static class StageFairness
 {
+    private static readonly IReadOnlyList<string> CrossTables = [TableSchemas.AnswerParts, TableSchemas.Category, TableSchemas.StageThemes];
+
     public static void Check(ContentTables tables, WardrobeTags? wardrobe, ContentReport report)
     {
-        foreach (int classNum in QuizLayout.Classes)
+        // Judging a stage against a table that could not be read would blame every stage for it.
+        if (!CrossTables.All(tables.IsUsable))
+        {
+            return;
+        }
+
+        foreach (int classNum in QuizLayout.Classes.Where(classNum => tables.IsUsable(QuizLayout.ExamTable(classNum))))
         {
             foreach (int stageId in QuizLayout.StageIds(classNum))
             {

@@ -10,6 +10,11 @@ public static class SubjectCheck
 {
     public static void Check(ContentTables tables, ContentReport report)
     {
+        if (!tables.IsUsable(TableSchemas.Subject))
+        {
+            return;
+        }
+
         IReadOnlyList<CheckedRow> rows = tables[TableSchemas.Subject];
         if (rows.Count != QuizLayout.ClassCount)
         {

@@ -20,12 +20,20 @@ public static class TextKeysCheck
 
     public static void Check(ContentTables tables, ContentReport report)
     {
-        IReadOnlyList<CheckedRow> strings = tables[TableSchemas.String];
-        IReadOnlyList<CheckedRow> buttons = tables[TableSchemas.StringBtn];
-        UniqueValues.Check(strings, "id", isText: false, report);
-        UniqueValues.Check(buttons, "id", isText: false, report);
-        UniqueValues.Check(buttons, "btn", isText: true, report);
+        if (tables.IsUsable(TableSchemas.String))
+        {
+            CheckStrings(tables[TableSchemas.String], report);
+        }
 
+        if (tables.IsUsable(TableSchemas.StringBtn))
+        {
+            CheckButtons(tables[TableSchemas.StringBtn], report);
+        }
+    }
+
+    private static void CheckStrings(IReadOnlyList<CheckedRow> strings, ContentReport report)
+    {
+        UniqueValues.Check(strings, "id", isText: false, report);
         var stringIds = strings.Select(row => row.Int("id")).ToHashSet();
         foreach (int id in RequiredStrings.Where(id => !stringIds.Contains(id)))
         {
@@ -37,7 +45,12 @@ public static class TextKeysCheck
         {
             report.Warning(TableSchemas.String, $"no cut scene comment yet for id {string.Join(", ", missingComments.Select(Show))}");
         }
+    }
 
+    private static void CheckButtons(IReadOnlyList<CheckedRow> buttons, ContentReport report)
+    {
+        UniqueValues.Check(buttons, "id", isText: false, report);
+        UniqueValues.Check(buttons, "btn", isText: true, report);
         var buttonIds = buttons.Select(row => row.Int("id")).ToHashSet();
         foreach (int id in RequiredButtonIds.Where(id => !buttonIds.Contains(id)))
         {
