@@ -62,6 +62,6 @@ public sealed class BackgroundPictures : IPictureSource
         canvas.Restore();
         Ink.Outline(canvas, disc, Palette.Paper, 7);
         using var rim = Shapes.Circle(centre, centre - 1, r + 3.5f);
-        Ink.Outline(canvas, rim, Tint.Outline(Tint.Hex(0xc3a9f5)), 3);
+        Ink.Outline(canvas, rim, Style.Ink.Outline(Tint.Hex(0xc3a9f5)), 3);
     }
 }

@@ -20,7 +20,7 @@ public sealed class BadgePictures : IPictureSource
         using var disc = Shapes.Circle(22, 22, 19);
         Ink.Shape(canvas, disc, Palette.Gold, 3, 0.12f);
         using var star = Shapes.Star(22, 23.5f, 12, 5.5f);
-        Ink.Outline(canvas, star, Tint.Outline(Palette.Gold), 3);
+        Ink.Outline(canvas, star, Style.Ink.Outline(Palette.Gold), 3);
         Ink.Flat(canvas, star, SKColors.White);
     }
 
@@ -47,7 +47,7 @@ public sealed class BadgePictures : IPictureSource
         foreach (var side in new[] { -1f, 1f })
         {
             using var handle = Glyph.Path($"M{200 + side * 70} 70 C{200 + side * 130} 70 {200 + side * 130} 150 {200 + side * 56} 160");
-            Ink.Line(canvas, handle, Tint.Outline(gold), 24);
+            Ink.Line(canvas, handle, Style.Ink.Outline(gold), 24);
             Ink.Line(canvas, handle, gold, 13);
         }
         using var cup = Glyph.Path("M120 50 L280 50 C280 140 250 180 200 186 C150 180 120 140 120 50 Z");
@@ -71,7 +71,7 @@ public sealed class BadgePictures : IPictureSource
         using var heart = Shapes.Heart(200, 150, 220);
         Ink.Shape(canvas, heart, pink, 7, 0.14f);
         using var crack = Glyph.Path("M200 110 L182 140 L214 164 L190 200 L204 232");
-        Ink.Line(canvas, crack, Tint.Outline(pink), 8);
+        Ink.Line(canvas, crack, Style.Ink.Outline(pink), 8);
         canvas.Save();
         canvas.RotateDegrees(-28, 200, 162);
         using var plaster = Shapes.RoundRect(new SKRect(130, 142, 270, 182), 20);

@@ -28,7 +28,7 @@ public static class ButtonFace
         var r = body.Height * 0.36f;
         var centre = new SKPoint(body.Left + body.Height * 0.5f, body.MidY);
         using var disc = Shapes.Circle(centre.X, centre.Y, r);
-        Ink.Flat(canvas, disc, Tint.Shade(Tint.Shade(color)));
+        Ink.Flat(canvas, disc, Style.Ink.Shade(Style.Ink.Shade(color)));
         var box = SKRect.Create(centre.X - r * 0.82f, centre.Y - r * 0.82f, r * 1.64f, r * 1.64f);
         Icons.Draw(icon, canvas, box, color);
     }
@@ -57,7 +57,7 @@ public static class ButtonFace
         inner.Inflate(-size * 0.07f, -size * 0.07f);
         using var innerPath = Shapes.RoundRect(inner, size * 0.18f);
         Ink.Flat(canvas, innerPath, face);
-        Ink.Outline(canvas, innerPath, Tint.Mix(rim, SKColors.White, 0.3f), size * 0.015f);
+        Ink.Outline(canvas, innerPath, Style.Ink.Mix(rim, SKColors.White, 0.3f), size * 0.015f);
     }
 
     private static SKRect PillBody(int width, int height)

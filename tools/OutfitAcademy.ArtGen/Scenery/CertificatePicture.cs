@@ -26,7 +26,7 @@ public sealed class CertificatePicture : IPictureSource
         var inner = sheet;
         inner.Inflate(-40, -40);
         using var frame = Shapes.RoundRect(inner, 18);
-        Ink.Outline(canvas, frame, Tint.Mix(Gold, Tint.Hex(0xfff8e6), 0.3f), 5);
+        Ink.Outline(canvas, frame, Style.Ink.Mix(Gold, Tint.Hex(0xfff8e6), 0.3f), 5);
         foreach (var (x, y) in new[] { (inner.Left, inner.Top), (inner.Right, inner.Top), (inner.Left, inner.Bottom), (inner.Right, inner.Bottom) })
         {
             using var corner = Shapes.Star(x, y, 20, 9);
@@ -43,7 +43,7 @@ public sealed class CertificatePicture : IPictureSource
         {
             using var tail = Shapes.Polygon([new(0, 150), new(110, 150), new(110, 226), new(0, 226), new(30, 188)]);
             using var placed = mirror ? Shapes.Transformed(tail, SKMatrix.CreateScale(-1, 1, Width / 2f, 0)) : new SKPath(tail);
-            Ink.Shape(canvas, placed, Tint.Shade(Ribbon), 6, 0);
+            Ink.Shape(canvas, placed, Style.Ink.Shade(Ribbon), 6, 0);
         }
         using var band = Shapes.RoundRect(new SKRect(70, 132, Width - 70, 212), 16);
         Ink.Shape(canvas, band, Ribbon, 6, 0.18f);
@@ -70,7 +70,7 @@ public sealed class CertificatePicture : IPictureSource
     {
         var leaf = Tint.Hex(0x7fcf8f);
         using var stem = Glyph.Path($"M{x} {y + 90} Q{x + side * 30} {y} {x} {y - 90}");
-        Ink.Line(canvas, stem, Tint.Outline(leaf), 6);
+        Ink.Line(canvas, stem, Style.Ink.Outline(leaf), 6);
         for (var i = 0; i < 4; i++)
         {
             var t = i / 3f;

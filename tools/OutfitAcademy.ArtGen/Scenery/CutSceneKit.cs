@@ -24,14 +24,14 @@ public static class CutSceneKit
         Ink.Shape(canvas, cuff, Palette.Pink, 5, 0.15f);
         Ink.Shape(canvas, whole, Glove, 5, 0.12f);
         using var knuckles = Glyph.Path("M14 58 L14 76 M30 60 L30 78");
-        Ink.Line(canvas, knuckles, Tint.Outline(Glove), 3);
+        Ink.Line(canvas, knuckles, Style.Ink.Outline(Glove), 3);
         canvas.Restore();
         foreach (var angle in new[] { -150f, -110f, -70f })
         {
             var a = angle * MathF.PI / 180;
             var from = new SKPoint(tip.X + MathF.Cos(a) * size * 0.22f, tip.Y + MathF.Sin(a) * size * 0.22f);
             var to = new SKPoint(tip.X + MathF.Cos(a) * size * 0.38f, tip.Y + MathF.Sin(a) * size * 0.38f);
-            Ink.Segment(canvas, from, to, Tint.Outline(Marker), size * 0.09f);
+            Ink.Segment(canvas, from, to, Style.Ink.Outline(Marker), size * 0.09f);
             Ink.Segment(canvas, from, to, Marker, size * 0.045f);
         }
     }
@@ -55,7 +55,7 @@ public static class CutSceneKit
             using var builder = new SKPathBuilder();
             builder.AddArc(SKRect.Create(centre.X - radius, centre.Y - radius, radius * 2, radius * 2), start, 130);
             using var arc = builder.Detach();
-            Ink.Line(canvas, arc, Tint.Outline(Palette.Mint), 22);
+            Ink.Line(canvas, arc, Style.Ink.Outline(Palette.Mint), 22);
             Ink.Line(canvas, arc, Palette.Mint, 12);
             var end = (start + 130) * MathF.PI / 180;
             var tip = new SKPoint(centre.X + MathF.Cos(end) * radius, centre.Y + MathF.Sin(end) * radius);

@@ -64,7 +64,7 @@ public sealed class EffectPictures : IPictureSource
                 case 2:
                     using (var curl = Glyph.Path($"M{x - size} {y} q {size * 0.5f} {-size * 0.7f} {size} 0 t {size} 0"))
                     {
-                        Ink.Line(canvas, curl, Tint.Outline(colour), 10);
+                        Ink.Line(canvas, curl, Style.Ink.Outline(colour), 10);
                         Ink.Line(canvas, curl, colour, 5);
                     }
                     break;
@@ -132,7 +132,7 @@ public sealed class EffectPictures : IPictureSource
             using var leaf = Glyph.Path($"M{x} {y - size / 2} Q{x + size * 0.5f} {y} {x} {y + size / 2} Q{x - size * 0.5f} {y} {x} {y - size / 2} Z");
             Ink.Shape(canvas, leaf, colour, 3.5f, 0.15f);
             using var vein = Glyph.Path($"M{x} {y - size * 0.4f} L{x} {y + size * 0.6f}");
-            Ink.Line(canvas, vein, Tint.Outline(colour), 3);
+            Ink.Line(canvas, vein, Style.Ink.Outline(colour), 3);
             canvas.Restore();
             using var trail = Glyph.Path($"M{x - 30} {y - size} q 15 -20 0 -40");
             Ink.Line(canvas, trail, SKColors.White.WithAlpha(140), 4);

@@ -22,7 +22,7 @@ public sealed class Glyph : IDisposable
     /// <summary>The colour of the face the glyph sits on; outlines and details are derived from it.</summary>
     public SKColor Tone { get; }
 
-    public SKColor Line => Tint.Outline(Tone);
+    public SKColor Line => Style.Ink.Outline(Tone);
 
     public SKCanvas Canvas => canvas;
 

@@ -19,7 +19,7 @@ public static class Ink
             canvas.DrawPath(path, paint);
         }
         if (shade > 0) ShadeBand(canvas, path, fill, shade);
-        if (outline > 0) Outline(canvas, path, Tint.Outline(fill), outline);
+        if (outline > 0) Outline(canvas, path, Style.Ink.Outline(fill), outline);
     }
 
     /// <summary>The shade band: the part of the shape not covered by itself lifted up and left.</summary>
@@ -31,7 +31,7 @@ public static class Ink
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
         canvas.ClipPath(lifted, SKClipOperation.Difference, antialias: true);
-        using var paint = new SKPaint { IsAntialias = true, Color = Tint.Shade(fill) };
+        using var paint = new SKPaint { IsAntialias = true, Color = Style.Ink.Shade(fill) };
         canvas.DrawPath(path, paint);
         canvas.Restore();
     }

@@ -72,7 +72,7 @@ public static class JudgePainter
     private static void Body(SKCanvas canvas, Judge judge, float cx, float top)
     {
         using var neck = Shapes.RoundRect(new SKRect(cx - 18, top - 20, cx + 18, top + 18), 8);
-        Ink.Shape(canvas, neck, Tint.Shade(judge.Skin), 4, 0);
+        Ink.Shape(canvas, neck, Style.Ink.Shade(judge.Skin), 4, 0);
         using var torso = NavigationGlyphs.RoundCorners(Shapes.Polygon([
             new(cx - 62, top + 8), new(cx + 62, top + 8), new(cx + 92, top + 190), new(cx - 92, top + 190)]), 30);
         Ink.Shape(canvas, torso, judge.Outfit, 5, 0.12f);
@@ -100,7 +100,7 @@ public static class JudgePainter
             case JudgeHair.TwinTails:
                 using (var strings = Glyph.Path($"M{cx - 16} {top + 16} L{cx - 20} {top + 60} M{cx + 16} {top + 16} L{cx + 20} {top + 60}"))
                 {
-                    Ink.Line(canvas, strings, Tint.Outline(judge.Outfit), 9);
+                    Ink.Line(canvas, strings, Style.Ink.Outline(judge.Outfit), 9);
                     Ink.Line(canvas, strings, Palette.Paper, 4);
                 }
                 break;
@@ -114,7 +114,7 @@ public static class JudgePainter
         builder.MoveTo(shoulder);
         builder.QuadTo(elbow, hand);
         using var sleeve = builder.Detach();
-        Ink.Line(canvas, sleeve, Tint.Outline(judge.Outfit), 38);
+        Ink.Line(canvas, sleeve, Style.Ink.Outline(judge.Outfit), 38);
         Ink.Line(canvas, sleeve, judge.Outfit, 28);
         using var fist = Shapes.Circle(hand.X, hand.Y, 19);
         Ink.Shape(canvas, fist, judge.Skin, 4.5f, 0.1f);
@@ -148,7 +148,7 @@ public static class JudgePainter
                 ? $"M{ex - r * 0.14f} {ey - r * 0.34f} Q{ex} {ey - r * 0.46f} {ex + r * 0.14f} {ey - r * 0.34f}"
                 : $"M{ex - side * r * 0.16f} {ey - r * 0.40f} L{ex + side * r * 0.14f} {ey - r * 0.28f}";
             using var browPath = Glyph.Path(brow);
-            Ink.Line(canvas, browPath, Tint.Outline(judge.HairColor), 5.5f);
+            Ink.Line(canvas, browPath, Style.Ink.Outline(judge.HairColor), 5.5f);
         }
         if (happy)
         {
@@ -250,12 +250,12 @@ public static class JudgePainter
         if (judge.Headset)
         {
             using var band = Glyph.Path($"M{cx - r * 1.02f} {cy} A{r * 1.08f} {r * 1.08f} 0 0 1 {cx + r * 1.02f} {cy}");
-            Ink.Line(canvas, band, Tint.Outline(judge.Accent), 13);
+            Ink.Line(canvas, band, Style.Ink.Outline(judge.Accent), 13);
             Ink.Line(canvas, band, judge.Accent, 7);
             using var cup = Shapes.RoundRect(SKRect.Create(cx - r * 1.16f, cy - r * 0.16f, r * 0.3f, r * 0.48f), r * 0.12f);
             Ink.Shape(canvas, cup, judge.Accent, 4, 0.1f);
             using var boom = Glyph.Path($"M{cx - r * 1.0f} {cy + r * 0.26f} Q{cx - r * 0.9f} {cy + r * 0.7f} {cx - r * 0.42f} {cy + r * 0.66f}");
-            Ink.Line(canvas, boom, Tint.Outline(judge.Accent), 6);
+            Ink.Line(canvas, boom, Style.Ink.Outline(judge.Accent), 6);
             using var mic = Shapes.Circle(cx - r * 0.4f, cy + r * 0.66f, r * 0.08f);
             Ink.Shape(canvas, mic, Tint.Hex(0x5d5a7a), 3, 0);
         }

@@ -49,7 +49,7 @@ public static class Lettering
             using var shadow = Shapes.Moved(path, 0, size * 0.07f);
             Ink.Outline(canvas, shadow, Tint.Ink.WithAlpha(90), size * 0.3f);
         }
-        foreach (var (path, colour) in paths) Ink.Outline(canvas, path, Tint.Outline(colour), size * 0.3f);
+        foreach (var (path, colour) in paths) Ink.Outline(canvas, path, Style.Ink.Outline(colour), size * 0.3f);
         foreach (var (path, _) in paths) Ink.Outline(canvas, path, SKColors.White, size * 0.16f);
         foreach (var (path, colour) in paths)
         {

@@ -38,7 +38,7 @@ public static class OutdoorKit
         using var edge = foam.Detach();
         Ink.Line(canvas, edge, SKColors.White.WithAlpha(230), 12);
         var noise = new StableNoise("sand" + top);
-        using var speck = new SKPaint { IsAntialias = true, Color = Tint.Shade(sand) };
+        using var speck = new SKPaint { IsAntialias = true, Color = Style.Ink.Shade(sand) };
         for (var i = 0; i < 70; i++) canvas.DrawCircle(noise.Next(i * 2) * W, top + 60 + noise.Next(i * 2 + 1) * (H - top - 60), 3, speck);
     }
 
@@ -76,7 +76,7 @@ public static class OutdoorKit
         trunkPath.MoveTo(x, ground);
         trunkPath.QuadTo(x + lean * height * 0.02f, ground - height * 0.6f, topX, topY);
         using var trunk = trunkPath.Detach();
-        Ink.Line(canvas, trunk, Tint.Outline(Tint.Hex(0xc9935e)), 30);
+        Ink.Line(canvas, trunk, Style.Ink.Outline(Tint.Hex(0xc9935e)), 30);
         Ink.Line(canvas, trunk, Tint.Hex(0xc9935e), 20);
         foreach (var angle in new[] { -170f, -135f, -100f, -70f, -35f, 0f })
         {
@@ -157,7 +157,7 @@ public static class OutdoorKit
                 {
                     var lit = noise.Next((int)(wx * 7 + wy * 13)) > 0.35f;
                     using var pane = Shapes.RoundRect(SKRect.Create(wx, wy, 24 * scale, 32 * scale), 5 * scale);
-                    Ink.Flat(canvas, pane, lit ? windows : Tint.Shade(walls[i % walls.Length]));
+                    Ink.Flat(canvas, pane, lit ? windows : Style.Ink.Shade(walls[i % walls.Length]));
                 }
             }
             x += width - 6 * scale;
@@ -167,7 +167,7 @@ public static class OutdoorKit
     public static void StreetLamp(SKCanvas canvas, float x, float ground, float height, bool glowing)
     {
         var pole = Tint.Hex(0x5d5a7a);
-        Ink.Segment(canvas, new SKPoint(x, ground), new SKPoint(x, ground - height), Tint.Outline(pole), 18);
+        Ink.Segment(canvas, new SKPoint(x, ground), new SKPoint(x, ground - height), Style.Ink.Outline(pole), 18);
         Ink.Segment(canvas, new SKPoint(x, ground), new SKPoint(x, ground - height), pole, 10);
         if (glowing) Ink.RadialGlow(canvas, new SKPoint(x, ground - height - 20), 120, Tint.Hex(0xfff0a0).WithAlpha(150));
         using var lamp = Shapes.RoundRect(SKRect.Create(x - 24, ground - height - 50, 48, 56), 16);

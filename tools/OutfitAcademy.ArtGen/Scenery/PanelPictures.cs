@@ -49,11 +49,11 @@ public sealed class PanelPictures : IPictureSource
 
     private static void CornerSparkles(SKCanvas canvas, SKRect card, SKColor frame)
     {
-        var colour = Tint.Mix(frame, SKColors.White, 0.2f);
+        var colour = Style.Ink.Mix(frame, SKColors.White, 0.2f);
         foreach (var (x, y, r) in new[] { (0.07f, 0.06f, 20f), (0.14f, 0.035f, 10f), (0.93f, 0.94f, 20f), (0.86f, 0.965f, 10f) })
         {
             using var sparkle = Shapes.Sparkle(card.Left + card.Width * x, card.Top + card.Height * y, r);
-            Ink.Outline(canvas, sparkle, Tint.Outline(frame), 4);
+            Ink.Outline(canvas, sparkle, Style.Ink.Outline(frame), 4);
             Ink.Flat(canvas, sparkle, colour);
         }
     }
@@ -70,7 +70,7 @@ public sealed class PanelPictures : IPictureSource
             var a = angle * MathF.PI / 180;
             var from = new SKPoint(centre.X + MathF.Cos(a) * (r + 14), centre.Y + MathF.Sin(a) * (r + 14));
             var to = new SKPoint(centre.X + MathF.Cos(a) * (r + 32), centre.Y + MathF.Sin(a) * (r + 32));
-            Ink.Segment(canvas, from, to, Tint.Outline(frame), 11);
+            Ink.Segment(canvas, from, to, Style.Ink.Outline(frame), 11);
             Ink.Segment(canvas, from, to, Tint.Hex(0xfff2a0), 5);
         }
     }

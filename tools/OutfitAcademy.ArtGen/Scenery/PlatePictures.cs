@@ -29,11 +29,11 @@ public sealed class PlatePictures : IPictureSource
         {
             using var tail = Shapes.Polygon([new(10, 52), new(110, 52), new(110, 132), new(10, 132), new(42, 92)]);
             using var placed = mirror ? Shapes.Transformed(tail, SKMatrix.CreateScale(-1, 1, 340, 0)) : new SKPath(tail);
-            Ink.Shape(canvas, placed, Tint.Shade(RibbonPink), 6, 0);
+            Ink.Shape(canvas, placed, Style.Ink.Shade(RibbonPink), 6, 0);
             using var fold = Shapes.Polygon(mirror
                 ? [new(570, 112), new(610, 112), new(570, 134)]
                 : [new(110, 112), new(70, 112), new(110, 134)]);
-            Ink.Flat(canvas, fold, Tint.Outline(RibbonPink));
+            Ink.Flat(canvas, fold, Style.Ink.Outline(RibbonPink));
         }
         PanelFace.Card(canvas, new SKRect(66, 12, 614, 124), RibbonPink, Palette.Paper, 34, 13);
         foreach (var x in new[] { 52f, 628f })

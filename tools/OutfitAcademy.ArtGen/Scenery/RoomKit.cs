@@ -17,8 +17,8 @@ public static class RoomKit
     /// <summary>A wooden floor in gentle perspective: planks fanning out from a point above the horizon.</summary>
     public static void WoodFloor(SKCanvas canvas, float top, SKColor wood)
     {
-        Ink.VerticalGradient(canvas, new SKRect(0, top, W, SkyKit.Height), Tint.Shade(wood), wood, Tint.Light(wood, 0.12f));
-        var seam = Tint.Mix(Tint.Shade(wood), Tint.Ink, 0.15f);
+        Ink.VerticalGradient(canvas, new SKRect(0, top, W, SkyKit.Height), Style.Ink.Shade(wood), wood, Tint.Light(wood, 0.12f));
+        var seam = Style.Ink.Mix(Style.Ink.Shade(wood), Tint.Ink, 0.15f);
         for (var i = -8; i <= 8; i++)
         {
             var bottomX = W / 2f + i * 130;
@@ -29,7 +29,7 @@ public static class RoomKit
         {
             Ink.Segment(canvas, new SKPoint(0, y), new SKPoint(W, y), seam.WithAlpha(120), 2);
         }
-        Ink.Segment(canvas, new SKPoint(0, top), new SKPoint(W, top), Tint.Outline(wood), 6);
+        Ink.Segment(canvas, new SKPoint(0, top), new SKPoint(W, top), Style.Ink.Outline(wood), 6);
     }
 
     /// <summary>A skirting board between wall and floor.</summary>
@@ -52,7 +52,7 @@ public static class RoomKit
         canvas.DrawRect(glass.MidX - 6, glass.Top, 12, glass.Height, bars);
         canvas.DrawRect(glass.Left, glass.MidY - 6, glass.Width, 12, bars);
         using var pane = Shapes.RoundRect(glass, 4);
-        Ink.Outline(canvas, pane, Tint.Outline(bar), 3);
+        Ink.Outline(canvas, pane, Style.Ink.Outline(bar), 3);
         foreach (var left in new[] { true, false })
         {
             var x0 = left ? frame.Left - 14 : frame.Right + 14;
@@ -86,7 +86,7 @@ public static class RoomKit
                 builder.LineTo(x0, SkyKit.Height * 0.78f);
                 builder.Close();
                 using var path = builder.Detach();
-                Ink.Shape(canvas, path, fold == 1 ? Tint.Shade(velvet) : velvet, 5, 0.25f);
+                Ink.Shape(canvas, path, fold == 1 ? Style.Ink.Shade(velvet) : velvet, 5, 0.25f);
             }
             var tieX = left ? reach * 0.55f : W - reach * 0.55f;
             using var tie = Shapes.RoundRect(SKRect.Create(tieX - 30, 560, 60, 26), 13);
@@ -97,7 +97,7 @@ public static class RoomKit
         for (var i = 0; i < 8; i++) valance.AddCircle(45 + i * 90, 70, 46);
         using var raw = valance.Detach();
         using var merged = Shapes.Union(raw);
-        Ink.Shape(canvas, merged, Tint.Mix(velvet, Tint.Hex(0xff4d6d), 0.2f), 5, 0.18f);
+        Ink.Shape(canvas, merged, Style.Ink.Mix(velvet, Tint.Hex(0xff4d6d), 0.2f), 5, 0.18f);
         using var fringe = new SKPaint { IsAntialias = true, Color = Tint.Hex(0xffcc4d), Style = SKPaintStyle.Stroke, StrokeWidth = 6 };
         for (var i = 0; i < 8; i++) canvas.DrawArc(SKRect.Create(45 + i * 90 - 40, 30, 80, 80), 20, 140, false, fringe);
     }
@@ -156,9 +156,9 @@ public static class RoomKit
     public static void ClothesRack(SKCanvas canvas, SKRect area, SKColor[] garments)
     {
         var metal = Tint.Hex(0xd7cfe6);
-        Ink.Segment(canvas, new SKPoint(area.Left, area.Top), new SKPoint(area.Left, area.Bottom), Tint.Outline(metal), 12);
-        Ink.Segment(canvas, new SKPoint(area.Right, area.Top), new SKPoint(area.Right, area.Bottom), Tint.Outline(metal), 12);
-        Ink.Segment(canvas, new SKPoint(area.Left - 10, area.Top), new SKPoint(area.Right + 10, area.Top), Tint.Outline(metal), 12);
+        Ink.Segment(canvas, new SKPoint(area.Left, area.Top), new SKPoint(area.Left, area.Bottom), Style.Ink.Outline(metal), 12);
+        Ink.Segment(canvas, new SKPoint(area.Right, area.Top), new SKPoint(area.Right, area.Bottom), Style.Ink.Outline(metal), 12);
+        Ink.Segment(canvas, new SKPoint(area.Left - 10, area.Top), new SKPoint(area.Right + 10, area.Top), Style.Ink.Outline(metal), 12);
         Ink.Segment(canvas, new SKPoint(area.Left - 10, area.Top), new SKPoint(area.Right + 10, area.Top), metal, 6);
         var step = area.Width / (garments.Length + 1);
         for (var i = 0; i < garments.Length; i++)
@@ -166,7 +166,7 @@ public static class RoomKit
             var x = area.Left + step * (i + 1);
             var top = area.Top + 14;
             using var hook = Glyph.Path($"M{x} {area.Top} L{x} {top + 6}");
-            Ink.Line(canvas, hook, Tint.Outline(metal), 4);
+            Ink.Line(canvas, hook, Style.Ink.Outline(metal), 4);
             var long_ = i % 2 == 0;
             using var dress = Shapes.Polygon([
                 new(x - 26, top + 6), new(x + 26, top + 6), new(x + 22, top + 40),

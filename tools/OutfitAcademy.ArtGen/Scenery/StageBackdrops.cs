@@ -70,7 +70,7 @@ public static class StageBackdrops
         umbrella.ArcTo(new SKRect(520, 780, 720, 1020), 180, 180, false);
         umbrella.Close();
         using var canopy = umbrella.Detach();
-        Ink.Segment(canvas, new SKPoint(620, 900), new SKPoint(630, 1060), Tint.Outline(Tint.Hex(0xffffff)), 10);
+        Ink.Segment(canvas, new SKPoint(620, 900), new SKPoint(630, 1060), Style.Ink.Outline(Tint.Hex(0xffffff)), 10);
         Ink.Shape(canvas, canopy, Tint.Hex(0xff7f9f), 5, 0.15f);
         using var starfish = Shapes.Star(120, 1130, 34, 15);
         using var softStar = NavigationGlyphs.RoundCorners(starfish, 8);

@@ -46,14 +46,14 @@ public static class TopStyles
         ["chef"] = Top(Jacket, (c, l) => { DoubleButtons(c, l); HighCollar(c, l); Badge(c, l); }),
         ["uniform"] = Top(LongTee, (c, l) => { PointCollar(c, l); Placket(c, l, 4); Epaulettes(c, l); Badge(c, l); Pocket(c, l, false); }),
         ["firecoat"] = Top(Jacket with { HemY = HipY + 50 }, (c, l) => { Reflect(c, l); HighCollar(c, l); Zip(c, l); }),
-        ["jersey"] = Top(Tee with { SleeveWidth = 30 }, (c, l) => { VNeck(c, l); SleeveStripes(c, l); l.Motif(c, CenterX, ChestY + 44, 34); }),
+        ["jersey"] = Top(Tee with { SleeveWidth = 30 }, (c, l) => { VNeck(c, l); SleeveStripes(c, l, 0.36f, 30); l.Motif(c, CenterX, ChestY + 44, 34); }),
         ["vest"] = Top(LongTee, (c, l) => { VestOver(c, l); Chest(c, l); }),
         ["apron"] = Top(Tee, (c, l) => { Apron(c, l, Hip + 40); }),
         ["dobok"] = Top(LongTee with { SleeveWidth = 30, HemY = Hip + 10 }, (c, l) => { Wrap(c, l); Belt(c, l, WaistY + 8); }),
-        ["jeogori"] = Top(new Shape(ChestY + 50, 76, 0.9f, 22, SleeveWidth: 30), (c, l) => { Wrap(c, l); Goreum(c, l); SleeveStripes(c, l); }),
+        ["jeogori"] = Top(new Shape(ChestY + 50, 76, 0.9f, 22, SleeveWidth: 30), (c, l) => { Wrap(c, l); Goreum(c, l); SleeveStripes(c, l, 0.9f, 30); }),
         ["astronaut"] = Top(Jacket with { SleeveWidth = 32, HemHalf = 92 }, (c, l) => { HighCollar(c, l); Panel(c, l); Reflect(c, l); }),
         ["idol"] = Top(Jacket with { HemY = WaistY + 10, HemHalf = 70 }, (c, l) => { ShirtFront(c, l); Lapels(c, l); Chest(c, l); }),
-        ["herotee"] = new(Paint(Tee, Chest), Cape),
+        ["herotee"] = new(Paint(Tee, (c, l) => { Chest(c, l); CapeClasps(c, l); }), Cape),
         ["tux"] = Top(Jacket, (c, l) => { ShirtFront(c, l); Lapels(c, l); BowTie(c, l); }),
         ["gown"] = new(Paint(LongCoat with { HemY = Ankle, HemHalf = 120, SleeveWidth = 34 }, (c, l) => { HighCollar(c, l); Chest(c, l); }), Cape, OnePiece: true),
         ["sundress"] = Dress(new Shape(Knee - 20, 112, 0, 26, true), (c, l) => { Straps(c, l); Belt(c, l, WaistY - 6); }),
@@ -234,6 +234,19 @@ public static class TopStyles
         Toon.Fill(c, hood, l.Second);
     }
 
+    /// <summary>The cape's edge over each shoulder, pinned with a button, so it reads as a cape from the front.</summary>
+    private static void CapeClasps(SKCanvas c, ItemLook l)
+    {
+        foreach (var side in Cut.Sides)
+        {
+            using var flap = Shapes.Smooth(new SKPoint(CenterX + side * 34, ShoulderY - 10), new SKPoint(CenterX + side * 84, ShoulderY + 6),
+                new SKPoint(CenterX + side * 70, ShoulderY + 30), new SKPoint(CenterX + side * 42, ShoulderY + 14));
+            Toon.Fill(c, flap, l.Second, outline: 4);
+            using var button = Shapes.Circle(CenterX + side * 44, ShoulderY + 10, 9);
+            Toon.Flat(c, button, new SKColor(255, 214, 90), 3);
+        }
+    }
+
     private static void CapeTies(SKCanvas c, ItemLook l) => Trim.Ribbon(c, CenterX, ShoulderY + 6, 20, l.Second);
 
     private static void Wings(SKCanvas c, ItemLook l)
@@ -347,15 +360,16 @@ public static class TopStyles
         c.DrawPath(v, pen);
     }
 
-    private static void SleeveStripes(SKCanvas c, ItemLook l)
+    /// <summary>Bands across a sleeve that reaches a fraction reach down the arm.</summary>
+    private static void SleeveStripes(SKCanvas c, ItemLook l, float reach, float width)
     {
         foreach (var side in Cut.Sides)
         {
-            using var sleeve = Cut.Sleeve(side, 0.92f, 30, 20);
-            for (var t = 0.3f; t < 0.9f; t += 0.16f)
+            using var sleeve = Cut.Sleeve(side, reach, width, reach > 0.6f ? 17 : width - 6);
+            for (var t = reach * 0.35f; t < reach; t += 0.16f)
             {
                 var p = Cut.AlongArm(side, t);
-                Trim.Band(c, sleeve, new SKRect(p.X - 40, p.Y - 5, p.X + 40, p.Y + 5), t < 0.5f ? l.Second : l.Accent);
+                Trim.Band(c, sleeve, new SKRect(p.X - 40, p.Y - 5, p.X + 40, p.Y + 5), t < reach * 0.55f ? l.Second : l.Accent);
             }
         }
     }
