@@ -21,6 +21,7 @@ internal static class MemoryMeasure
         GC.WaitForPendingFinalizers();
         var (resident, peak) = Resident();
         output.WriteLine($"pictures: {catalog.Count} names in {pictures.LoadedFiles} files, loaded in {loadTime.TotalMilliseconds:F0} ms");
+        output.WriteLine($"textures: {Megabytes(pictures.TextureBytes)} MB of pixels");
         output.WriteLine($"resident: {Megabytes(resident)} MB (peak {Megabytes(peak)} MB, budget {Megabytes(BudgetBytes)} MB)");
         output.WriteLine($"managed heap: {Megabytes(GC.GetTotalMemory(forceFullCollection: false))} MB");
         return resident <= BudgetBytes ? 0 : 1;

@@ -19,6 +19,9 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
 
     public int LoadedFiles => files.Values.Count(t => t is not null);
 
+    /// <summary>What the loaded textures hold, four bytes a pixel.</summary>
+    public long TextureBytes => files.Values.Sum(t => t is null ? 0L : 4L * t.Width * t.Height);
+
     public LoadedPicture? Find(string name)
     {
         if (catalog.Find(name) is not { } region)

@@ -47,6 +47,12 @@ public class Element
     /// <summary>Draws its descendants' pictures by <see cref="Depth"/> instead of tree order.</summary>
     public bool SortsByDepth { get; internal set; }
 
+    /// <summary>Elements that hide this one from view while any of them is shown (a dress over the bottoms).</summary>
+    internal List<Element>? CoveredBy { get; set; }
+
+    /// <summary>Out of sight under a covering element, though still shown as far as the game knows.</summary>
+    public bool IsCovered => CoveredBy?.Exists(e => e.IsShown) == true;
+
     /// <summary>The audio player of this scene object, when the scene gives it one.</summary>
     public AudioPlayer? Audio { get; internal set; }
 

@@ -9,12 +9,16 @@ public sealed record PictureRegion(string File, int X, int Y, int W, int H);
 /// <summary>One trimmed layer of the dressed character, placed on the character canvas.</summary>
 public sealed record CharacterLayer(string Picture, int Z, int X, int Y, int W, int H);
 
-/// <summary>The character's body layers and, per category word, each item's layers by item id.</summary>
+/// <summary>
+/// The character's body layers and, per category word, each item's layers by item id; and the
+/// tops that are one-piece garments, under which no bottom shows.
+/// </summary>
 public sealed record CharacterLayout(
     int Width,
     int Height,
     IReadOnlyList<CharacterLayer> Body,
-    IReadOnlyDictionary<string, IReadOnlyList<IReadOnlyList<CharacterLayer>>> Categories);
+    IReadOnlyDictionary<string, IReadOnlyList<IReadOnlyList<CharacterLayer>>> Categories,
+    IReadOnlyList<int> OnePieceTops);
 
 /// <summary>The generated pictures, read from the generator's manifest.</summary>
 public sealed class PictureCatalog
@@ -77,7 +81,8 @@ public sealed class PictureCatalog
         var categories = new Dictionary<string, IReadOnlyList<IReadOnlyList<CharacterLayer>>>(StringComparer.Ordinal);
         foreach (var cat in c.GetProperty("categories").EnumerateObject())
             categories[cat.Name] = cat.Value.EnumerateArray().Select(Layers).ToList();
-        return new CharacterLayout(Int(c, "width"), Int(c, "height"), Layers(c.GetProperty("body")), categories);
+        var onePieceTops = c.TryGetProperty("onePieceTops", out var tops) ? tops.EnumerateArray().Select(t => t.GetInt32()).ToList() : [];
+        return new CharacterLayout(Int(c, "width"), Int(c, "height"), Layers(c.GetProperty("body")), categories, onePieceTops);
     }
 
     private static IReadOnlyList<CharacterLayer> Layers(JsonElement list) => list.EnumerateArray()

@@ -28,7 +28,7 @@ public static class SceneDrawing
 
     private static void Add(Element e, List<DrawItem> into)
     {
-        if (!e.Visible) return;
+        if (!e.Visible || e.IsCovered) return;
         var bounds = e.Bounds;
         if (e.Fill is { } fill) into.Add(new FillItem(bounds, fill, e.CornerRadius));
         if (e.Picture is { } picture) into.Add(new PictureItem(bounds, picture));
@@ -49,7 +49,7 @@ public static class SceneDrawing
     {
         foreach (var child in e.Children)
         {
-            if (!child.Visible) continue;
+            if (!child.Visible || child.IsCovered) continue;
             if (child.Picture is not null) into.Add((child.Depth, into.Count, child));
             CollectLayers(child, into);
         }

@@ -264,6 +264,9 @@ internal sealed class SceneReader
             }
             character.Add(group);
         }
+        // A one-piece garment covers the legs: no bottom shows while one of them is worn.
+        if (character.FindChild("Bottom") is { } bottoms && character.FindChild("Top") is { } tops)
+            bottoms.CoveredBy = layout.OnePieceTops.Where(id => id >= 0 && id < tops.Children.Count).Select(id => tops.Children[id]).ToList();
     }
 
     private void CheckUniqueSiblings(Element root)

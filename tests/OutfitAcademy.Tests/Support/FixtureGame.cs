@@ -27,6 +27,14 @@ public sealed class FixtureGame : IDisposable
           "managers": [ { "type": "SoundManager", "on": "sound", "fields": { "soundButton": "click", "soundVictory": "victory" } } ] }
         """);
 
+    /// <summary>The generated picture manifest the game reads.</summary>
+    public FixtureGame Manifest(string json)
+    {
+        Directory.CreateDirectory(Path.Combine(dir, "generated"));
+        System.IO.File.WriteAllText(Path.Combine(dir, "generated", "manifest.json"), json);
+        return this;
+    }
+
     public FixtureGame Table(string name, string csv)
     {
         System.IO.File.WriteAllText(Path.Combine(dir, "tables", name + ".csv"), csv);
