@@ -19,7 +19,7 @@ public sealed class BadgePictures : IPictureSource
     private static void HintIcon(SKCanvas canvas)
     {
         using var disc = Shapes.Circle(22, 22, 19);
-        Ink.Shape(canvas, disc, Palette.Gold, 3, 0.12f);
+        Toon.Fill(canvas, disc, Palette.Gold, outline: 3);
         using var star = Figures.Star(22, 23.5f, 12, 5.5f);
         Ink.Outline(canvas, star, Style.Ink.Outline(Palette.Gold), 3);
         Ink.Flat(canvas, star, SKColors.White);
@@ -28,7 +28,7 @@ public sealed class BadgePictures : IPictureSource
     private static void WrongMark(SKCanvas canvas)
     {
         using var disc = Shapes.Circle(28, 27, 24);
-        Ink.Shape(canvas, disc, Palette.Red, 3.5f, 0.12f);
+        Toon.Fill(canvas, disc, Palette.Red, outline: 3.5f);
         Icons.Draw(Icon.Cross, canvas, new SKRect(10, 9, 46, 45), Palette.Red);
     }
 
@@ -37,7 +37,7 @@ public sealed class BadgePictures : IPictureSource
         foreach (var (x, y, r) in spots)
         {
             using var sparkle = Figures.Sparkle(x, y, r);
-            Ink.Shape(canvas, sparkle, colour, 3, 0);
+            Toon.Fill(canvas, sparkle, colour, outline: 3, shade: false);
         }
     }
 
@@ -52,16 +52,16 @@ public sealed class BadgePictures : IPictureSource
             Ink.Line(canvas, handle, gold, 13);
         }
         using var cup = Glyph.Path("M120 50 L280 50 C280 140 250 180 200 186 C150 180 120 140 120 50 Z");
-        Ink.Shape(canvas, cup, gold, 7, 0.16f);
+        Toon.Fill(canvas, cup, gold, outline: 7);
         using var stem = Shapes.RoundRect(new SKRect(182, 180, 218, 222), 6);
-        Ink.Shape(canvas, stem, gold, 6, 0.2f);
+        Toon.Fill(canvas, stem, gold, outline: 6);
         using var plinth = Shapes.RoundRect(new SKRect(136, 218, 264, 262), 12);
-        Ink.Shape(canvas, plinth, Tint.Hex(0xc9845a), 6, 0.15f);
+        Toon.Fill(canvas, plinth, Tint.Hex(0xc9845a), outline: 6);
         using var plaque = Shapes.RoundRect(new SKRect(168, 228, 232, 252), 6);
         Ink.Flat(canvas, plaque, Tint.Hex(0xffe9a8));
         using var star = Figures.Star(200, 112, 38, 17);
         using var soft = NavigationGlyphs.RoundCorners(star, 5);
-        Ink.Shape(canvas, soft, Palette.Paper, 5, 0.1f);
+        Toon.Fill(canvas, soft, Palette.Paper, outline: 5);
         Ink.Gloss(canvas, new SKRect(130, 54, 200, 150), 30, 0.5f);
         Sparkles(canvas, [(60, 60, 22), (340, 80, 26), (320, 230, 16), (78, 210, 14)], Tint.Hex(0xfff3b0));
     }
@@ -70,13 +70,13 @@ public sealed class BadgePictures : IPictureSource
     {
         var pink = Tint.Hex(0xff7f9f);
         using var heart = Figures.Heart(200, 150, 220);
-        Ink.Shape(canvas, heart, pink, 7, 0.14f);
+        Toon.Fill(canvas, heart, pink, outline: 7);
         using var crack = Glyph.Path("M200 110 L182 140 L214 164 L190 200 L204 232");
         Ink.Line(canvas, crack, Style.Ink.Outline(pink), 8);
         canvas.Save();
         canvas.RotateDegrees(-28, 200, 162);
         using var plaster = Shapes.RoundRect(new SKRect(130, 142, 270, 182), 20);
-        Ink.Shape(canvas, plaster, Tint.Hex(0xffe3c4), 5, 0.12f);
+        Toon.Fill(canvas, plaster, Tint.Hex(0xffe3c4), outline: 5);
         using var pad = Shapes.RoundRect(new SKRect(180, 148, 220, 176), 6);
         Ink.Flat(canvas, pad, Tint.Hex(0xf3c9a4));
         var dots = new SKPaint { IsAntialias = true, Color = Tint.Hex(0xe0b08c) };
@@ -93,7 +93,7 @@ public sealed class BadgePictures : IPictureSource
         using var smile = Glyph.Path("M186 210 Q200 222 214 210");
         Ink.Line(canvas, smile, Tint.Hex(0x6e2438), 5);
         using var drop = Figures.Drop(300, 80, 50);
-        Ink.Shape(canvas, drop, Tint.Hex(0x9fd8ff), 4, 0.1f);
+        Toon.Fill(canvas, drop, Tint.Hex(0x9fd8ff), outline: 4);
         Sparkles(canvas, [(70, 70, 16), (340, 220, 18)], Tint.Hex(0xffe3ef));
     }
 
@@ -101,7 +101,7 @@ public sealed class BadgePictures : IPictureSource
     {
         Ink.RadialGlow(canvas, new SKPoint(250, 150), 170, Tint.Hex(0xc8ffe6).WithAlpha(220));
         using var disc = Shapes.Circle(250, 148, 112);
-        Ink.Shape(canvas, disc, Palette.Mint, 8, 0.14f);
+        Toon.Fill(canvas, disc, Palette.Mint, outline: 8);
         Ink.Gloss(canvas, new SKRect(150, 40, 350, 250), 100, 0.35f);
         Icons.Draw(Icon.Check, canvas, new SKRect(170, 66, 330, 226), Palette.Mint);
         Sparkles(canvas, [(90, 70, 30), (420, 80, 26), (400, 240, 34), (100, 230, 22), (460, 160, 14), (40, 150, 14)],

@@ -23,7 +23,7 @@ public static class ButtonFace
         var body = PillBody(width, height);
         using var path = Figures.Pill(body);
         Ink.DropShadow(canvas, path, height * 0.05f, height * 0.03f);
-        Ink.Shape(canvas, path, color, height * 0.055f, 0.16f);
+        Toon.Fill(canvas, path, color, outline: height * 0.055f);
         Ink.Gloss(canvas, body, body.Height / 2);
         if (icon == Icon.None) return;
         var r = body.Height * 0.36f;
@@ -39,7 +39,7 @@ public static class ButtonFace
         var body = RoundBody(size);
         using var path = Shapes.Oval(body);
         Ink.DropShadow(canvas, path, size * 0.04f, size * 0.025f);
-        Ink.Shape(canvas, path, color, size * 0.05f, 0.14f);
+        Toon.Fill(canvas, path, color, outline: size * 0.05f);
         Ink.Gloss(canvas, body, body.Height / 2, 0.4f);
         var inset = body.Width * 0.2f;
         var box = new SKRect(body.Left + inset, body.Top + inset, body.Right - inset, body.Bottom - inset);
@@ -53,7 +53,7 @@ public static class ButtonFace
         var body = new SKRect(m, m, size - m, size - m * 1.5f);
         using var path = Shapes.RoundRect(body, size * 0.24f);
         Ink.DropShadow(canvas, path, size * 0.03f, size * 0.02f);
-        Ink.Shape(canvas, path, rim, size * 0.04f, 0.1f);
+        Toon.Fill(canvas, path, rim, outline: size * 0.04f);
         var inner = body;
         inner.Inflate(-size * 0.07f, -size * 0.07f);
         using var innerPath = Shapes.RoundRect(inner, size * 0.18f);

@@ -31,7 +31,7 @@ public sealed class CertificatePicture : IPictureSource
         foreach (var (x, y) in new[] { (inner.Left, inner.Top), (inner.Right, inner.Top), (inner.Left, inner.Bottom), (inner.Right, inner.Bottom) })
         {
             using var corner = Figures.Star(x, y, 20, 9);
-            Ink.Shape(canvas, corner, Gold, 3.5f, 0.1f);
+            Toon.Fill(canvas, corner, Gold, outline: 3.5f);
         }
         foreach (var side in new[] { -1f, 1f }) Laurel(canvas, Width / 2f + side * 215, 756, side);
         RibbonBand(canvas);
@@ -44,10 +44,10 @@ public sealed class CertificatePicture : IPictureSource
         {
             using var tail = Shapes.Polygon([new(0, 150), new(110, 150), new(110, 226), new(0, 226), new(30, 188)]);
             using var placed = mirror ? Figures.Transformed(tail, SKMatrix.CreateScale(-1, 1, Width / 2f, 0)) : new SKPath(tail);
-            Ink.Shape(canvas, placed, Style.Ink.Shade(Ribbon), 6, 0);
+            Toon.Fill(canvas, placed, Style.Ink.Shade(Ribbon), outline: 6, shade: false);
         }
         using var band = Shapes.RoundRect(new SKRect(70, 132, Width - 70, 212), 16);
-        Ink.Shape(canvas, band, Ribbon, 6, 0.18f);
+        Toon.Fill(canvas, band, Ribbon, outline: 6);
         PanelFace.Stitch(canvas, new SKRect(70, 132, Width - 70, 212), 14, 9, Tint.Light(Ribbon, 0.5f));
     }
 
@@ -58,12 +58,12 @@ public sealed class CertificatePicture : IPictureSource
             using var tail = Shapes.Polygon([
                 new(centre.X + side * 14, centre.Y + 40), new(centre.X + side * 64, centre.Y + 150),
                 new(centre.X + side * 38, centre.Y + 140), new(centre.X + side * 30, centre.Y + 168), new(centre.X - side * 16, centre.Y + 54)]);
-            Ink.Shape(canvas, tail, Tint.Hex(0x7fb8ff), 5, 0.15f);
+            Toon.Fill(canvas, tail, Tint.Hex(0x7fb8ff), outline: 5);
         }
         using var petals = NavigationGlyphs.RoundCorners(Figures.Star(centre.X, centre.Y, 78, 64, 18), 6);
-        Ink.Shape(canvas, petals, Gold, 6, 0.12f);
+        Toon.Fill(canvas, petals, Gold, outline: 6);
         using var disc = Shapes.Circle(centre.X, centre.Y, 52);
-        Ink.Shape(canvas, disc, Tint.Hex(0xffe07a), 5, 0.1f);
+        Toon.Fill(canvas, disc, Tint.Hex(0xffe07a), outline: 5);
         Icons.Draw(Icon.Cap, canvas, SKRect.Create(centre.X - 40, centre.Y - 42, 80, 80), Gold);
     }
 
@@ -82,7 +82,7 @@ public sealed class CertificatePicture : IPictureSource
                 canvas.Save();
                 canvas.RotateDegrees(flip * 40 - side * 10, lx, ly);
                 using var blade = Glyph.Path($"M{lx} {ly} q 12 -18 0 -40 q -12 22 0 40 z");
-                Ink.Shape(canvas, blade, leaf, 3, 0.15f);
+                Toon.Fill(canvas, blade, leaf, outline: 3);
                 canvas.Restore();
             }
         }

@@ -51,7 +51,7 @@ public static class ClosetBackdrops
         OutdoorKit.Palm(canvas, 680, 1020, 620, leanLeft: true);
         OutdoorKit.Palm(canvas, 20, 1080, 480, leanLeft: false);
         using var ball = Shapes.Circle(140, 1170, 46);
-        Ink.Shape(canvas, ball, Tint.Hex(0xfff6f0), 5, 0.1f);
+        Toon.Fill(canvas, ball, Tint.Hex(0xfff6f0), outline: 5);
         canvas.Save();
         canvas.ClipPath(ball, antialias: true);
         using var stripe = Shapes.Oval(SKRect.Create(94, 1150, 92, 40));
@@ -68,7 +68,7 @@ public static class ClosetBackdrops
         OutdoorKit.StreetLamp(canvas, 80, 950, 480, glowing: true);
         OutdoorKit.Tree(canvas, 640, 960, 170, Tint.Hex(0x5fa67f));
         using var snowcap = Figures.Cloud(new SKRect(566, 640, 714, 714));
-        Ink.Shape(canvas, snowcap, SKColors.White, 4, 0.1f);
+        Toon.Fill(canvas, snowcap, SKColors.White, outline: 4);
         OutdoorKit.Hill(canvas, 1060, 1000, Tint.Hex(0xe9eeff), 40);
         Snowman(canvas, 150, 1120);
         SkyKit.Snow(canvas, new SKRect(0, 0, W, H), 160, "flakes");
@@ -103,7 +103,7 @@ public static class ClosetBackdrops
         path.CubicTo(560, 1100, 460, 1000, 420, 860);
         path.Close();
         using var road = path.Detach();
-        Ink.Shape(canvas, road, Tint.Hex(0xf4dfc0), 5, 0.05f);
+        Toon.Fill(canvas, road, Tint.Hex(0xf4dfc0), outline: 5, shade: false);
         SkyKit.Stars(canvas, new SKRect(0, 0, W, 500), 24, "castle", SKColors.White);
     }
 
@@ -112,13 +112,13 @@ public static class ClosetBackdrops
         SkyKit.Sky(canvas, H, Tint.Hex(0x5a2f9f), Tint.Hex(0xb04fae), Tint.Hex(0xf08ac0));
         SkyKit.Stars(canvas, new SKRect(0, 100, W, 900), 70, "party", Tint.Hex(0xfff0a8));
         using var floor = Shapes.RoundRect(new SKRect(-20, 960, W + 20, H + 40), 40);
-        Ink.Shape(canvas, floor, Tint.Hex(0x7a4fb0), 6, 0.05f);
+        Toon.Fill(canvas, floor, Tint.Hex(0x7a4fb0), outline: 6, shade: false);
         foreach (var (x, target) in new[] { (100f, 420f), (620f, 300f) })
         {
             RoomKit.Spotlight(canvas, new SKPoint(x, 0), 1040, target, 170, Tint.Hex(0xfff0f8));
         }
         using var edge = Shapes.RoundRect(new SKRect(-20, 1150, W + 20, 1200), 20);
-        Ink.Shape(canvas, edge, Tint.Hex(0xffc94f), 5, 0.2f);
+        Toon.Fill(canvas, edge, Tint.Hex(0xffc94f), outline: 5);
         for (var x = 40f; x < W; x += 110)
         {
             using var star = Figures.Star(x, 1175, 14, 6);
@@ -131,23 +131,23 @@ public static class ClosetBackdrops
     private static void Snowman(SKCanvas canvas, float x, float ground)
     {
         using var body = Shapes.Circle(x, ground - 70, 72);
-        Ink.Shape(canvas, body, SKColors.White, 5, 0.12f);
+        Toon.Fill(canvas, body, SKColors.White, outline: 5);
         using var head = Shapes.Circle(x, ground - 180, 50);
-        Ink.Shape(canvas, head, SKColors.White, 5, 0.12f);
+        Toon.Fill(canvas, head, SKColors.White, outline: 5);
         using var scarf = Shapes.RoundRect(new SKRect(x - 52, ground - 140, x + 52, ground - 116), 12);
-        Ink.Shape(canvas, scarf, Tint.Hex(0xff6f8f), 4, 0.15f);
+        Toon.Fill(canvas, scarf, Tint.Hex(0xff6f8f), outline: 4);
         using var tail = Shapes.RoundRect(new SKRect(x + 18, ground - 130, x + 42, ground - 70), 10);
-        Ink.Shape(canvas, tail, Tint.Hex(0xff6f8f), 4, 0.15f);
+        Toon.Fill(canvas, tail, Tint.Hex(0xff6f8f), outline: 4);
         using var nose = Shapes.Polygon([new(x - 4, ground - 184), new(x - 4, ground - 170), new(x + 30, ground - 176)]);
-        Ink.Shape(canvas, nose, Tint.Hex(0xff9a3d), 3, 0);
+        Toon.Fill(canvas, nose, Tint.Hex(0xff9a3d), outline: 3, shade: false);
         foreach (var dx in new[] { -18f, 18f })
         {
             using var eye = Shapes.Circle(x + dx, ground - 196, 6);
             Ink.Flat(canvas, eye, Tint.Ink);
         }
         using var hat = Shapes.RoundRect(new SKRect(x - 34, ground - 262, x + 34, ground - 222), 8);
-        Ink.Shape(canvas, hat, Tint.Hex(0x5d5a7a), 4, 0.1f);
+        Toon.Fill(canvas, hat, Tint.Hex(0x5d5a7a), outline: 4);
         using var brim = Shapes.RoundRect(new SKRect(x - 50, ground - 228, x + 50, ground - 214), 7);
-        Ink.Shape(canvas, brim, Tint.Hex(0x5d5a7a), 4, 0.1f);
+        Toon.Fill(canvas, brim, Tint.Hex(0x5d5a7a), outline: 4);
     }
 }

@@ -22,8 +22,8 @@ public static class CutSceneKit
         using var cuff = Shapes.RoundRect(new SKRect(-14, 94, 48, 118), 8);
         using var hand = Figures.Combine(finger, palm, SKPathOp.Union);
         using var whole = Figures.Combine(hand, thumb, SKPathOp.Union);
-        Ink.Shape(canvas, cuff, Palette.Pink, 5, 0.15f);
-        Ink.Shape(canvas, whole, Glove, 5, 0.12f);
+        Toon.Fill(canvas, cuff, Palette.Pink, outline: 5);
+        Toon.Fill(canvas, whole, Glove, outline: 5);
         using var knuckles = Glyph.Path("M14 58 L14 76 M30 60 L30 78");
         Ink.Line(canvas, knuckles, Style.Ink.Outline(Glove), 3);
         canvas.Restore();
@@ -66,7 +66,7 @@ public static class CutSceneKit
                 new(tip.X + MathF.Cos(along) * 28, tip.Y + MathF.Sin(along) * 28),
                 new(tip.X + MathF.Cos(side) * 22, tip.Y + MathF.Sin(side) * 22),
                 new(tip.X - MathF.Cos(side) * 22, tip.Y - MathF.Sin(side) * 22)]);
-            Ink.Shape(canvas, head, Palette.Mint, 5, 0);
+            Toon.Fill(canvas, head, Palette.Mint, outline: 5, shade: false);
         }
     }
 
@@ -96,17 +96,17 @@ public static class CutSceneKit
         foreach (var x in new[] { body.Left + 40, body.Right - 70 })
         {
             using var leg = Shapes.RoundRect(SKRect.Create(x, body.Bottom - 10, 30, 40), 10);
-            Ink.Shape(canvas, leg, Tint.Hex(0xc98d58), 5, 0.1f);
+            Toon.Fill(canvas, leg, Tint.Hex(0xc98d58), outline: 5);
         }
         using var crown = new SKPathBuilder();
         crown.MoveTo(body.Left + 30, body.Top + 40);
         crown.CubicTo(body.Left + 90, body.Top - 40, body.Right - 90, body.Top - 40, body.Right - 30, body.Top + 40);
         crown.Close();
         using var crest = crown.Detach();
-        Ink.Shape(canvas, crest, Tint.Hex(0xffb6cf), 6, 0.12f);
+        Toon.Fill(canvas, crest, Tint.Hex(0xffb6cf), outline: 6);
         using var cabinet = Shapes.RoundRect(body, 34);
-        Ink.Shape(canvas, cabinet, wood, 8, 0.08f);
+        Toon.Fill(canvas, cabinet, wood, outline: 8, shade: false);
         using var heart = Figures.Heart(body.MidX, body.Top + 2, 40);
-        Ink.Shape(canvas, heart, Palette.Pink, 4, 0.1f);
+        Toon.Fill(canvas, heart, Palette.Pink, outline: 4);
     }
 }

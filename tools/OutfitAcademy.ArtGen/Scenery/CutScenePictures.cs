@@ -119,7 +119,7 @@ public sealed class CutScenePictures : IPictureSource
             canvas.RotateDegrees(turn, card.MidX, card.MidY);
             using var star = Figures.Star(card.MidX, card.Top + 88, 46, 20);
             using var soft = NavigationGlyphs.RoundCorners(star, 6);
-            Ink.Shape(canvas, soft, Tint.Hex(0xffc94f), 5, 0.15f);
+            Toon.Fill(canvas, soft, Tint.Hex(0xffc94f), outline: 5);
             canvas.Restore();
         }
     }
@@ -169,9 +169,9 @@ public sealed class CutScenePictures : IPictureSource
         foreach (var door in new[] { -1f, 1f })
         {
             using var panel = Shapes.RoundRect(new SKRect(cabinet.MidX + (door < 0 ? -182 : 8), cabinet.Top + 70, cabinet.MidX + (door < 0 ? -8 : 182), cabinet.Bottom - 40), 18);
-            Ink.Shape(canvas, panel, Tint.Hex(0xf2c998), 5, 0.1f);
+            Toon.Fill(canvas, panel, Tint.Hex(0xf2c998), outline: 5);
             using var knob = Shapes.Circle(cabinet.MidX + door * 26, cabinet.MidY + 30, 12);
-            Ink.Shape(canvas, knob, Tint.Hex(0xffd45c), 4, 0.1f);
+            Toon.Fill(canvas, knob, Tint.Hex(0xffd45c), outline: 4);
         }
         SceneryLibrary.Place(canvas, "ui/lock", new SKRect(290, 320, 430, 460));
         SceneryLibrary.Place(canvas, "ui/btn_closet_locked", new SKRect(180, 700, 540, 832));
@@ -227,7 +227,7 @@ public sealed class CutScenePictures : IPictureSource
         {
             using var sparkle = Figures.Sparkle(area.Left + noise.Next(i * 3) * area.Width, area.Top + noise.Next(i * 3 + 1) * area.Height,
                 noise.Range(i * 3 + 2, 12, 28));
-            Ink.Shape(canvas, sparkle, Tint.Hex(0xfff3b0), 3, 0);
+            Toon.Fill(canvas, sparkle, Tint.Hex(0xfff3b0), outline: 3, shade: false);
         }
     }
 }

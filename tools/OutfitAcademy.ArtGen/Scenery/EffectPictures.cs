@@ -57,10 +57,10 @@ public sealed class EffectPictures : IPictureSource
             switch (i % 5)
             {
                 case 0:
-                    using (var star = Figures.Star(x, y, size, size * 0.45f)) Ink.Shape(canvas, star, colour, 3, 0.1f);
+                    using (var star = Figures.Star(x, y, size, size * 0.45f)) Toon.Fill(canvas, star, colour, outline: 3);
                     break;
                 case 1:
-                    using (var sparkle = Figures.Sparkle(x, y, size)) Ink.Shape(canvas, sparkle, Tint.Hex(0xfff6c0), 2.5f, 0);
+                    using (var sparkle = Figures.Sparkle(x, y, size)) Toon.Fill(canvas, sparkle, Tint.Hex(0xfff6c0), outline: 2.5f, shade: false);
                     break;
                 case 2:
                     using (var curl = Glyph.Path($"M{x - size} {y} q {size * 0.5f} {-size * 0.7f} {size} 0 t {size} 0"))
@@ -70,12 +70,12 @@ public sealed class EffectPictures : IPictureSource
                     }
                     break;
                 case 3:
-                    using (var heart = Figures.Heart(x, y, size * 1.2f)) Ink.Shape(canvas, heart, colour, 3, 0.1f);
+                    using (var heart = Figures.Heart(x, y, size * 1.2f)) Toon.Fill(canvas, heart, colour, outline: 3);
                     break;
                 default:
                     using (var strip = Shapes.RoundRect(SKRect.Create(x - size * 0.35f, y - size * 0.6f, size * 0.7f, size * 1.2f), 3))
                     {
-                        Ink.Shape(canvas, strip, colour, 2.5f, 0);
+                        Toon.Fill(canvas, strip, colour, outline: 2.5f, shade: false);
                     }
                     break;
             }
@@ -102,11 +102,11 @@ public sealed class EffectPictures : IPictureSource
             if (NearAFace(x, y, 70)) continue;
             using var drop = Figures.Drop(x, y, 28);
             using var slanted = Figures.Transformed(drop, SKMatrix.CreateRotationDegrees(12, x, y));
-            Ink.Shape(canvas, slanted, Tint.Hex(0x8fc4ff), 3, 0);
+            Toon.Fill(canvas, slanted, Tint.Hex(0x8fc4ff), outline: 3, shade: false);
         }
         using var bolt = NavigationGlyphs.RoundCorners(Shapes.Polygon([
             new(262, 110), new(222, 200), new(254, 200), new(230, 280), new(306, 176), new(272, 176), new(300, 110)]), 4);
-        Ink.Shape(canvas, bolt, Tint.Hex(0xffd93f), 5, 0.15f);
+        Toon.Fill(canvas, bolt, Tint.Hex(0xffd93f), outline: 5);
         SkyKit.Cloud(canvas, new SKRect(190, -10, 530, 150), Tint.Hex(0x9a93b8));
         foreach (var side in new[] { -1f, 1f })
         {
@@ -131,7 +131,7 @@ public sealed class EffectPictures : IPictureSource
             canvas.Save();
             canvas.RotateDegrees(noise.Range(i * 4 + 3, -70, 70), x, y);
             using var leaf = Glyph.Path($"M{x} {y - size / 2} Q{x + size * 0.5f} {y} {x} {y + size / 2} Q{x - size * 0.5f} {y} {x} {y - size / 2} Z");
-            Ink.Shape(canvas, leaf, colour, 3.5f, 0.15f);
+            Toon.Fill(canvas, leaf, colour, outline: 3.5f);
             using var vein = Glyph.Path($"M{x} {y - size * 0.4f} L{x} {y + size * 0.6f}");
             Ink.Line(canvas, vein, Style.Ink.Outline(colour), 3);
             canvas.Restore();
@@ -141,7 +141,7 @@ public sealed class EffectPictures : IPictureSource
         foreach (var (x, y, size) in new[] { (247f, 150f, 84f), (473f, 140f, 76f), (36f, 200f, 64f), (686f, 190f, 60f) })
         {
             using var drop = Figures.Drop(x, y, size);
-            Ink.Shape(canvas, drop, Tint.Hex(0x9fd8ff), 5, 0.12f);
+            Toon.Fill(canvas, drop, Tint.Hex(0x9fd8ff), outline: 5);
             using var shine = Shapes.Oval(SKRect.Create(x - size * 0.16f, y + size * 0.05f, size * 0.12f, size * 0.2f));
             Ink.Flat(canvas, shine, SKColors.White.WithAlpha(220));
         }

@@ -4,39 +4,11 @@ using SkiaSharp;
 namespace OutfitAcademy.ArtGen.Scenery;
 
 /// <summary>
-/// Paints a shape in the game's cartoon style: a soft vertical gradient, one band of cel shading
-/// along the lower edge, and a thick outline tinted from the fill.
+/// The scenery's strokes and light effects around the shared toon painter (<see cref="Toon"/>):
+/// outlines, round-capped lines, flat fills, gloss, drop shadows, gradients and glows.
 /// </summary>
 public static class Ink
 {
-    public static void Shape(SKCanvas canvas, SKPath path, SKColor fill, float outline, float shade = 0.14f)
-    {
-        var bounds = path.Bounds;
-        using (var paint = new SKPaint { IsAntialias = true })
-        {
-            paint.Shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom),
-                [Tint.Light(fill, 0.28f), fill], null, SKShaderTileMode.Clamp);
-            canvas.DrawPath(path, paint);
-        }
-        if (shade > 0) ShadeBand(canvas, path, fill, shade);
-        if (outline > 0) Outline(canvas, path, Style.Ink.Outline(fill), outline);
-    }
-
-    /// <summary>The shade band: the part of the shape not covered by itself lifted up and left.</summary>
-    public static void ShadeBand(SKCanvas canvas, SKPath path, SKColor fill, float depth)
-    {
-        var bounds = path.Bounds;
-        var lift = Math.Min(bounds.Width, bounds.Height) * depth;
-        using var lifted = Shapes.Translate(path, -lift * 0.35f, -lift);
-        canvas.Save();
-        canvas.ClipPath(path, antialias: true);
-        canvas.ClipPath(lifted, SKClipOperation.Difference, antialias: true);
-        using var paint = new SKPaint { IsAntialias = true, Color = Style.Ink.Shade(fill) };
-        canvas.DrawPath(path, paint);
-        canvas.Restore();
-    }
-
     public static void Outline(SKCanvas canvas, SKPath path, SKColor color, float width)
     {
         using var paint = new SKPaint

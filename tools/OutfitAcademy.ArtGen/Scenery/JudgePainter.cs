@@ -29,10 +29,10 @@ public static class JudgePainter
         foreach (var side in new[] { -1f, 1f })
         {
             using var ear = Shapes.Circle(cx + side * r * 0.95f, cy + r * 0.12f, r * 0.2f);
-            Ink.Shape(canvas, ear, judge.Skin, 4, 0.1f);
+            Toon.Fill(canvas, ear, judge.Skin, outline: 4);
         }
         using var head = Shapes.Circle(cx, cy, r);
-        Ink.Shape(canvas, head, judge.Skin, 5, 0.08f);
+        Toon.Fill(canvas, head, judge.Skin, outline: 5, shade: false);
         Face(canvas, judge, mood, reaction, cx, cy, r);
         FrontHair(canvas, judge, cx, cy, r);
         Accessories(canvas, judge, cx, cy, r);
@@ -59,13 +59,13 @@ public static class JudgePainter
         }
         using var raw = builder.Detach();
         using var hair = Figures.Merged(raw);
-        Ink.Shape(canvas, hair, judge.HairColor, 5, 0.12f);
+        Toon.Fill(canvas, hair, judge.HairColor, outline: 5);
         if (judge.Hair == JudgeHair.TwinTails)
         {
             foreach (var side in new[] { -1f, 1f })
             {
                 using var bobble = Shapes.Circle(cx + side * r * 0.98f, cy - r * 0.48f, r * 0.16f);
-                Ink.Shape(canvas, bobble, judge.Accent, 3.5f, 0.1f);
+                Toon.Fill(canvas, bobble, judge.Accent, outline: 3.5f);
             }
         }
     }
@@ -73,20 +73,20 @@ public static class JudgePainter
     private static void Body(SKCanvas canvas, Judge judge, float cx, float top)
     {
         using var neck = Shapes.RoundRect(new SKRect(cx - 18, top - 20, cx + 18, top + 18), 8);
-        Ink.Shape(canvas, neck, Style.Ink.Shade(judge.Skin), 4, 0);
+        Toon.Fill(canvas, neck, Style.Ink.Shade(judge.Skin), outline: 4, shade: false);
         using var torso = NavigationGlyphs.RoundCorners(Shapes.Polygon([
             new(cx - 62, top + 8), new(cx + 62, top + 8), new(cx + 92, top + 190), new(cx - 92, top + 190)]), 30);
-        Ink.Shape(canvas, torso, judge.Outfit, 5, 0.12f);
+        Toon.Fill(canvas, torso, judge.Outfit, outline: 5);
         switch (judge.Hair)
         {
             case JudgeHair.Pompadour:
                 using (var shirt = Shapes.Polygon([new(cx - 26, top + 8), new(cx + 26, top + 8), new(cx, top + 70)]))
                 {
-                    Ink.Shape(canvas, shirt, Palette.Paper, 4, 0);
+                    Toon.Fill(canvas, shirt, Palette.Paper, outline: 4, shade: false);
                 }
                 using (var bow = Glyph.Path($"M{cx} {top + 22} L{cx - 28} {top + 8} L{cx - 28} {top + 38} Z M{cx} {top + 22} L{cx + 28} {top + 8} L{cx + 28} {top + 38} Z"))
                 {
-                    Ink.Shape(canvas, bow, judge.Accent, 4, 0.1f);
+                    Toon.Fill(canvas, bow, judge.Accent, outline: 4);
                 }
                 break;
             case JudgeHair.Bun:
@@ -95,7 +95,7 @@ public static class JudgePainter
                     var x = cx + i * 13;
                     var y = top + 24 + (9 - i * i) * -1.6f + 14;
                     using var pearl = Shapes.Circle(x, y, 7);
-                    Ink.Shape(canvas, pearl, judge.Accent, 2.5f, 0);
+                    Toon.Fill(canvas, pearl, judge.Accent, outline: 2.5f, shade: false);
                 }
                 break;
             case JudgeHair.TwinTails:
@@ -118,7 +118,7 @@ public static class JudgePainter
         Ink.Line(canvas, sleeve, Style.Ink.Outline(judge.Outfit), 38);
         Ink.Line(canvas, sleeve, judge.Outfit, 28);
         using var fist = Shapes.Circle(hand.X, hand.Y, 19);
-        Ink.Shape(canvas, fist, judge.Skin, 4.5f, 0.1f);
+        Toon.Fill(canvas, fist, judge.Skin, outline: 4.5f);
     }
 
     private static void Face(SKCanvas canvas, Judge judge, JudgeMood mood, Reaction reaction, float cx, float cy, float r)
@@ -167,12 +167,12 @@ public static class JudgePainter
             using var mouth = Glyph.Path($"M{cx - r * 0.2f} {cy + r * 0.62f} Q{cx - r * 0.1f} {cy + r * 0.48f} {cx} {cy + r * 0.56f} Q{cx + r * 0.1f} {cy + r * 0.48f} {cx + r * 0.2f} {cy + r * 0.62f}");
             Ink.Line(canvas, mouth, Tint.Hex(0x6e2438), 5.5f);
             using var sweat = Figures.Drop(cx + r * 0.86f, cy - r * 0.22f, r * 0.42f);
-            Ink.Shape(canvas, sweat, Tint.Hex(0x9fd8ff), 3.5f, 0.1f);
+            Toon.Fill(canvas, sweat, Tint.Hex(0x9fd8ff), outline: 3.5f);
         }
         if (reaction.Tear)
         {
             using var tear = Figures.Drop(cx - r * 0.4f, cy + r * 0.48f, r * 0.3f);
-            Ink.Shape(canvas, tear, Tint.Hex(0x9fd8ff), 3, 0);
+            Toon.Fill(canvas, tear, Tint.Hex(0x9fd8ff), outline: 3, shade: false);
         }
     }
 
@@ -212,21 +212,21 @@ public static class JudgePainter
         builder.Close();
         using var raw = builder.Detach();
         using var bangs = NavigationGlyphs.RoundCorners(raw, 10);
-        Ink.Shape(canvas, bangs, judge.HairColor, 5, 0.08f);
+        Toon.Fill(canvas, bangs, judge.HairColor, outline: 5, shade: false);
         using var shine = Glyph.Path($"M{cx - r * 0.5f} {cy - r * 0.7f} Q{cx - r * 0.1f} {cy - r * 0.92f} {cx + r * 0.3f} {cy - r * 0.78f}");
         Ink.Line(canvas, shine, Tint.Light(judge.HairColor, 0.5f), 7);
         if (judge.Hair == JudgeHair.Pompadour)
         {
             using var quiff = Shapes.Oval(SKRect.Create(cx - r * 0.95f, cy - r * 1.42f, r * 1.7f, r * 0.8f));
             using var turned = Figures.Transformed(quiff, SKMatrix.CreateRotationDegrees(-10, cx, cy - r));
-            Ink.Shape(canvas, turned, judge.HairColor, 5, 0.15f);
+            Toon.Fill(canvas, turned, judge.HairColor, outline: 5);
             using var curl = Glyph.Path($"M{cx - r * 0.5f} {cy - r * 1.1f} Q{cx} {cy - r * 1.4f} {cx + r * 0.5f} {cy - r * 1.2f}");
             Ink.Line(canvas, curl, Tint.Light(judge.HairColor, 0.4f), 6);
         }
         if (judge.Hair == JudgeHair.TwinTails)
         {
             using var clip = Figures.Star(cx + r * 0.55f, cy - r * 0.62f, r * 0.22f, r * 0.1f);
-            Ink.Shape(canvas, clip, Tint.Hex(0xffd45c), 3.5f, 0);
+            Toon.Fill(canvas, clip, Tint.Hex(0xffd45c), outline: 3.5f, shade: false);
         }
     }
 
@@ -246,7 +246,7 @@ public static class JudgePainter
         if (judge.Moustache)
         {
             using var tache = Glyph.Path($"M{cx} {cy + r * 0.36f} C{cx - r * 0.1f} {cy + r * 0.26f} {cx - r * 0.34f} {cy + r * 0.3f} {cx - r * 0.38f} {cy + r * 0.18f} C{cx - r * 0.36f} {cy + r * 0.44f} {cx - r * 0.1f} {cy + r * 0.42f} {cx} {cy + r * 0.36f} C{cx + r * 0.1f} {cy + r * 0.42f} {cx + r * 0.36f} {cy + r * 0.44f} {cx + r * 0.38f} {cy + r * 0.18f} C{cx + r * 0.34f} {cy + r * 0.3f} {cx + r * 0.1f} {cy + r * 0.26f} {cx} {cy + r * 0.36f} Z");
-            Ink.Shape(canvas, tache, judge.HairColor, 3.5f, 0);
+            Toon.Fill(canvas, tache, judge.HairColor, outline: 3.5f, shade: false);
         }
         if (judge.Headset)
         {
@@ -254,11 +254,11 @@ public static class JudgePainter
             Ink.Line(canvas, band, Style.Ink.Outline(judge.Accent), 13);
             Ink.Line(canvas, band, judge.Accent, 7);
             using var cup = Shapes.RoundRect(SKRect.Create(cx - r * 1.16f, cy - r * 0.16f, r * 0.3f, r * 0.48f), r * 0.12f);
-            Ink.Shape(canvas, cup, judge.Accent, 4, 0.1f);
+            Toon.Fill(canvas, cup, judge.Accent, outline: 4);
             using var boom = Glyph.Path($"M{cx - r * 1.0f} {cy + r * 0.26f} Q{cx - r * 0.9f} {cy + r * 0.7f} {cx - r * 0.42f} {cy + r * 0.66f}");
             Ink.Line(canvas, boom, Style.Ink.Outline(judge.Accent), 6);
             using var mic = Shapes.Circle(cx - r * 0.4f, cy + r * 0.66f, r * 0.08f);
-            Ink.Shape(canvas, mic, Tint.Hex(0x5d5a7a), 3, 0);
+            Toon.Fill(canvas, mic, Tint.Hex(0x5d5a7a), outline: 3, shade: false);
         }
     }
 }

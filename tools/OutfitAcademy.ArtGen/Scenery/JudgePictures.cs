@@ -64,7 +64,7 @@ public sealed class JudgePictures : IPictureSource
             {
                 if (hand.Y < DeskTop) continue;
                 using var fist = Shapes.Circle(hand.X, hand.Y + 6, 19);
-                Ink.Shape(canvas, fist, judge.Skin, 4.5f, 0.1f);
+                Toon.Fill(canvas, fist, judge.Skin, outline: 4.5f);
             }
         }
     }
@@ -73,21 +73,21 @@ public sealed class JudgePictures : IPictureSource
     {
         using var front = Shapes.RoundRect(new SKRect(14, DeskTop + 20, Width - 14, Height - 6), 26);
         Ink.DropShadow(canvas, front, 4, 4);
-        Ink.Shape(canvas, front, Tint.Hex(0xff9fbf), 6, 0.12f);
+        Toon.Fill(canvas, front, Tint.Hex(0xff9fbf), outline: 6, shade: false);
         PanelFace.Stitch(canvas, new SKRect(14, DeskTop + 20, Width - 14, Height - 6), 22, 14, Tint.Hex(0xffe0ea));
         using var top = Shapes.RoundRect(new SKRect(0, DeskTop, Width, DeskTop + 36), 18);
-        Ink.Shape(canvas, top, Tint.Hex(0xf7d2a6), 6, 0.2f);
+        Toon.Fill(canvas, top, Tint.Hex(0xf7d2a6), outline: 6, shade: false);
         Action<SKCanvas, float, float>[] emblems =
         [
-            (c, x, y) => { using var p = Figures.Heart(x, y, 50); Ink.Shape(c, p, Tint.Hex(0xff5f8f), 4.5f, 0.15f); },
-            (c, x, y) => { using var p = Figures.Star(x, y + 2, 30, 13); Ink.Shape(c, p, Tint.Hex(0xffcf3d), 4.5f, 0.15f); },
-            (c, x, y) => { using var p = Figures.Sparkle(x, y, 30); Ink.Shape(c, p, Tint.Hex(0x7fc8ff), 4.5f, 0.1f); },
+            (c, x, y) => { using var p = Figures.Heart(x, y, 50); Toon.Fill(c, p, Tint.Hex(0xff5f8f), outline: 4.5f); },
+            (c, x, y) => { using var p = Figures.Star(x, y + 2, 30, 13); Toon.Fill(c, p, Tint.Hex(0xffcf3d), outline: 4.5f); },
+            (c, x, y) => { using var p = Figures.Sparkle(x, y, 30); Toon.Fill(c, p, Tint.Hex(0x7fc8ff), outline: 4.5f); },
         ];
         for (var i = 0; i < Panel.Length; i++)
         {
             var x = Panel[i].Judge.CentreX;
             using var plate = Shapes.RoundRect(new SKRect(x - 70, DeskTop + 62, x + 70, DeskTop + 132), 20);
-            Ink.Shape(canvas, plate, Palette.Paper, 4.5f, 0.08f);
+            Toon.Fill(canvas, plate, Palette.Paper, outline: 4.5f, shade: false);
             emblems[i](canvas, x, DeskTop + 97);
         }
     }
@@ -102,7 +102,7 @@ public sealed class JudgePictures : IPictureSource
             var y = noise.Range(i * 3 + 1, 14, 300);
             var size = noise.Range(i * 3 + 2, 14, 30);
             using var shape = i % 2 == 0 ? Figures.Heart(x, y, size) : Figures.Sparkle(x, y, size * 0.7f);
-            Ink.Shape(canvas, shape, colours[i % colours.Length], 3, 0);
+            Toon.Fill(canvas, shape, colours[i % colours.Length], outline: 3, shade: false);
         }
     }
 
@@ -127,6 +127,6 @@ public sealed class JudgePictures : IPictureSource
     private static void Sigh(SKCanvas canvas, float centreX)
     {
         using var puff = Figures.Cloud(SKRect.Create(centreX + 22, 262, 52, 26));
-        Ink.Shape(canvas, puff, Tint.Hex(0xe4e0f0), 3, 0.1f);
+        Toon.Fill(canvas, puff, Tint.Hex(0xe4e0f0), outline: 3);
     }
 }

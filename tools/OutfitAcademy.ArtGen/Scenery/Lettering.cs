@@ -59,7 +59,7 @@ public static class Lettering
             paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
                 [Tint.Light(colour, 0.3f), colour], null, SKShaderTileMode.Clamp);
             canvas.DrawPath(path, paint);
-            Ink.ShadeBand(canvas, path, colour, 0.06f);
+            Toon.ShadeBand(canvas, path, colour);
         }
         canvas.Restore();
         foreach (var (path, _) in paths) path.Dispose();

@@ -25,20 +25,20 @@ public sealed class LogoPictures : IPictureSource
         foreach (var (x, y, r) in new[] { (40f, 50f, 22f), (604f, 186f, 24f), (596f, 40f, 14f), (52f, 200f, 12f) })
         {
             using var sparkle = Figures.Sparkle(x, y, r);
-            Ink.Shape(canvas, sparkle, Tint.Hex(0xffd45c), 3.5f, 0);
+            Toon.Fill(canvas, sparkle, Tint.Hex(0xffd45c), outline: 3.5f, shade: false);
         }
         Lettering.Draw(canvas, runs, new SKRect(34, 22, 582, 222), LogoFonts.Bold);
         using var heart = Figures.Heart(608, 112, 32);
-        Ink.Shape(canvas, heart, Rose, 4, 0.12f);
+        Toon.Fill(canvas, heart, Rose, outline: 4);
     }
 
     private static void StudioEmblem(SKCanvas canvas)
     {
         using var scallop = NavigationGlyphs.RoundCorners(Figures.Star(200, 190, 172, 156, 16), 14);
         Ink.DropShadow(canvas, scallop, 8, 6);
-        Ink.Shape(canvas, scallop, Tint.Hex(0xffb6cf), 7, 0.06f);
+        Toon.Fill(canvas, scallop, Tint.Hex(0xffb6cf), outline: 7, shade: false);
         using var disc = Shapes.Circle(200, 190, 136);
-        Ink.Shape(canvas, disc, Palette.Paper, 6, 0.05f);
+        Toon.Fill(canvas, disc, Palette.Paper, outline: 6, shade: false);
         PanelFace.Stitch(canvas, new SKRect(64, 54, 336, 326), 136, 12, Tint.Hex(0xffb6cf));
         using (var hanger = new Glyph(canvas, new SKRect(130, 58, 270, 150), Violet))
         {
@@ -47,7 +47,7 @@ public sealed class LogoPictures : IPictureSource
         Lettering.Draw(canvas, [new("OA", Violet, 0)], new SKRect(110, 134, 290, 250), LogoFonts.Bold);
         using var ribbon = Shapes.Polygon([new(20, 262), new(380, 262), new(356, 300), new(380, 338), new(20, 338), new(44, 300)]);
         using var softRibbon = NavigationGlyphs.RoundCorners(ribbon, 6);
-        Ink.Shape(canvas, softRibbon, Rose, 6, 0.12f);
+        Toon.Fill(canvas, softRibbon, Rose, outline: 6);
         Lettering.Draw(canvas, [new("Outfit Academy Studio", Tint.Hex(0xffe07a), 0)], new SKRect(52, 268, 348, 332), LogoFonts.Bold);
     }
 
@@ -64,7 +64,7 @@ public sealed class LogoPictures : IPictureSource
         }
         Ink.Outline(canvas, strip, Tint.Hex(0xff9fc0), 2);
         using var badge = Shapes.Circle(26, 25, 19);
-        Ink.Shape(canvas, badge, Rose, 2, 0.12f);
+        Toon.Fill(canvas, badge, Rose, outline: 2);
         using (var hanger = new Glyph(canvas, new SKRect(13, 12, 39, 38), Rose))
         {
             WardrobeGlyphs.Hanger(hanger, crossed: false);
@@ -73,9 +73,9 @@ public sealed class LogoPictures : IPictureSource
         foreach (var (x, y, r) in new[] { (280f, 16f, 6f), (300f, 34f, 8f) })
         {
             using var sparkle = Figures.Sparkle(x, y, r);
-            Ink.Shape(canvas, sparkle, Tint.Hex(0xffc93c), 1.2f, 0);
+            Toon.Fill(canvas, sparkle, Tint.Hex(0xffc93c), outline: 1.2f, shade: false);
         }
         using var heart = Figures.Heart(300, 15, 11);
-        Ink.Shape(canvas, heart, Rose, 1.2f, 0);
+        Toon.Fill(canvas, heart, Rose, outline: 1.2f, shade: false);
     }
 }

@@ -96,22 +96,22 @@ public static class MenuBackdrops
     private static void Academy(SKCanvas canvas, float cx, float ground)
     {
         using var body = Shapes.RoundRect(new SKRect(cx - 220, ground - 200, cx + 220, ground), 14);
-        Ink.Shape(canvas, body, Tint.Hex(0xfff0f4), 6, 0.08f);
+        Toon.Fill(canvas, body, Tint.Hex(0xfff0f4), outline: 6, shade: false);
         using var roof = NavigationGlyphs.RoundCorners(Shapes.Polygon([new(cx - 250, ground - 196), new(cx + 250, ground - 196), new(cx, ground - 330)]), 12);
-        Ink.Shape(canvas, roof, Tint.Hex(0xff8fae), 6, 0.15f);
+        Toon.Fill(canvas, roof, Tint.Hex(0xff8fae), outline: 6);
         using var clock = Shapes.Circle(cx, ground - 240, 34);
-        Ink.Shape(canvas, clock, Palette.Paper, 5, 0);
+        Toon.Fill(canvas, clock, Palette.Paper, outline: 5, shade: false);
         using var hands = Glyph.Path($"M{cx} {ground - 262} L{cx} {ground - 240} L{cx + 16} {ground - 232}");
         Ink.Line(canvas, hands, Tint.Ink, 5);
         foreach (var dx in new[] { -160f, -90f, 90f, 160f })
         {
             using var window = Shapes.RoundRect(SKRect.Create(cx + dx - 26, ground - 160, 52, 64), 24);
-            Ink.Shape(canvas, window, Tint.Hex(0x9fd6ff), 4, 0.1f);
+            Toon.Fill(canvas, window, Tint.Hex(0x9fd6ff), outline: 4);
         }
         using var door = Shapes.RoundRect(SKRect.Create(cx - 40, ground - 110, 80, 110), 36);
-        Ink.Shape(canvas, door, Tint.Hex(0xc98d58), 5, 0.15f);
+        Toon.Fill(canvas, door, Tint.Hex(0xc98d58), outline: 5);
         Ink.Segment(canvas, new SKPoint(cx, ground - 330), new SKPoint(cx, ground - 400), Tint.Ink, 5);
         using var flag = Shapes.Polygon([new(cx, ground - 400), new(cx + 50, ground - 385), new(cx, ground - 370)]);
-        Ink.Shape(canvas, flag, Tint.Hex(0xffd45c), 3, 0);
+        Toon.Fill(canvas, flag, Tint.Hex(0xffd45c), outline: 3, shade: false);
     }
 }

@@ -32,7 +32,7 @@ public static class OutdoorKit
         builder.LineTo(0, H);
         builder.Close();
         using var beach = builder.Detach();
-        Ink.Shape(canvas, beach, sand, 0, 0);
+        Toon.Fill(canvas, beach, sand, outline: 0, shade: false);
         using var foam = new SKPathBuilder();
         foam.MoveTo(0, top + 20);
         foam.CubicTo(W * 0.3f, top - 20, W * 0.65f, top + 40, W, top);
@@ -52,20 +52,20 @@ public static class OutdoorKit
         builder.LineTo(-20, H + 20);
         builder.Close();
         using var hill = builder.Detach();
-        Ink.Shape(canvas, hill, grass, 5, 0.03f);
+        Toon.Fill(canvas, hill, grass, outline: 5, shade: false);
     }
 
     public static void Tree(SKCanvas canvas, float x, float ground, float size, SKColor leaves)
     {
         using var trunk = Shapes.RoundRect(new SKRect(x - size * 0.1f, ground - size * 0.9f, x + size * 0.1f, ground), size * 0.05f);
-        Ink.Shape(canvas, trunk, Tint.Hex(0xb77b4f), 4, 0.2f);
+        Toon.Fill(canvas, trunk, Tint.Hex(0xb77b4f), outline: 4);
         using var crown = new SKPathBuilder();
         crown.AddCircle(x, ground - size * 1.25f, size * 0.5f);
         crown.AddCircle(x - size * 0.35f, ground - size * 0.95f, size * 0.38f);
         crown.AddCircle(x + size * 0.35f, ground - size * 0.95f, size * 0.38f);
         using var raw = crown.Detach();
         using var merged = Figures.Merged(raw);
-        Ink.Shape(canvas, merged, leaves, 5, 0.16f);
+        Toon.Fill(canvas, merged, leaves, outline: 5);
     }
 
     public static void Palm(SKCanvas canvas, float x, float ground, float height, bool leanLeft)
@@ -89,12 +89,12 @@ public static class OutdoorKit
             leaf.QuadTo((topX + tip.X) / 2, topY - height * 0.02f, topX, topY);
             leaf.Close();
             using var path = leaf.Detach();
-            Ink.Shape(canvas, path, Tint.Hex(0x5cc46c), 4, 0.2f);
+            Toon.Fill(canvas, path, Tint.Hex(0x5cc46c), outline: 4);
         }
         foreach (var dx in new[] { -10f, 10f })
         {
             using var coconut = Shapes.Circle(topX + dx, topY + 14, 11);
-            Ink.Shape(canvas, coconut, Tint.Hex(0x9b6a42), 3, 0.2f);
+            Toon.Fill(canvas, coconut, Tint.Hex(0x9b6a42), outline: 3);
         }
     }
 
@@ -105,7 +105,7 @@ public static class OutdoorKit
         for (var x = -10f; x < W + 40; x += 64) builder.AddCircle(x, top + 30, 40);
         using var raw = builder.Detach();
         using var hedge = Figures.Merged(raw);
-        Ink.Shape(canvas, hedge, leaves, 5, 0.12f);
+        Toon.Fill(canvas, hedge, leaves, outline: 5);
     }
 
     public static void Flower(SKCanvas canvas, float x, float y, float size, SKColor petals)
@@ -118,20 +118,20 @@ public static class OutdoorKit
         }
         using var raw = builder.Detach();
         using var flower = Figures.Merged(raw);
-        Ink.Shape(canvas, flower, petals, size * 0.1f, 0.1f);
+        Toon.Fill(canvas, flower, petals, outline: size * 0.1f);
         using var heart = Shapes.Circle(x, y, size * 0.26f);
-        Ink.Shape(canvas, heart, Tint.Hex(0xffd45c), size * 0.08f, 0);
+        Toon.Fill(canvas, heart, Tint.Hex(0xffd45c), outline: size * 0.08f, shade: false);
     }
 
     public static void Fence(SKCanvas canvas, float top, float bottom, SKColor paint)
     {
         using var rail = Shapes.RoundRect(new SKRect(-10, top + (bottom - top) * 0.3f, W + 10, top + (bottom - top) * 0.48f), 6);
-        Ink.Shape(canvas, rail, paint, 4, 0.2f);
+        Toon.Fill(canvas, rail, paint, outline: 4);
         for (var x = 10f; x < W; x += 58)
         {
             using var picket = Shapes.Polygon([new(x, top + 22), new(x + 20, top), new(x + 40, top + 22), new(x + 40, bottom), new(x, bottom)]);
             using var soft = NavigationGlyphs.RoundCorners(picket, 6);
-            Ink.Shape(canvas, soft, paint, 4, 0.15f);
+            Toon.Fill(canvas, soft, paint, outline: 4);
         }
     }
 
@@ -146,11 +146,11 @@ public static class OutdoorKit
             var height = noise.Range(i * 4 + 1, 260, 520) * scale;
             var rect = new SKRect(x, ground - height, x + width, ground + 10);
             using var building = Shapes.RoundRect(rect, 10 * scale);
-            Ink.Shape(canvas, building, walls[i % walls.Length], 5 * scale, 0.06f);
+            Toon.Fill(canvas, building, walls[i % walls.Length], outline: 5 * scale, shade: false);
             if (snowedOn)
             {
                 using var cap = Figures.Cloud(new SKRect(rect.Left - 6 * scale, rect.Top - 22 * scale, rect.Right + 6 * scale, rect.Top + 16 * scale));
-                Ink.Shape(canvas, cap, SKColors.White, 4 * scale, 0.1f);
+                Toon.Fill(canvas, cap, SKColors.White, outline: 4 * scale);
             }
             for (var wy = rect.Top + 26 * scale; wy < ground - 50 * scale; wy += 56 * scale)
             {
@@ -172,10 +172,10 @@ public static class OutdoorKit
         Ink.Segment(canvas, new SKPoint(x, ground), new SKPoint(x, ground - height), pole, 10);
         if (glowing) Ink.RadialGlow(canvas, new SKPoint(x, ground - height - 20), 120, Tint.Hex(0xfff0a0).WithAlpha(150));
         using var lamp = Shapes.RoundRect(SKRect.Create(x - 24, ground - height - 50, 48, 56), 16);
-        Ink.Shape(canvas, lamp, Tint.Hex(0xfff3b8), 5, 0.15f);
+        Toon.Fill(canvas, lamp, Tint.Hex(0xfff3b8), outline: 5);
         using var cap = Shapes.Polygon([new(x - 34, ground - height - 48), new(x + 34, ground - height - 48), new(x, ground - height - 76)]);
         using var soft = NavigationGlyphs.RoundCorners(cap, 6);
-        Ink.Shape(canvas, soft, pole, 4, 0.1f);
+        Toon.Fill(canvas, soft, pole, outline: 4);
     }
 
     public static void Castle(SKCanvas canvas, float cx, float ground, float scale, SKColor stone, SKColor roof)
@@ -183,23 +183,23 @@ public static class OutdoorKit
         void Tower(float x, float width, float height)
         {
             using var body = Shapes.RoundRect(new SKRect(x - width / 2, ground - height, x + width / 2, ground), 8 * scale);
-            Ink.Shape(canvas, body, stone, 5 * scale, 0.12f);
+            Toon.Fill(canvas, body, stone, outline: 5 * scale);
             using var cone = Shapes.Polygon([new(x - width * 0.62f, ground - height + 6), new(x + width * 0.62f, ground - height + 6), new(x, ground - height - width * 1.1f)]);
             using var soft = NavigationGlyphs.RoundCorners(cone, 8 * scale);
-            Ink.Shape(canvas, soft, roof, 5 * scale, 0.2f);
+            Toon.Fill(canvas, soft, roof, outline: 5 * scale);
             var tip = new SKPoint(x, ground - height - width * 1.1f);
             Ink.Segment(canvas, tip, new SKPoint(tip.X, tip.Y - 30 * scale), Tint.Ink, 3 * scale);
             using var flag = Shapes.Polygon([new(tip.X, tip.Y - 30 * scale), new(tip.X + 26 * scale, tip.Y - 22 * scale), new(tip.X, tip.Y - 14 * scale)]);
-            Ink.Shape(canvas, flag, Tint.Hex(0xff6f9f), 2 * scale, 0);
+            Toon.Fill(canvas, flag, Tint.Hex(0xff6f9f), outline: 2 * scale, shade: false);
             using var window = Shapes.RoundRect(SKRect.Create(x - 10 * scale, ground - height + 30 * scale, 20 * scale, 34 * scale), 10 * scale);
             Ink.Flat(canvas, window, Tint.Hex(0x7a6aa8));
         }
         using var wall = Shapes.RoundRect(new SKRect(cx - 170 * scale, ground - 170 * scale, cx + 170 * scale, ground), 8 * scale);
-        Ink.Shape(canvas, wall, stone, 5 * scale, 0.1f);
+        Toon.Fill(canvas, wall, stone, outline: 5 * scale);
         for (var i = 0; i < 7; i++)
         {
             using var merlon = Shapes.RoundRect(SKRect.Create(cx - 165 * scale + i * 50 * scale, ground - 196 * scale, 30 * scale, 32 * scale), 5 * scale);
-            Ink.Shape(canvas, merlon, stone, 4 * scale, 0.1f);
+            Toon.Fill(canvas, merlon, stone, outline: 4 * scale);
         }
         Tower(cx - 180 * scale, 80 * scale, 300 * scale);
         Tower(cx + 180 * scale, 80 * scale, 300 * scale);
@@ -211,6 +211,6 @@ public static class OutdoorKit
         gate.LineTo(cx + 40 * scale, ground);
         gate.Close();
         using var gatePath = gate.Detach();
-        Ink.Shape(canvas, gatePath, Tint.Hex(0xb07a52), 4 * scale, 0.2f);
+        Toon.Fill(canvas, gatePath, Tint.Hex(0xb07a52), outline: 4 * scale);
     }
 }

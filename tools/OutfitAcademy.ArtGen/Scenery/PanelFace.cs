@@ -13,7 +13,7 @@ public static class PanelFace
     {
         using var outer = Shapes.RoundRect(rect, radius);
         Ink.DropShadow(canvas, outer, border * 0.6f, border * 0.5f, 70);
-        Ink.Shape(canvas, outer, frame, border * 0.35f, 0.05f);
+        Toon.Fill(canvas, outer, frame, outline: border * 0.35f, shade: false);
         var inner = rect;
         inner.Inflate(-border, -border);
         using var innerPath = Shapes.RoundRect(inner, Math.Max(radius - border, 4));
@@ -60,10 +60,10 @@ public static class PanelFace
             var radius = Math.Min(step * 0.55f, top * 0.9f);
             for (var i = 0; i < count; i++) scallops.AddCircle(step * (i + 0.5f), top, radius);
             using var raw = scallops.Detach();
-            Ink.Shape(canvas, raw, Tint.Light(body, 0.55f), 3, 0);
+            Toon.Fill(canvas, raw, Tint.Light(body, 0.55f), outline: 3, shade: false);
         }
         using var tray = Shapes.RoundRect(new SKRect(0, top, width, height + 60), 46);
-        Ink.Shape(canvas, tray, body, 5, 0.02f);
+        Toon.Fill(canvas, tray, body, outline: 5, shade: false);
         var inner = new SKRect(18, top + 20, width - 18, height + 60);
         using var innerPath = Shapes.RoundRect(inner, 34);
         Ink.Flat(canvas, innerPath, lining);

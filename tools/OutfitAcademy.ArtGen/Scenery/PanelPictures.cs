@@ -64,7 +64,7 @@ public sealed class PanelPictures : IPictureSource
         var r = 62f;
         Ink.RadialGlow(canvas, centre, r * 1.7f, Tint.Hex(0xfff2a0).WithAlpha(200));
         using var disc = Shapes.Circle(centre.X, centre.Y, r);
-        Ink.Shape(canvas, disc, frame, 7, 0.12f);
+        Toon.Fill(canvas, disc, frame, outline: 7);
         Icons.Draw(Icon.Bulb, canvas, SKRect.Create(centre.X - r * 0.72f, centre.Y - r * 0.76f, r * 1.44f, r * 1.44f), frame);
         foreach (var angle in new[] { -150f, -120f, -60f, -30f })
         {

@@ -30,7 +30,7 @@ public sealed class PlatePictures : IPictureSource
         {
             using var tail = Shapes.Polygon([new(10, 52), new(110, 52), new(110, 132), new(10, 132), new(42, 92)]);
             using var placed = mirror ? Figures.Transformed(tail, SKMatrix.CreateScale(-1, 1, 340, 0)) : new SKPath(tail);
-            Ink.Shape(canvas, placed, Style.Ink.Shade(RibbonPink), 6, 0);
+            Toon.Fill(canvas, placed, Style.Ink.Shade(RibbonPink), outline: 6, shade: false);
             using var fold = Shapes.Polygon(mirror
                 ? [new(570, 112), new(610, 112), new(570, 134)]
                 : [new(110, 112), new(70, 112), new(110, 134)]);
@@ -40,19 +40,19 @@ public sealed class PlatePictures : IPictureSource
         foreach (var x in new[] { 52f, 628f })
         {
             using var heart = Figures.Heart(x, 94, 24);
-            Ink.Shape(canvas, heart, Palette.Paper, 3.5f, 0.1f);
+            Toon.Fill(canvas, heart, Palette.Paper, outline: 3.5f);
         }
     }
 
     private static void ScoreCard(SKCanvas canvas)
     {
         using var stick = Shapes.RoundRect(new SKRect(78, 150, 102, 214), 8);
-        Ink.Shape(canvas, stick, Tint.Hex(0xe0a96d), 4, 0.2f);
+        Toon.Fill(canvas, stick, Tint.Hex(0xe0a96d), outline: 4);
         PanelFace.Card(canvas, new SKRect(8, 6, 172, 176), Tint.Hex(0xffc24d), Palette.Paper, 26, 12);
         foreach (var x in new[] { 32f, 148f })
         {
             using var star = Figures.Star(x, 30, 10, 4.5f);
-            Ink.Shape(canvas, star, Tint.Hex(0xffc24d), 2.5f, 0);
+            Toon.Fill(canvas, star, Tint.Hex(0xffc24d), outline: 2.5f, shade: false);
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class PlatePictures : IPictureSource
         PanelFace.Card(canvas, card, Tint.Hex(0x9cc8ff), Palette.Paper, 40, 14);
         // A bookmark ribbon at the left edge, clear of the subject text that starts at x 40.
         using var bookmark = Shapes.Polygon([new(14, 2), new(34, 2), new(34, 70), new(24, 60), new(14, 70)]);
-        Ink.Shape(canvas, bookmark, Palette.Pink, 3.5f, 0.15f);
+        Toon.Fill(canvas, bookmark, Palette.Pink, outline: 3.5f);
         foreach (var (x, y, r) in new[] { (446f, 30f, 9f), (456f, 140f, 7f) })
         {
             using var sparkle = Figures.Sparkle(x, y, r);

@@ -37,13 +37,13 @@ public static class RoomKit
     public static void Skirting(SKCanvas canvas, float y, SKColor color)
     {
         using var board = Shapes.RoundRect(new SKRect(-10, y - 26, W + 10, y + 4), 4);
-        Ink.Shape(canvas, board, color, 4, 0.2f);
+        Toon.Fill(canvas, board, color, outline: 4, shade: false);
     }
 
     public static void Window(SKCanvas canvas, SKRect frame, SKColor skyTop, SKColor skyBottom, SKColor curtain)
     {
         using var outer = Shapes.RoundRect(frame, 18);
-        Ink.Shape(canvas, outer, Tint.Hex(0xfdf6ec), 6, 0.05f);
+        Toon.Fill(canvas, outer, Tint.Hex(0xfdf6ec), outline: 6, shade: false);
         var glass = frame;
         glass.Inflate(-16, -16);
         Ink.VerticalGradient(canvas, glass, skyTop, skyBottom);
@@ -65,10 +65,10 @@ public static class RoomKit
             drape.LineTo(x0, frame.Bottom + 16);
             drape.Close();
             using var path = drape.Detach();
-            Ink.Shape(canvas, path, curtain, 5, 0.2f);
+            Toon.Fill(canvas, path, curtain, outline: 5);
         }
         using var rail = Shapes.RoundRect(new SKRect(frame.Left - 30, frame.Top - 34, frame.Right + 30, frame.Top - 18), 8);
-        Ink.Shape(canvas, rail, Tint.Hex(0xd9a86c), 4, 0.2f);
+        Toon.Fill(canvas, rail, Tint.Hex(0xd9a86c), outline: 4);
     }
 
     /// <summary>Theatre drapes at both sides and a scalloped valance across the top.</summary>
@@ -87,18 +87,18 @@ public static class RoomKit
                 builder.LineTo(x0, SkyKit.Height * 0.78f);
                 builder.Close();
                 using var path = builder.Detach();
-                Ink.Shape(canvas, path, fold == 1 ? Style.Ink.Shade(velvet) : velvet, 5, 0.25f);
+                Toon.Fill(canvas, path, fold == 1 ? Style.Ink.Shade(velvet) : velvet, outline: 5);
             }
             var tieX = left ? reach * 0.55f : W - reach * 0.55f;
             using var tie = Shapes.RoundRect(SKRect.Create(tieX - 30, 560, 60, 26), 13);
-            Ink.Shape(canvas, tie, Tint.Hex(0xffcc4d), 4, 0.2f);
+            Toon.Fill(canvas, tie, Tint.Hex(0xffcc4d), outline: 4);
         }
         using var valance = new SKPathBuilder();
         valance.AddRect(new SKRect(-10, -10, W + 10, 70));
         for (var i = 0; i < 8; i++) valance.AddCircle(45 + i * 90, 70, 46);
         using var raw = valance.Detach();
         using var merged = Figures.Merged(raw);
-        Ink.Shape(canvas, merged, Style.Ink.Mix(velvet, Tint.Hex(0xff4d6d), 0.2f), 5, 0.18f);
+        Toon.Fill(canvas, merged, Style.Ink.Mix(velvet, Tint.Hex(0xff4d6d), 0.2f), outline: 5, shade: false);
         using var fringe = new SKPaint { IsAntialias = true, Color = Tint.Hex(0xffcc4d), Style = SKPaintStyle.Stroke, StrokeWidth = 6 };
         for (var i = 0; i < 8; i++) canvas.DrawArc(SKRect.Create(45 + i * 90 - 40, 30, 80, 80), 20, 140, false, fringe);
     }
@@ -120,7 +120,7 @@ public static class RoomKit
     public static void Rug(SKCanvas canvas, SKRect oval, SKColor color)
     {
         using var rug = Shapes.Oval(oval);
-        Ink.Shape(canvas, rug, color, 5, 0.1f);
+        Toon.Fill(canvas, rug, color, outline: 5);
         var inner = oval;
         inner.Inflate(-oval.Width * 0.08f, -oval.Height * 0.12f);
         PanelFace.Stitch(canvas, inner, inner.Height / 2, 0, Tint.Light(color, 0.5f));
@@ -130,7 +130,7 @@ public static class RoomKit
     public static void BulbMirror(SKCanvas canvas, SKRect frame)
     {
         using var outer = Shapes.RoundRect(frame, 30);
-        Ink.Shape(canvas, outer, Tint.Hex(0xf2c27b), 6, 0.1f);
+        Toon.Fill(canvas, outer, Tint.Hex(0xf2c27b), outline: 6);
         var glass = frame;
         glass.Inflate(-28, -28);
         using var glassPath = Shapes.RoundRect(glass, 18);
@@ -148,7 +148,7 @@ public static class RoomKit
             {
                 Ink.RadialGlow(canvas, new SKPoint(x, y), 26, Tint.Hex(0xfff3b0).WithAlpha(160));
                 using var bulb = Shapes.Circle(x, y, 10);
-                Ink.Shape(canvas, bulb, Tint.Hex(0xfff6d0), 3, 0);
+                Toon.Fill(canvas, bulb, Tint.Hex(0xfff6d0), outline: 3, shade: false);
             }
         }
     }
@@ -174,12 +174,12 @@ public static class RoomKit
                 new(x + (long_ ? 44 : 34), top + (long_ ? 190 : 130)), new(x - (long_ ? 44 : 34), top + (long_ ? 190 : 130)),
                 new(x - 22, top + 40)]);
             using var soft = NavigationGlyphs.RoundCorners(dress, 10);
-            Ink.Shape(canvas, soft, garments[i], 4, 0.2f);
+            Toon.Fill(canvas, soft, garments[i], outline: 4);
         }
         foreach (var x in new[] { area.Left, area.Right })
         {
             using var wheel = Shapes.Circle(x, area.Bottom + 6, 9);
-            Ink.Shape(canvas, wheel, Tint.Hex(0x8d86a0), 3, 0);
+            Toon.Fill(canvas, wheel, Tint.Hex(0x8d86a0), outline: 3, shade: false);
         }
     }
 }

@@ -23,7 +23,7 @@ public static class SkyKit
             Ink.Segment(canvas, from, to, color, r * 0.14f);
         }
         using var disc = Shapes.Circle(cx, cy, r);
-        Ink.Shape(canvas, disc, color, r * 0.08f, 0.1f);
+        Toon.Fill(canvas, disc, color, outline: r * 0.08f);
     }
 
     public static void Moon(SKCanvas canvas, float cx, float cy, float r)
@@ -32,7 +32,7 @@ public static class SkyKit
         using var disc = Shapes.Circle(cx, cy, r);
         using var bite = Shapes.Circle(cx + r * 0.55f, cy - r * 0.3f, r * 0.85f);
         using var crescent = Figures.Combine(disc, bite, SKPathOp.Difference);
-        Ink.Shape(canvas, crescent, Tint.Hex(0xfff2b0), r * 0.1f, 0.08f);
+        Toon.Fill(canvas, crescent, Tint.Hex(0xfff2b0), outline: r * 0.1f, shade: false);
     }
 
     public static void Cloud(SKCanvas canvas, SKRect box, SKColor color, byte alpha = 255)
@@ -43,7 +43,7 @@ public static class SkyKit
             Ink.Flat(canvas, cloud, color.WithAlpha(alpha));
             return;
         }
-        Ink.Shape(canvas, cloud, color, box.Height * 0.06f, 0.12f);
+        Toon.Fill(canvas, cloud, color, outline: box.Height * 0.06f);
     }
 
     /// <summary>Little twinkles and dots scattered over a region, sparser toward its bottom.</summary>
@@ -97,7 +97,7 @@ public static class SkyKit
             var p = Quad(from, mid, to, t);
             var size = 34f;
             using var flag = Shapes.Polygon([new(p.X - size * 0.5f, p.Y), new(p.X + size * 0.5f, p.Y), new(p.X, p.Y + size * 1.15f)]);
-            Ink.Shape(canvas, flag, colors[i % colors.Length], 3, 0.15f);
+            Toon.Fill(canvas, flag, colors[i % colors.Length], outline: 3);
         }
     }
 

@@ -16,13 +16,13 @@ public static class StageBackdrops
     {
         RoomKit.StripedWall(canvas, 860, Tint.Hex(0xfbeedb), Tint.Hex(0xf6e2c6), 40);
         using var board = Shapes.RoundRect(new SKRect(90, 190, 630, 560), 22);
-        Ink.Shape(canvas, board, Tint.Hex(0xc98d58), 6, 0.1f);
+        Toon.Fill(canvas, board, Tint.Hex(0xc98d58), outline: 6);
         using var slate = Shapes.RoundRect(new SKRect(112, 212, 608, 530), 10);
         Ink.Flat(canvas, slate, Tint.Hex(0x3f7d62));
         using var chalk = Glyph.Path("M150 270 q 30 -30 60 0 t 60 0 M150 330 L260 330 M520 300 l 20 -20 l 20 20 l -20 20 z");
         Ink.Line(canvas, chalk, SKColors.White.WithAlpha(120), 5);
         using var tray = Shapes.RoundRect(new SKRect(130, 528, 590, 546), 6);
-        Ink.Shape(canvas, tray, Tint.Hex(0xb47a48), 4, 0.2f);
+        Toon.Fill(canvas, tray, Tint.Hex(0xb47a48), outline: 4);
         RoomKit.Window(canvas, new SKRect(-60, 620, 70, 820), Tint.Hex(0x9fd8ff), Tint.Hex(0xdff3ff), Tint.Hex(0xff9fb7));
         RoomKit.Window(canvas, new SKRect(650, 620, 780, 820), Tint.Hex(0x9fd8ff), Tint.Hex(0xdff3ff), Tint.Hex(0xff9fb7));
         RoomKit.Skirting(canvas, 860, Tint.Hex(0xe0b588));
@@ -40,7 +40,7 @@ public static class StageBackdrops
             RoomKit.Spotlight(canvas, new SKPoint(x, 0), 980, target, 150, Tint.Hex(0xfff4d0));
         }
         using var runway = Shapes.Polygon([new(250, 760), new(470, 760), new(720, H), new(0, H)]);
-        Ink.Shape(canvas, runway, Tint.Hex(0xf3e6ff), 6, 0.05f);
+        Toon.Fill(canvas, runway, Tint.Hex(0xf3e6ff), outline: 6, shade: false);
         for (var i = 0; i < 6; i++)
         {
             var t = i / 6f;
@@ -72,12 +72,12 @@ public static class StageBackdrops
         umbrella.Close();
         using var canopy = umbrella.Detach();
         Ink.Segment(canvas, new SKPoint(620, 900), new SKPoint(630, 1060), Style.Ink.Outline(Tint.Hex(0xffffff)), 10);
-        Ink.Shape(canvas, canopy, Tint.Hex(0xff7f9f), 5, 0.15f);
+        Toon.Fill(canvas, canopy, Tint.Hex(0xff7f9f), outline: 5);
         using var starfish = Figures.Star(120, 1130, 34, 15);
         using var softStar = NavigationGlyphs.RoundCorners(starfish, 8);
-        Ink.Shape(canvas, softStar, Tint.Hex(0xff8a66), 4, 0.15f);
+        Toon.Fill(canvas, softStar, Tint.Hex(0xff8a66), outline: 4);
         using var shell = Glyph.Path("M590 1150 C 590 1100 650 1100 650 1150 Z");
-        Ink.Shape(canvas, shell, Tint.Hex(0xffc4d6), 4, 0.15f);
+        Toon.Fill(canvas, shell, Tint.Hex(0xffc4d6), outline: 4);
     }
 
     public static void CityStreet(SKCanvas canvas)
@@ -106,12 +106,12 @@ public static class StageBackdrops
             for (var x = 60 + row * 30f; x < W; x += 130)
             {
                 using var seat = Shapes.RoundRect(SKRect.Create(x, 1140 + row * 50, 70, 80), 20);
-                Ink.Shape(canvas, seat, Tint.Hex(0xc0405e), 4, 0.2f);
+                Toon.Fill(canvas, seat, Tint.Hex(0xc0405e), outline: 4);
             }
         }
         RoomKit.Spotlight(canvas, new SKPoint(360, 60), 940, 360, 230, Tint.Hex(0xffe7a0));
         using var stage = Shapes.RoundRect(new SKRect(-20, 880, W + 20, 1120), 30);
-        Ink.Shape(canvas, stage, Tint.Hex(0xd49a64), 6, 0.15f);
+        Toon.Fill(canvas, stage, Tint.Hex(0xd49a64), outline: 6, shade: false);
         RoomKit.StageCurtains(canvas, Tint.Hex(0xd8365a), 300);
         SkyKit.Stars(canvas, new SKRect(160, 150, 560, 600), 20, "hall", Tint.Hex(0xffe9a0));
     }

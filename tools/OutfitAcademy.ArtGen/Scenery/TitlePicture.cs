@@ -20,7 +20,7 @@ public sealed class TitlePicture : IPictureSource
     private static void Paint(SKCanvas canvas)
     {
         using var stage = Shapes.Oval(new SKRect(60, 680, 660, 790));
-        Ink.Shape(canvas, stage, Tint.Hex(0xffc2d8), 6, 0.2f);
+        Toon.Fill(canvas, stage, Tint.Hex(0xffc2d8), outline: 6, shade: false);
         RoomKit.BulbMirror(canvas, new SKRect(470, 170, 680, 600));
         RoomKit.ClothesRack(canvas, new SKRect(40, 240, 250, 660), [Tint.Hex(0x9fd0ff), Tint.Hex(0xffd06b), Tint.Hex(0xc7a6ff)]);
         Model.Draw(canvas, new SKRect(290, 90, 720, 745), "party");
@@ -34,7 +34,7 @@ public sealed class TitlePicture : IPictureSource
             var y = noise.Range(i * 3 + 1, 140, 560);
             var size = noise.Range(i * 3 + 2, 22, 42);
             using var shape = i % 2 == 0 ? Figures.Heart(x, y, size) : Figures.Sparkle(x, y, size * 0.7f);
-            Ink.Shape(canvas, shape, colours[i % colours.Length], 3.5f, 0.1f);
+            Toon.Fill(canvas, shape, colours[i % colours.Length], outline: 3.5f);
         }
     }
 }
