@@ -19,10 +19,15 @@ public sealed class FocusRing
         .OrderBy(e => e.Bounds.Y).ThenBy(e => e.Bounds.X)
         .ToList();
 
-    /// <summary>Drops the focus when its button can no longer be pressed.</summary>
+    /// <summary>
+    /// Keeps the ring where the player left it: a button that gave way to its twin in the same
+    /// place (sound on and off) passes the focus on; otherwise a focus that cannot be pressed goes.
+    /// </summary>
     public void Validate(Element root)
     {
-        if (Focused is not null && !HitTester.CanPress(root, Focused)) Focused = null;
+        if (Focused is null || HitTester.CanPress(root, Focused)) return;
+        var place = Focused.Bounds;
+        Focused = Pressable(root).FirstOrDefault(b => b.Bounds == place);
     }
 
     public void Move(Element root, FocusMove move)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using OutfitAcademy.Platform;
@@ -219,7 +218,11 @@ internal sealed class SceneReader
         if (node["audio"] is JsonObject a)
             element.Audio = audio.CreatePlayer(a["clip"]?.GetValue<string>() is { } clip ? new AudioClip(clip) : null, a["loop"]?.GetValue<bool>() ?? false);
 
-        if (kindText == "character") AddCharacter(element, at);
+        if (kindText == "character")
+        {
+            if (pictures.Character is { } layout) CharacterElements.Dress(element, layout, problem => problems.Add(at, problem));
+            else if (pictures.Count > 0) problems.Add(at, "the picture manifest has no character");
+        }
         if (node["children"] is JsonArray children)
             foreach (var child in children)
             {
@@ -227,46 +230,6 @@ internal sealed class SceneReader
                 else problems.Add(at, "children must be element objects");
             }
         return element;
-    }
-
-    // The dressed character: a body and ten category groups whose children are the items in id
-    // order; each item holds its layers, drawn by depth across the whole character.
-    private void AddCharacter(Element character, string at)
-    {
-        if (pictures.Character is not { } layout)
-        {
-            if (pictures.Count > 0) problems.Add(at, "the picture manifest has no character");
-            return;
-        }
-        var scale = character.Rect.W / layout.Width;
-        Element Layer(CharacterLayer l, string name)
-        {
-            var e = new Element(name, ElementKind.Image, new Rect(l.X * scale, l.Y * scale, l.W * scale, l.H * scale))
-            {
-                Picture = l.Picture,
-                Depth = l.Z,
-            };
-            return e;
-        }
-        var body = new Element("Body", ElementKind.Panel, new Rect(0, 0, character.Rect.W, character.Rect.H));
-        for (var i = 0; i < layout.Body.Count; i++) body.Add(Layer(layout.Body[i], $"Layer{i}"));
-        character.Add(body);
-        foreach (var word in ItemCategories.Words)
-        {
-            var group = new Element(word, ElementKind.Panel, body.Rect);
-            var items = layout.Categories.GetValueOrDefault(word) ?? [];
-            if (items.Count == 0) problems.Add(at, $"the wardrobe has no {word} items");
-            for (var id = 0; id < items.Count; id++)
-            {
-                var item = new Element(word + id.ToString("00", CultureInfo.InvariantCulture), ElementKind.Panel, body.Rect);
-                for (var l = 0; l < items[id].Count; l++) item.Add(Layer(items[id][l], $"Layer{l}"));
-                group.Add(item);
-            }
-            character.Add(group);
-        }
-        // A one-piece garment covers the legs: no bottom shows while one of them is worn.
-        if (character.FindChild("Bottom") is { } bottoms && character.FindChild("Top") is { } tops)
-            bottoms.CoveredBy = layout.OnePieceTops.Where(id => id >= 0 && id < tops.Children.Count).Select(id => tops.Children[id]).ToList();
     }
 
     private void CheckUniqueSiblings(Element root)

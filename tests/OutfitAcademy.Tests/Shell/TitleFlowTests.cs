@@ -87,6 +87,19 @@ public sealed class TitleFlowTests
         Assert.Equal(["PlayOnce click", "PlayOnce click"], game.Audio.Events);
     }
 
+    [Fact]
+    public void The_focus_ring_follows_the_sound_button_to_its_twin()
+    {
+        var game = TitleAfterLogo(korean: false);
+        for (var tab = 0; tab < 10 && game.Host.Focus.Focused?.Name != "btnSoundOn"; tab++) game.Host.Key(OutfitAcademy.Runtime.GameKey.Next);
+        Assert.Equal("btnSoundOn", game.Host.Focus.Focused?.Name);
+
+        game.Host.Key(OutfitAcademy.Runtime.GameKey.Press);
+        game.Frames(1);
+
+        Assert.Equal("btnSoundOff", game.Host.Focus.Focused?.Name);
+    }
+
     private static HeadlessGame TitleAfterLogo(bool korean)
     {
         var game = new HeadlessGame(deviceIsKorean: korean).Boot();
