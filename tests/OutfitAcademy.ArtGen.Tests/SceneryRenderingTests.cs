@@ -28,6 +28,8 @@ public class SceneryRenderingTests
     [InlineData("ui/btn_submit", 0.5, 0.98)]
     [InlineData("title/logo_ko", 0.15, 0.9)]
     [InlineData("title/logo_en", 0.15, 0.9)]
+    [InlineData("ui/bg_thumb1", 0.6, 0.9)]
+    [InlineData("ui/bg_thumb7", 0.6, 0.9)]
     public void An_overlay_is_painted_but_keeps_transparent_surroundings(string name, double least, double most)
     {
         using var bitmap = Raster.Render(PictureSources.Named(name));
