@@ -11,6 +11,7 @@ public class Element
 {
     private readonly List<Element> children = new();
     private bool visible = true;
+    private List<Rect>? flowPlaces;
 
     public Element(string name, ElementKind kind, Rect rect)
     {
@@ -68,7 +69,24 @@ public class Element
     {
         if (visible == value) return;
         visible = value;
+        Parent?.Reflow();
         if (!value) Root.HiddenObserver?.Invoke(this);
+    }
+
+    // A flowing container keeps the places its children were authored at and gives them, in
+    // order, to the children that are shown, so a row of buttons closes up around hidden ones.
+    internal void EnableFlow()
+    {
+        flowPlaces = children.Select(c => c.Rect).ToList();
+        Reflow();
+    }
+
+    private void Reflow()
+    {
+        if (flowPlaces is null) return;
+        var place = 0;
+        for (var i = 0; i < children.Count; i++)
+            children[i].Rect = flowPlaces[children[i].visible ? place++ : i];
     }
 
     public Element Root => Parent?.Root ?? this;

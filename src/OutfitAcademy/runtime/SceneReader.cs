@@ -20,7 +20,7 @@ internal sealed class SceneReader
     {
         "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "modal", "depth",
         "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
-        "children", "include", "repeat", "comment",
+        "children", "include", "repeat", "comment", "flow",
     };
 
     private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
@@ -229,6 +229,7 @@ internal sealed class SceneReader
                 if (child is JsonObject c) foreach (var e in Build(c, at, rect)) element.Add(e);
                 else problems.Add(at, "children must be element objects");
             }
+        if (node["flow"]?.GetValue<bool>() == true) element.EnableFlow();
         return element;
     }
 

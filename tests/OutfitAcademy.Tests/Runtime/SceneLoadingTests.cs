@@ -79,4 +79,20 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Equal(0, game.Host.ContentErrors);
         Assert.DoesNotContain(game.LogLines, l => l.Contains("scene \"Grid\":", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_flowing_row_closes_up_around_hidden_children_in_authored_order()
+    {
+        fixture.Scene("Row", """
+            { "root": { "name": "Row", "children": [ { "name": "row", "flow": true, "children": [
+                { "name": "a", "rect": [0, 0, 100, 100] }, { "name": "b", "rect": [100, 0, 100, 100], "visible": false },
+                { "name": "c", "rect": [200, 0, 100, 100] }, { "name": "d", "rect": [300, 0, 100, 100] } ] } ] } }
+            """);
+        var game = fixture.Start("Row");
+        Assert.Equal([0f, 100f, 200f], new[] { "a", "c", "d" }.Select(n => game.Find(n).Bounds.X));
+
+        game.Find("a").SetVisible(false);
+        game.Find("b").SetVisible(true);
+        Assert.Equal([0f, 100f, 200f], new[] { "b", "c", "d" }.Select(n => game.Find(n).Bounds.X));
+    }
 }
