@@ -32,22 +32,23 @@ public static class MenuBackdrops
         OutdoorKit.Tree(canvas, 660, 1210, 130, Tint.Hex(0x6fcf7f));
     }
 
+    /// <summary>A sewing-box backdrop: the settings panel sits in its calm middle.</summary>
     public static void Setting(SKCanvas canvas)
     {
-        SkyKit.Sky(canvas, H, Tint.Hex(0xece4ff), Tint.Hex(0xdcd0fb));
-        var noise = new StableNoise("setting");
-        for (var i = 0; i < 14; i++)
-        {
-            var x = noise.Range(i * 3, 0, W);
-            var y = noise.Range(i * 3 + 1, 0, H);
-            var size = noise.Range(i * 3 + 2, 60, 150);
-            canvas.Save();
-            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(90) };
-            canvas.SaveLayer(paint);
-            Icons.Draw(Icon.Gear, canvas, SKRect.Create(x - size / 2, y - size / 2, size, size), Tint.Hex(0xd0c2f5));
-            canvas.Restore();
-            canvas.Restore();
-        }
+        SkyKit.Sky(canvas, H, Tint.Hex(0xf1eaff), Tint.Hex(0xdcd0fb));
+        using var gingham = new SKPaint { Color = SKColors.White.WithAlpha(70) };
+        for (var x = 0f; x < W; x += 80) canvas.DrawRect(x, 0, 40, H, gingham);
+        for (var y = 0f; y < H; y += 80) canvas.DrawRect(0, y, W, 40, gingham);
+        SewingKit.TapeMeasure(canvas, 70, 40, Tint.Hex(0xffd66b));
+        SewingKit.TapeMeasure(canvas, 1215, -36, Tint.Hex(0xff9fc0));
+        SewingKit.CottonReel(canvas, 70, 1090, 110, Tint.Hex(0x8fc8ff));
+        SewingKit.CottonReel(canvas, 655, 200, 96, Tint.Hex(0xff8fb1));
+        (float X, float Y, float R, uint Colour)[] buttons =
+        [
+            (40, 230, 24, 0xff8fb1), (690, 360, 20, 0x7fd8b8), (30, 620, 18, 0xffd45c),
+            (694, 760, 26, 0xb99cf5), (660, 1080, 18, 0x8fc8ff), (150, 1160, 16, 0xffd45c),
+        ];
+        foreach (var (x, y, r, colour) in buttons) SewingKit.Button(canvas, x, y, r, Tint.Hex(colour));
     }
 
     public static void Logo(SKCanvas canvas)
