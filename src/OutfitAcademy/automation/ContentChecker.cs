@@ -11,18 +11,13 @@ namespace OutfitAcademy.Automation;
 /// </summary>
 public static class ContentChecker
 {
-    /// <summary>Prints every problem, then the warnings and a summary line; returns the number of problems.</summary>
+    /// <summary>Prints every problem, then a summary line; returns the number of problems.</summary>
     public static int Run(ContentPaths paths, TextWriter output)
     {
         ContentReport report = Check(new FileResourceLoader(paths.Tables), ReadCatalogue(paths.Wardrobe));
         foreach (string problem in report.Problems)
         {
             output.WriteLine(problem);
-        }
-
-        foreach (string warning in report.Warnings)
-        {
-            output.WriteLine("warning: " + warning);
         }
 
         output.WriteLine(report.Problems.Count == 0

@@ -1,15 +1,109 @@
+using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
+using OutfitAcademy.Stage;
 
 namespace OutfitAcademy.Shell;
 
-/// <summary>The tutorial and ending picture sequences of the scene "CutScene".</summary>
+/// <summary>
+/// The tutorial and ending picture sequences of the scene "CutScene": one picture at a time with
+/// its comment, and a next button that waits a moment before it lets the player go on.
+/// </summary>
 public sealed class CutSceneManager : Manager
 {
     public const int TutorialPhase = 1;
     public const int EndingPhase = 2;
 
+    private const int TutorialFirstPicture = 0;
+    private const int TutorialLastPicture = 10;
+    private const int TutorialFirstComment = 201;
+    private const int EndingFirstPicture = 11;
+    private const int EndingLastPicture = 13;
+    private const int EndingFirstComment = 301;
+
+    // Long enough that a double tap cannot skip a picture unread.
+    private const double NextButtonDelay = 1.0;
+
+    [Authored] private Element[] imageCutScene = null!;
+    [Authored] private Element imageComment = null!;
+    [Authored] private Element btnNext = null!;
+    [Authored] private TextLabel textComment = null!;
+
     /// <summary>Which sequence the cut scene plays: 1 the tutorial, 2 the ending.</summary>
     public static int cutPhase = TutorialPhase;
 
+    private int imageNum;
+    private int stringId = TutorialFirstComment;
+
     internal static void ResetClassWide() => cutPhase = TutorialPhase;
+
+    public override void Start()
+    {
+        if (cutPhase == TutorialPhase) ShowTutorial();
+        if (cutPhase == EndingPhase) ShowEnding();
+        StartSequence(nameof(ShowNextBtn), ShowNextBtn());
+    }
+
+    public void NextImage()
+    {
+        SoundManager.instance!.playSoundBtn();
+        if (imageNum == TutorialLastPicture)
+        {
+            SceneLoader.OpenScene(SceneManager.Home);
+            return;
+        }
+        if (imageNum == EndingLastPicture)
+        {
+            PassClassManager.ending = false;
+            SceneLoader.OpenScene(SceneManager.Title);
+            return;
+        }
+        HideImageCutScene();
+        imageNum++;
+        imageCutScene[imageNum].SetVisible(true);
+        StartSequence(nameof(ShowNextBtn), ShowNextBtn());
+        stringId++;
+        DataComment();
+    }
+
+    private void ShowTutorial()
+    {
+        imageNum = TutorialFirstPicture;
+        stringId = TutorialFirstComment;
+        SettingForStart();
+    }
+
+    private void ShowEnding()
+    {
+        imageNum = EndingFirstPicture;
+        stringId = EndingFirstComment;
+        SettingForStart();
+    }
+
+    private void SettingForStart()
+    {
+        HideImageCutScene();
+        imageCutScene[imageNum].SetVisible(true);
+        DataComment();
+    }
+
+    private void HideImageCutScene()
+    {
+        foreach (var image in imageCutScene) image.SetVisible(false);
+    }
+
+    private void DataComment() => LocalizedText.ScanById(LocalizedText.StringTable, (id, ko, en) =>
+    {
+        if (id == stringId) LocalizedText.Apply(Store, textComment, LanguageRule.KoreanElseEnglish, ko, en);
+    });
+
+    // Showing the comment box again replays its appearance for every picture.
+    private IEnumerable<Wait> ShowNextBtn()
+    {
+        imageComment.SetVisible(false);
+        imageComment.SetVisible(true);
+        btnNext.SetVisible(false);
+        yield return Wait.Seconds(NextButtonDelay);
+        btnNext.SetVisible(true);
+    }
 }

@@ -21,6 +21,9 @@ public sealed class ResultManager : Manager
     [Authored] private TextLabel textFail = null!;
     [Authored] private TextLabel textBack = null!;
     [Authored] private TextLabel textNext = null!;
+
+    // The hint button's own label; a panel authored without one simply shows its icon.
+    [Authored(Optional = true)] private TextLabel? textHint = null;
     [Authored] private float delayTime = 2.0f;
     [Authored] private float delayBtnUpTime = 1.0f;
 
@@ -72,6 +75,7 @@ public sealed class ResultManager : Manager
             ["back"] = textBack,
             ["next"] = textNext,
         };
+        if (textHint is not null) labels["hint"] = textHint;
         LocalizedText.ScanByBtn(LocalizedText.StringBtnTable, (btn, ko, en) =>
         {
             if (labels.TryGetValue(btn, out var label)) LocalizedText.Apply(Store, label, LanguageRule.KoreanEnglishOrKeep, ko, en);

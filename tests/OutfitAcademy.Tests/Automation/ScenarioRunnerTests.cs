@@ -15,10 +15,12 @@ public sealed class ScenarioRunnerTests
         return (outcome, game, output.ToString());
     }
 
-    [Fact]
-    public void The_committed_title_scenario_passes()
+    [Theory]
+    [InlineData("title.txt")]
+    [InlineData("first-launch.txt")]
+    public void The_committed_shell_scenario_passes(string file)
     {
-        var path = Path.Combine(new HeadlessGame().Paths.Authored, "scenarios", "title.txt");
+        var path = Path.Combine(new HeadlessGame().Paths.Authored, "scenarios", file);
 
         var (outcome, _, _) = Run(File.ReadAllText(path));
 

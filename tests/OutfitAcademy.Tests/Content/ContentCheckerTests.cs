@@ -140,15 +140,19 @@ public class ContentCheckerTests
             f => f.RemoveRows("String", 401),
             ["String: no row with id 401"]
         },
+        {
+            "cut scene comments missing",
+            f => f.RemoveRows("String", 203).RemoveRows("String", 302),
+            ["String: no row with id 203", "String: no row with id 302"]
+        },
     };
 
     [Fact]
-    public void Fair_fixture_has_no_problems_and_no_warnings()
+    public void Fair_fixture_has_no_problems()
     {
         ContentReport report = ContentFixture.Fair().Check();
 
         Assert.Empty(report.Problems);
-        Assert.Empty(report.Warnings);
     }
 
     [Theory]
@@ -161,15 +165,6 @@ public class ContentCheckerTests
         ContentReport report = fixture.Check();
 
         Assert.True(expected.SequenceEqual(report.Problems), $"{fault}:\n{string.Join("\n", report.Problems)}");
-    }
-
-    [Fact]
-    public void Missing_cut_scene_comments_only_warn()
-    {
-        ContentReport report = ContentFixture.Fair().RemoveRows("String", 203).RemoveRows("String", 302).Check();
-
-        Assert.Empty(report.Problems);
-        Assert.Equal(["String: no cut scene comment yet for id 203, 302"], report.Warnings);
     }
 
     [Theory]
@@ -194,9 +189,9 @@ public class ContentCheckerTests
 
         int problems = ContentChecker.Run(paths, output);
 
-        Assert.Equal(1, problems);
+        Assert.Equal(2, problems);
         Assert.Equal(
-            "Keyword (stage 105): no row for this stage\nwarning: String: no cut scene comment yet for id 211\n1 content problem\n",
+            "Keyword (stage 105): no row for this stage\nString: no row with id 211\n2 content problems\n",
             output.ToString().ReplaceLineEndings("\n"));
     }
 }

@@ -7,12 +7,12 @@ namespace OutfitAcademy.Tests.Stage;
 public sealed class LabelTextTests
 {
     private const string Buttons =
-        "id,btn,string_ko,string_en\n1,next,앞 줄,Earlier\n2,Submit,대문자,Capital\n3,success,성공,Success\n4,next,뒷 줄,Later\n";
+        "id,btn,string_ko,string_en\n1,next,앞 줄,Earlier\n2,Submit,대문자,Capital\n3,success,성공,Success\n4,next,뒷 줄,Later\n5,hint,힌트,Hint\n";
 
     [Theory]
-    [InlineData(true, "뒷 줄", "성공")]
-    [InlineData(false, "Later", "Success")]
-    public void Every_row_is_scanned_the_later_row_wins_and_keys_match_exactly(bool korean, string next, string success)
+    [InlineData(true, "뒷 줄", "성공", "힌트")]
+    [InlineData(false, "Later", "Success", "Hint")]
+    public void Every_row_is_scanned_the_later_row_wins_and_keys_match_exactly(bool korean, string next, string success, string hint)
     {
         var stage = StageGame.InClass(1, new StageTables().Replace("StringBtn", Buttons), korean,
             s => s.WriteInt(StoredKeys.MyStageId(1), 110));
@@ -21,6 +21,7 @@ public sealed class LabelTextTests
         Assert.Equal(next, stage.Text("uiResult/btnNextStage/textNext"));
         Assert.Equal(success, stage.Text("textSuccess"));
         Assert.Equal("", stage.Text("textBack"));
+        Assert.Equal(hint, stage.Text("textHint"));
 
         stage.PassFixtureStage();
         stage.Game.Wait(1.5);

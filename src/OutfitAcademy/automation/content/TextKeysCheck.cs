@@ -4,15 +4,13 @@ namespace OutfitAcademy.Automation.Content;
 
 /// <summary>
 /// The keys the screens look up in String and StringBtn. A missing key leaves a label as authored
-/// in the scene, so it is a problem for every screen that exists; the cut scene comments belong to
-/// screens still being built and only warn.
+/// in the scene (a cut scene picture keeps the comment before it), so every one is a problem.
 /// </summary>
 public static class TextKeysCheck
 {
-    private static readonly IReadOnlyList<int> RequiredStrings = [101, 102, 401];
-
-    private static readonly IReadOnlyList<int> CutSceneStrings =
-        [.. Enumerable.Range(201, 11), .. Enumerable.Range(301, 3)];
+    // The title's two texts, the tutorial's and the ending's comments, the class passed comment.
+    private static readonly IReadOnlyList<int> RequiredStrings =
+        [101, 102, .. Enumerable.Range(201, 11), .. Enumerable.Range(301, 3), 401];
 
     private static readonly IReadOnlyList<int> RequiredButtonIds = [101, 102];
 
@@ -38,12 +36,6 @@ public static class TextKeysCheck
         foreach (int id in RequiredStrings.Where(id => !stringIds.Contains(id)))
         {
             report.Problem(TableSchemas.String, $"no row with id {Show(id)}");
-        }
-
-        var missingComments = CutSceneStrings.Where(id => !stringIds.Contains(id)).ToList();
-        if (missingComments.Count > 0)
-        {
-            report.Warning(TableSchemas.String, $"no cut scene comment yet for id {string.Join(", ", missingComments.Select(Show))}");
         }
     }
 
