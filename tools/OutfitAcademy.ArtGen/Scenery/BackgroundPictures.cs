@@ -58,7 +58,7 @@ public sealed class BackgroundPictures : IPictureSource
         var scale = 2 * r / crop;
         canvas.Translate(centre, centre - 1);
         canvas.Scale(scale);
-        canvas.Translate(-SkyKit.Width / 2f, -SkyKit.Height * 0.58f);
+        canvas.Translate(-SkyKit.Width / 2f, -ClosetBackdrops.Floor + 60);
         backdrop(canvas);
         canvas.Restore();
         Ink.Outline(canvas, disc, Palette.Paper, 7);
