@@ -28,6 +28,9 @@ public sealed partial class ClosetManager : Manager
     [Authored] private Element uiDressIcon = null!;
     [Authored] private Element uiFullScreen = null!;
 
+    /// <summary>The item list of a category, for the game's checks.</summary>
+    internal IReadOnlyList<Element> DressList(string word) => categories.Single(c => c.Word == word).dressList;
+
     internal static void ResetClassWide()
     {
         instance = null;
