@@ -41,12 +41,13 @@ public static class MenuBackdrops
         for (var y = 0f; y < H; y += 80) canvas.DrawRect(0, y, W, 40, gingham);
         SewingKit.TapeMeasure(canvas, 70, 40, Tint.Hex(0xffd66b));
         SewingKit.TapeMeasure(canvas, 1215, -36, Tint.Hex(0xff9fc0));
-        SewingKit.CottonReel(canvas, 70, 1090, 110, Tint.Hex(0x8fc8ff));
-        SewingKit.CottonReel(canvas, 655, 200, 96, Tint.Hex(0xff8fb1));
+        // The settings panel covers x 40..680, y 250..1150: the sewing things keep to the margins.
+        SewingKit.CottonReel(canvas, 640, 1196, 100, Tint.Hex(0x8fc8ff));
+        SewingKit.CottonReel(canvas, 655, 196, 92, Tint.Hex(0xff8fb1));
         (float X, float Y, float R, uint Colour)[] buttons =
         [
-            (40, 230, 24, 0xff8fb1), (690, 360, 20, 0x7fd8b8), (30, 620, 18, 0xffd45c),
-            (694, 760, 26, 0xb99cf5), (660, 1080, 18, 0x8fc8ff), (150, 1160, 16, 0xffd45c),
+            (26, 300, 20, 0xff8fb1), (696, 330, 20, 0x7fd8b8), (22, 620, 16, 0xffd45c),
+            (698, 760, 22, 0xb99cf5), (24, 1000, 18, 0x8fc8ff), (120, 1180, 18, 0xffd45c),
         ];
         foreach (var (x, y, r, colour) in buttons) SewingKit.Button(canvas, x, y, r, Tint.Hex(colour));
     }
