@@ -56,7 +56,7 @@ public sealed class DressSaveManager : Manager
         SoundManager.instance!.playSoundBtn();
         uiCategory.SetVisible(true);
         element.SetVisible(false);
-        Closet.StartSettingAllDress();
+        TheCloset.StartSettingAllDress();
     }
 
     public void NextSet()
@@ -98,13 +98,13 @@ public sealed class DressSaveManager : Manager
         StartSequence(nameof(ShowImageApplyForLoad), ShowImageApplyForLoad());
     }
 
-    private static ClosetManager Closet =>
+    private static ClosetManager TheCloset =>
         ClosetManager.instance ?? throw new ContentException("the save panel's scene has no closet manager");
 
     private void ShowDress()
     {
         ClosetManager.saveSetNum = saveSetNum;
-        Closet.ShowSaveSet();
+        TheCloset.ShowSaveSet();
     }
 
     private void ShowSlotNumber() => textSaveName.SetText(saveSetNum.ToString(CultureInfo.InvariantCulture));
