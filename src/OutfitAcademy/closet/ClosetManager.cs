@@ -44,6 +44,11 @@ public sealed partial class ClosetManager : Manager
         var missing = categories.Where(c => c.dressGroup is null).Select(c => c.Word).ToList();
         if (missing.Count > 0)
             throw new ContentException($"the closet's character {element.Path} has no group {string.Join(", ", missing)}");
+        // Checked here rather than at the first tap, so a short wardrobe shows up in the log at once.
+        var shortGroups = categories.Where(c => c.Group.Children.Count < c.HandlerCount)
+            .Select(c => $"{c.Word} ({c.Group.Children.Count} of {c.HandlerCount})").ToList();
+        if (shortGroups.Count > 0)
+            throw new ContentException($"the closet's character has fewer items than handlers in {string.Join(", ", shortGroups)}");
         if (deleteDress.Length != panelDressIcon.Length)
             throw new ContentException($"the closet has {panelDressIcon.Length} icon panels but {deleteDress.Length} reset buttons");
     }

@@ -216,4 +216,21 @@ public sealed class ClosetWardrobeTests
             Assert.Equal(closet.Game.Find("character/" + word).Children, list);
         }
     }
+
+    [Fact]
+    public void A_wardrobe_with_fewer_items_than_handlers_is_reported_when_the_closet_opens_and_still_dresses_what_it_has()
+    {
+        using var fixture = new FixtureGame();
+        var twoEach = string.Join(", ", ItemCategories.Words.Select(w => $"\"{w}\": [[], []]"));
+        fixture.SoundLogo().ShippedScene(SceneManager.Closet)
+            .Manifest($$"""{ "pictures": {}, "character": { "width": 480, "height": 720, "body": [], "categories": { {{twoEach}} } } }""");
+        var game = fixture.Start("Logo");
+        game.Open(SceneManager.Closet);
+
+        Assert.Contains(game.LogLines, l => l.Contains("fewer items than handlers in Bag (2 of 42)", StringComparison.Ordinal));
+        Assert.Equal("Hat00", Assert.Single(game.Find("character/Hat").Children, c => c.Visible).Name);
+        game.Press("btnPanelHat");
+        game.Press("btnHat01");
+        Assert.True(game.Find("character/Hat/Hat01").Visible);
+    }
 }
