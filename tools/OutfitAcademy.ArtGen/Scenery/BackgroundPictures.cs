@@ -61,8 +61,8 @@ public sealed class BackgroundPictures : IPictureSource
         canvas.Translate(-SkyKit.Width / 2f, -ClosetBackdrops.Floor + 60);
         backdrop(canvas);
         canvas.Restore();
-        Ink.Outline(canvas, disc, Palette.Paper, 7);
+        Ink.Line(canvas, disc, Palette.Paper, 7);
         using var rim = Shapes.Circle(centre, centre - 1, r + 3.5f);
-        Ink.Outline(canvas, rim, Style.Ink.Outline(Tint.Hex(0xc3a9f5)), 3);
+        Ink.Line(canvas, rim, Style.Ink.Outline(Tint.Hex(0xc3a9f5)), 3);
     }
 }

@@ -21,7 +21,7 @@ public sealed class BadgePictures : IPictureSource
         using var disc = Shapes.Circle(22, 22, 19);
         Toon.Fill(canvas, disc, Palette.Gold, outline: 3);
         using var star = Figures.Star(22, 23.5f, 12, 5.5f);
-        Ink.Outline(canvas, star, Style.Ink.Outline(Palette.Gold), 3);
+        Ink.Line(canvas, star, Style.Ink.Outline(Palette.Gold), 3);
         Ink.Flat(canvas, star, SKColors.White);
     }
 

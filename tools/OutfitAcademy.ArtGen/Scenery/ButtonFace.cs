@@ -58,7 +58,7 @@ public static class ButtonFace
         inner.Inflate(-size * 0.07f, -size * 0.07f);
         using var innerPath = Shapes.RoundRect(inner, size * 0.18f);
         Ink.Flat(canvas, innerPath, face);
-        Ink.Outline(canvas, innerPath, Style.Ink.Mix(rim, SKColors.White, 0.3f), size * 0.015f);
+        Ink.Line(canvas, innerPath, Style.Ink.Mix(rim, SKColors.White, 0.3f), size * 0.015f);
     }
 
     private static SKRect PillBody(int width, int height)

@@ -27,7 +27,7 @@ public sealed class CertificatePicture : IPictureSource
         var inner = sheet;
         inner.Inflate(-40, -40);
         using var frame = Shapes.RoundRect(inner, 18);
-        Ink.Outline(canvas, frame, Style.Ink.Mix(Gold, Tint.Hex(0xfff8e6), 0.3f), 5);
+        Ink.Line(canvas, frame, Style.Ink.Mix(Gold, Tint.Hex(0xfff8e6), 0.3f), 5);
         foreach (var (x, y) in new[] { (inner.Left, inner.Top), (inner.Right, inner.Top), (inner.Left, inner.Bottom), (inner.Right, inner.Bottom) })
         {
             using var corner = Figures.Star(x, y, 20, 9);

@@ -66,7 +66,7 @@ public static class ClosetBackdrops
         using var stripe = Shapes.Oval(SKRect.Create(94, ballY - 20, 92, 40));
         Ink.Flat(canvas, stripe, Tint.Hex(0xff6f7d));
         canvas.Restore();
-        Ink.Outline(canvas, ball, Style.Ink.Outline(Tint.Hex(0xfff6f0)), 5);
+        Ink.Line(canvas, ball, Style.Ink.Outline(Tint.Hex(0xfff6f0)), 5);
     }
 
     public static void SnowyStreet(SKCanvas canvas)

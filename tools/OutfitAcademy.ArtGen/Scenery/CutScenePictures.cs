@@ -37,9 +37,9 @@ public sealed class CutScenePictures : IPictureSource
         canvas.ClipPath(clip, antialias: true);
         paint(canvas);
         canvas.Restore();
-        Ink.Outline(canvas, clip, Palette.Paper, 14);
+        Ink.Line(canvas, clip, Palette.Paper, 14);
         using var rim = Shapes.RoundRect(new SKRect(8, 8, Width - 8, Height - 8), 46);
-        Ink.Outline(canvas, rim, Tint.Hex(0xd9a6c8), 4);
+        Ink.Line(canvas, rim, Tint.Hex(0xd9a6c8), 4);
     }
 
     private static void KeywordAndCharacter(SKCanvas canvas)

@@ -31,7 +31,7 @@ public sealed class Glyph : IDisposable
 
     public void Fill(SKPath path, SKColor? color = null)
     {
-        Ink.Outline(canvas, path, Line, Rim * 2);
+        Ink.Line(canvas, path, Line, Rim * 2);
         Ink.Flat(canvas, path, color ?? SKColors.White);
     }
 

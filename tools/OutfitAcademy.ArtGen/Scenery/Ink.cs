@@ -5,42 +5,20 @@ namespace OutfitAcademy.ArtGen.Scenery;
 
 /// <summary>
 /// The scenery's strokes and light effects around the shared toon painter (<see cref="Toon"/>):
-/// outlines, round-capped lines, flat fills, gloss, drop shadows, gradients and glows.
+/// round-capped lines and outlines, flat fills, gloss, drop shadows, gradients and glows.
 /// </summary>
 public static class Ink
 {
-    public static void Outline(SKCanvas canvas, SKPath path, SKColor color, float width)
-    {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = width,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round,
-            Color = color,
-        };
-        canvas.DrawPath(path, paint);
-    }
-
     public static void Flat(SKCanvas canvas, SKPath path, SKColor color)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color };
+        using var paint = Pen.Fill(color);
         canvas.DrawPath(path, paint);
     }
 
-    /// <summary>A stroked line or curve with round ends: strings, rays, mouths, hinges.</summary>
+    /// <summary>A stroked line or curve with round ends and joins: outlines, strings, rays, mouths, hinges.</summary>
     public static void Line(SKCanvas canvas, SKPath path, SKColor color, float width)
     {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-            Color = color,
-        };
+        using var paint = Pen.Stroke(color, width);
         canvas.DrawPath(path, paint);
     }
 

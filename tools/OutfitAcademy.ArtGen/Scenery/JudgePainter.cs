@@ -160,7 +160,7 @@ public static class JudgePainter
             using var tongue = Shapes.Oval(SKRect.Create(cx - r * 0.16f, cy + r * 0.62f, r * 0.32f, r * 0.3f));
             Ink.Flat(canvas, tongue, Tint.Hex(0xff8fa0));
             canvas.Restore();
-            Ink.Outline(canvas, mouth, Tint.Hex(0x6e2438), 4);
+            Ink.Line(canvas, mouth, Tint.Hex(0x6e2438), 4);
         }
         else
         {
@@ -238,7 +238,7 @@ public static class JudgePainter
             {
                 using var lens = Shapes.Circle(cx + side * r * 0.36f, cy + r * 0.14f, r * 0.25f);
                 Ink.Flat(canvas, lens, SKColors.White.WithAlpha(50));
-                Ink.Outline(canvas, lens, judge.Accent, 6);
+                Ink.Line(canvas, lens, judge.Accent, 6);
             }
             using var bridge = Glyph.Path($"M{cx - r * 0.11f} {cy + r * 0.1f} Q{cx} {cy + r * 0.02f} {cx + r * 0.11f} {cy + r * 0.1f}");
             Ink.Line(canvas, bridge, judge.Accent, 5);

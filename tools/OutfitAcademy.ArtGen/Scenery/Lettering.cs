@@ -48,10 +48,10 @@ public static class Lettering
         foreach (var (path, _) in paths)
         {
             using var shadow = Shapes.Translate(path, 0, size * 0.07f);
-            Ink.Outline(canvas, shadow, Tint.Ink.WithAlpha(90), size * 0.3f);
+            Ink.Line(canvas, shadow, Tint.Ink.WithAlpha(90), size * 0.3f);
         }
-        foreach (var (path, colour) in paths) Ink.Outline(canvas, path, Style.Ink.Outline(colour), size * 0.3f);
-        foreach (var (path, _) in paths) Ink.Outline(canvas, path, SKColors.White, size * 0.16f);
+        foreach (var (path, colour) in paths) Ink.Line(canvas, path, Style.Ink.Outline(colour), size * 0.3f);
+        foreach (var (path, _) in paths) Ink.Line(canvas, path, SKColors.White, size * 0.16f);
         foreach (var (path, colour) in paths)
         {
             var b = path.TightBounds;

@@ -62,7 +62,7 @@ public sealed class LogoPictures : IPictureSource
                 [Tint.Hex(0xffd6e6), Tint.Hex(0xe9dcff), Tint.Hex(0xd6ecff)], null, SKShaderTileMode.Clamp);
             canvas.DrawPath(strip, paint);
         }
-        Ink.Outline(canvas, strip, Tint.Hex(0xff9fc0), 2);
+        Ink.Line(canvas, strip, Tint.Hex(0xff9fc0), 2);
         using var badge = Shapes.Circle(26, 25, 19);
         Toon.Fill(canvas, badge, Rose, outline: 2);
         using (var hanger = new Glyph(canvas, new SKRect(13, 12, 39, 38), Rose))

@@ -23,7 +23,7 @@ public static class PanelFace
                 [paper, Style.Ink.Mix(paper, frame, 0.08f)], null, SKShaderTileMode.Clamp);
             canvas.DrawPath(innerPath, paint);
         }
-        Ink.Outline(canvas, innerPath, Style.Ink.Mix(frame, Tint.Ink, 0.25f), Math.Max(border * 0.12f, 1.5f));
+        Ink.Line(canvas, innerPath, Style.Ink.Mix(frame, Tint.Ink, 0.25f), Math.Max(border * 0.12f, 1.5f));
         Stitch(canvas, inner, Math.Max(radius - border * 1.4f, 4), border * 0.45f, Style.Ink.Mix(frame, paper, 0.25f));
     }
 
@@ -68,7 +68,7 @@ public static class PanelFace
         using var innerPath = Shapes.RoundRect(inner, 34);
         Ink.Flat(canvas, innerPath, lining);
         PolkaDots(canvas, innerPath, body.WithAlpha(45), 34);
-        Ink.Outline(canvas, innerPath, Style.Ink.Mix(body, Tint.Ink, 0.2f), 3);
+        Ink.Line(canvas, innerPath, Style.Ink.Mix(body, Tint.Ink, 0.2f), 3);
         Stitch(canvas, new SKRect(4, top + 4, width - 4, height + 60), 40, 6, Tint.Light(body, 0.5f));
     }
 

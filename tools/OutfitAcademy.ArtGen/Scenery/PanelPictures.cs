@@ -54,7 +54,7 @@ public sealed class PanelPictures : IPictureSource
         foreach (var (x, y, r) in new[] { (0.07f, 0.06f, 20f), (0.14f, 0.035f, 10f), (0.93f, 0.94f, 20f), (0.86f, 0.965f, 10f) })
         {
             using var sparkle = Figures.Sparkle(card.Left + card.Width * x, card.Top + card.Height * y, r);
-            Ink.Outline(canvas, sparkle, Style.Ink.Outline(frame), 4);
+            Ink.Line(canvas, sparkle, Style.Ink.Outline(frame), 4);
             Ink.Flat(canvas, sparkle, colour);
         }
     }

@@ -53,7 +53,7 @@ public static class RoomKit
         canvas.DrawRect(glass.MidX - 6, glass.Top, 12, glass.Height, bars);
         canvas.DrawRect(glass.Left, glass.MidY - 6, glass.Width, 12, bars);
         using var pane = Shapes.RoundRect(glass, 4);
-        Ink.Outline(canvas, pane, Style.Ink.Outline(bar), 3);
+        Ink.Line(canvas, pane, Style.Ink.Outline(bar), 3);
         foreach (var left in new[] { true, false })
         {
             var x0 = left ? frame.Left - 14 : frame.Right + 14;
@@ -140,7 +140,7 @@ public static class RoomKit
                 [Tint.Hex(0xe8f6ff), Tint.Hex(0xb9dcf2)], null, SKShaderTileMode.Clamp);
             canvas.DrawPath(glassPath, paint);
         }
-        Ink.Outline(canvas, glassPath, Tint.Hex(0xc2905a), 4);
+        Ink.Line(canvas, glassPath, Tint.Hex(0xc2905a), 4);
         Ink.Segment(canvas, new SKPoint(glass.Left + 24, glass.Top + 60), new SKPoint(glass.Left + 60, glass.Top + 24), SKColors.White.WithAlpha(200), 10);
         for (var y = frame.Top + 30; y < frame.Bottom - 10; y += 62)
         {

@@ -32,7 +32,7 @@ public static class SewingKit
         using var disc = Shapes.Circle(x, y, r);
         Toon.Fill(canvas, disc, colour, outline: r * 0.12f);
         using var rim = Shapes.Circle(x, y, r * 0.72f);
-        Ink.Outline(canvas, rim, Style.Ink.Shade(colour), r * 0.08f);
+        Ink.Line(canvas, rim, Style.Ink.Shade(colour), r * 0.08f);
         foreach (var (dx, dy) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
         {
             using var hole = Shapes.Circle(x + dx * r * 0.22f, y + dy * r * 0.22f, r * 0.1f);
