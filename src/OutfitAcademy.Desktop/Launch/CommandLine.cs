@@ -7,8 +7,9 @@ internal static class CommandLine
 {
     public const string Usage = """
         Usage:
-          OutfitAcademy [--lang ko|en] [--seed N] [--data-dir DIR]
-                                          play in a window (F11: full screen)
+          OutfitAcademy [--lang ko|en] [--seed N] [--data-dir DIR] [--no-banner]
+                                          play in a window (F11: full screen); --no-banner
+                                          leaves out the banner strip above the game
           OutfitAcademy [--frames N] --screenshot FILE
                                           play N frames of 1/60 s in a window, then save the canvas
           OutfitAcademy --headless [--script FILE] [--frames N] [--screenshot FILE]
@@ -54,6 +55,7 @@ internal static class CommandLine
                 "--script" => options with { Script = Value() },
                 "--screenshot" => options with { Screenshot = Value() },
                 "--frames" => options with { Frames = Number("--frames", Value(), 0) },
+                "--no-banner" => options with { NoBanner = true },
                 var other => throw new UsageException($"unknown argument \"{other}\""),
             };
         }

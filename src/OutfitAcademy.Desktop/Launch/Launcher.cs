@@ -81,7 +81,7 @@ internal static class Launcher
             new FilePrefStore(dataDir, log), new FileResourceLoader(paths.Tables), audio, random, log,
             DeviceLanguage.IsKorean(options.Language), PictureCatalog.Load(paths.Generated, log), paths.Scenes);
         var host = new GameHost(services);
-        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot), log);
+        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);
         host.Boot();
         window.Run();
         return window.ExitCode;
@@ -107,7 +107,7 @@ internal static class Launcher
         if (options.Screenshot is not null && outcome.ExitCode != ScenarioRunner.BadScript)
         {
             PreferOffscreenWindow();
-            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot), log);
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner), log);
             window.Run();
         }
         return outcome.ExitCode;
