@@ -148,7 +148,7 @@ internal sealed class DesktopGame : Game
         var report = new LabelReport();
         renderer!.Draw(host, canvas!, report);
         CanvasCapture.SavePng(canvas!, run.Screenshot!);
-        report.Write(LabelReport.PathBeside(run.Screenshot!));
+        report.Write(LabelReport.PathBeside(run.Screenshot!), host.Current?.Root);
         if (BannerPainter.OnScreen(host, run.Banner) is { } banner)
             WindowCapture.SavePng(GraphicsDevice, canvas!, bannerPainter!, banner, host, WindowCapture.PathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
