@@ -80,7 +80,7 @@ internal static class Launcher
         var services = new GameServices(
             new FilePrefStore(dataDir, log), new FileResourceLoader(paths.Tables), audio, random, log,
             DeviceLanguage.IsKorean(options.Language), PictureCatalog.Load(paths.Generated, log), paths.Scenes);
-        var host = new GameHost(services);
+        var host = new GameHost(services) { MotionEnabled = !options.ReducedMotion };
         using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot), log);
         host.Boot();
         window.Run();
@@ -96,6 +96,7 @@ internal static class Launcher
         var game = new HeadlessGame(
             paths, DeviceLanguage.IsKorean(options.Language ?? "ko"), options.Seed ?? 1,
             dataDir is null ? null : new FilePrefStore(dataDir, log), log);
+        game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = options.Script is null
             ? Booted(game)
