@@ -22,6 +22,7 @@ internal static class CommandLine
           OutfitAcademy dump-table FILE.csv
                                           print a table as the game reads it, one JSON row a line
           OutfitAcademy check-content     check the quiz tables and the wardrobe catalogue
+          OutfitAcademy --version         print the version
           OutfitAcademy --help
         Exit codes: 0 done, 1 an expectation failed (or content problems found), 2 bad command line or scenario, 3 could not run.
         """;
@@ -47,6 +48,7 @@ internal static class CommandLine
             options = args[i] switch
             {
                 "--help" or "-h" => options with { Mode = LaunchMode.Help },
+                "--version" => options with { Mode = LaunchMode.Version },
                 "--headless" => options with { Mode = LaunchMode.Headless },
                 "--measure-memory" => options with { Mode = LaunchMode.MeasureMemory },
                 "--lang" => options with { Language = Language(Value()) },
@@ -64,7 +66,7 @@ internal static class CommandLine
 
     private static LaunchOptions Checked(LaunchOptions options)
     {
-        if (options.Mode == LaunchMode.Help) return options;
+        if (options.Mode is LaunchMode.Help or LaunchMode.Version) return options;
         if (options.Script is not null && options.Mode != LaunchMode.Headless)
             throw new UsageException("--script runs only with --headless");
         if (options.Mode == LaunchMode.Headless && options.Script is null && options.Screenshot is null)

@@ -1,6 +1,6 @@
 namespace OutfitAcademy.Desktop.Launch;
 
-internal enum LaunchMode { Play, Headless, MeasureMemory, DumpTable, CheckContent, Help }
+internal enum LaunchMode { Play, Headless, MeasureMemory, DumpTable, CheckContent, Help, Version }
 
 /// <summary>What the command line asked for.</summary>
 internal sealed record LaunchOptions
