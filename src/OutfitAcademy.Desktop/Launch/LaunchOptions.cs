@@ -14,6 +14,7 @@ internal sealed record LaunchOptions
     public int? Frames { get; init; }
     public bool ReducedMotion { get; init; }
     public string? Table { get; init; }
+    public bool NoBanner { get; init; }
 }
 
 /// <summary>A command line that cannot be carried out; the message says why.</summary>
