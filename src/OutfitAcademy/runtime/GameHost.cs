@@ -16,6 +16,7 @@ public sealed class GameHost
     private readonly Sequencer sequencer;
     private readonly List<Manager> persistent = new();
     private readonly NavigationRequests navigation;
+    private (Manager Manager, string Operation, Action Call)? bannerClose;
 
     public GameHost(GameServices services)
     {
@@ -97,6 +98,23 @@ public sealed class GameHost
                 if (back is not null) Press(back);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A press on the banner's close control. The banner is drawn outside every scene and stays
+    /// across scene changes, so its control keeps the binding it had in the scene that made it.
+    /// </summary>
+    public bool PressBannerClose()
+    {
+        if (bannerClose is not { } binding) return false;
+        guard.Run(binding.Manager, binding.Operation, binding.Call);
+        ApplySceneRequests();
+        return true;
+    }
+
+    internal void KeepBannerControl(Element button)
+    {
+        if (Current is not null && Current.TryGetBinding(button, out var binding)) bannerClose = binding;
     }
 
     private void Press(Element button)
