@@ -141,7 +141,7 @@ internal sealed class DesktopGame : Game
         var report = new LabelReport();
         renderer!.Draw(host, canvas!, report);
         CanvasCapture.SavePng(canvas!, run.Screenshot!);
-        report.Write(LabelReport.PathBeside(run.Screenshot!));
+        report.Write(LabelReport.PathBeside(run.Screenshot!), host.Current?.Root);
         log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
     }
 

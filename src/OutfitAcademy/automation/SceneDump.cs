@@ -1,12 +1,14 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Automation;
 
 /// <summary>
-/// The open scene and the store as JSON: every element with whether it is on screen and its
-/// text, and every stored value. Written for people reading a failed run and for scripts.
+/// The open scene and the store as JSON: every element with whether it is on screen, its text
+/// and, when it is drawn, its canvas rectangle as "rect": [x, y, width, height]; then every
+/// stored value. Written for people reading a failed run and for scripts.
 /// </summary>
 public static class SceneDump
 {
@@ -39,6 +41,12 @@ public static class SceneDump
         json.WriteString("path", element.Path);
         json.WriteString("kind", element.Kind.ToString());
         json.WriteBoolean("visible", element.IsShown);
+        if (OnScreen.IsDrawn(element))
+        {
+            json.WriteStartArray("rect");
+            foreach (var v in OnScreen.RectOf(element)) json.WriteNumberValue(v);
+            json.WriteEndArray();
+        }
         if (element is TextLabel label) json.WriteString("text", label.Text);
         json.WriteEndObject();
     }
