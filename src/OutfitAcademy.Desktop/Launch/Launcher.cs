@@ -96,8 +96,8 @@ internal static class Launcher
         var services = new GameServices(
             data.Folder is null ? new MemoryPrefStore() : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
             korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes);
-        var host = new GameHost(services);
-        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot), log);
+        var host = new GameHost(services) { MotionEnabled = !options.ReducedMotion };
+        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);
         host.Boot();
         window.Run();
         return window.ExitCode;
@@ -115,6 +115,7 @@ internal static class Launcher
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
             dataDir is null ? null : new FilePrefStore(dataDir, log), log);
+        game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = options.Script is null
             ? Booted(game)
@@ -126,7 +127,7 @@ internal static class Launcher
         if (options.Screenshot is not null && outcome.ExitCode != ScenarioRunner.BadScript)
         {
             PreferOffscreenWindow();
-            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot), log);
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner), log);
             window.Run();
         }
         return outcome.ExitCode;
