@@ -55,11 +55,14 @@ internal sealed class DesktopGame : Game
         Window.KeyDown += (_, e) =>
         {
             var held = Keyboard.GetState();
-            keyEvents.Down(e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift));
+            keyEvents.Down(e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift),
+                held.IsKeyDown(Keys.LeftControl) || held.IsKeyDown(Keys.RightControl));
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
     }
+
+    private PngPictureWriter? Pictures => host.Services.PictureWriter as PngPictureWriter;
 
     /// <summary>The process exit code a tool run ends with.</summary>
     public int ExitCode { get; private set; }
@@ -90,8 +93,10 @@ internal sealed class DesktopGame : Game
         }
         if (!run.Live)
         {
-            // A headless run has already played its scenario: show where it ended.
-            Capture();
+            // A headless run has already played its scenario: keep the pictures it asked for, then
+            // show where it ended.
+            Pictures?.Flush(renderer!);
+            if (run.Screenshot is not null) Capture();
             Exit();
             return;
         }
@@ -112,6 +117,10 @@ internal sealed class DesktopGame : Game
         foreach (var press in keys)
         {
             if (press.Key == Keys.F11 && !press.Repeat) ToggleFullScreen();
+            else if (KeyMap.ToShortcut(press.Key, press.Shift, press.Control) is { } shortcut)
+            {
+                if (!press.Repeat) host.Key(shortcut);
+            }
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
         }
 
@@ -157,6 +166,7 @@ internal sealed class DesktopGame : Game
     protected override void Draw(GameTime gameTime)
     {
         if (!run.Live) return;
+        Pictures?.Flush(renderer!);
         renderer!.Draw(host, canvas!);
         var viewport = GraphicsDevice.PresentationParameters;
         var banner = BannerPainter.OnScreen(host, run.Banner);

@@ -49,12 +49,18 @@ internal sealed class CanvasRenderer : IDisposable
     {
         items.Clear();
         if (host.Current is { } scene) SceneDrawing.Collect(scene.Root, host.Focus.Focused, items);
+        host.Notice?.Collect(items);
+        DrawItems(items, canvas, report);
+    }
 
+    /// <summary>Draws the items, back to front, into the canvas.</summary>
+    public void DrawItems(IReadOnlyList<DrawItem> drawn, RenderTarget2D canvas, LabelReport? report = null)
+    {
         device.SetRenderTarget(canvas);
         device.Clear(Color.Black);
         placing = Matrix.Identity;
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
-        foreach (var item in items) DrawItem(item, report);
+        foreach (var item in drawn) DrawItem(item, report);
         batch.End();
         device.SetRenderTarget(null);
     }

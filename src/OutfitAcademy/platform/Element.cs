@@ -43,6 +43,9 @@ public class Element
     /// <summary>Escape presses the topmost visible back control of the scene.</summary>
     public bool IsBackControl { get; internal set; }
 
+    /// <summary>The key that presses this button while a press would reach it (Ctrl+Z for undo).</summary>
+    public Runtime.Shortcut? Shortcut { get; internal set; }
+
     /// <summary>Depth inside a depth-sorted container (the dressed character's layers).</summary>
     public int Depth { get; internal set; }
 

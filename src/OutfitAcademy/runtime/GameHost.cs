@@ -16,6 +16,7 @@ public sealed class GameHost
     private readonly Sequencer sequencer;
     private readonly List<Manager> persistent = new();
     private readonly NavigationRequests navigation;
+    private readonly PictureTaker pictures;
     private long drawVersionBase;
     private bool motionEnabled = true;
     private (Manager Manager, string Operation, Action Call)? bannerClose;
@@ -29,6 +30,7 @@ public sealed class GameHost
         guard = new Guard(services.Log, () => Current?.Name ?? "");
         sequencer = new Sequencer(() => Time, guard);
         navigation = new NavigationRequests();
+        pictures = new PictureTaker(this);
     }
 
     public GameServices Services { get; }
@@ -41,6 +43,12 @@ public sealed class GameHost
     public long FrameCount { get; private set; }
 
     public FocusRing Focus { get; } = new();
+
+    /// <summary>The note about the last picture kept, while it is up.</summary>
+    public Notice? Notice => pictures.Notice is { } notice && Time < notice.Until ? notice : null;
+
+    /// <summary>Keeps a picture of the canvas: the scene as it stands, or its root's look and only <paramref name="parts"/>.</summary>
+    public void SavePicture(IReadOnlyList<Element>? parts = null) => pictures.Take(parts);
 
     /// <summary>
     /// Changes whenever anything drawn changes (visibility, text, picture, place, focus, press
@@ -135,6 +143,16 @@ public sealed class GameHost
     internal void KeepBannerControl(Element button)
     {
         if (Current is not null && Current.TryGetBinding(button, out var binding)) bannerClose = binding;
+    }
+
+    /// <summary>A shortcut key: the topmost shown button authored with it takes the press.</summary>
+    public void Key(Shortcut shortcut)
+    {
+        if (Current is null) return;
+        var root = Current.Root;
+        var bound = root.SelfAndDescendants().LastOrDefault(e => e.Shortcut == shortcut && HitTester.CanPress(root, e));
+        if (bound is not null) Press(bound);
+        else if (shortcut == Shortcut.Picture) SavePicture();
     }
 
     private void Press(Element button)

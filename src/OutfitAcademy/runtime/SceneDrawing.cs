@@ -34,6 +34,15 @@ public static class SceneDrawing
         if (focused is { IsShown: true }) into.Add(new FocusItem(focused.Bounds));
     }
 
+    /// <summary>The root's own fill and picture, then only the given parts of the scene (a keepsake picture without the controls).</summary>
+    public static void CollectParts(Element root, IEnumerable<Element> parts, List<DrawItem> into)
+    {
+        if (root.Fill is { } fill) into.Add(new FillItem(root.Bounds, fill, root.CornerRadius));
+        if (root.Picture is { } picture) into.Add(new PictureItem(root.Bounds, picture));
+        foreach (var part in parts)
+            if (part.IsShown) Add(part, into);
+    }
+
     private static void Add(Element e, List<DrawItem> into)
     {
         if (!e.Visible || e.IsCovered) return;
