@@ -5,6 +5,7 @@ using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Input;
 using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Desktop.Windowing;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
@@ -25,6 +26,7 @@ internal sealed class DesktopGame : Game
     private readonly WindowRun run;
     private readonly Log log;
     private readonly GraphicsDeviceManager graphics;
+    private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
     private readonly List<KeyPress> keys = new();
     private readonly List<Vector2> presses = new();
@@ -42,14 +44,15 @@ internal sealed class DesktopGame : Game
         this.log = log;
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = 450,
-            PreferredBackBufferHeight = 800,
             // Asking for "preferred" multisampling requests 32 samples, which Mesa refuses.
             PreferMultiSampling = false,
         };
         graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 4;
+        // Tool runs draw a canvas of their own and leave the player's window settings alone.
+        windowKeeper = new WindowKeeper(Window, graphics, run.Live && run.FrameLimit is null ? host.Services.Settings : new PlayerSettings());
+        windowKeeper.PrepareSize();
         Window.AllowUserResizing = true;
-        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        Window.ClientSizeChanged += (_, _) => windowKeeper.FollowSize();
         Window.Title = "Outfit Academy";
         Window.KeyDown += (_, e) =>
         {
@@ -62,6 +65,12 @@ internal sealed class DesktopGame : Game
 
     /// <summary>The process exit code a tool run ends with.</summary>
     public int ExitCode { get; private set; }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        windowKeeper.Restore();
+    }
 
     protected override void LoadContent()
     {
@@ -96,6 +105,8 @@ internal sealed class DesktopGame : Game
 
         TakeInput();
         host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        windowKeeper.Follow();
+        host.Services.Settings.EndFrame();
         if (run.FrameLimit is { } limit && host.FrameCount >= limit)
         {
             if (run.Screenshot is not null) Capture();
@@ -109,31 +120,13 @@ internal sealed class DesktopGame : Game
         keyEvents.Drain(keys);
         foreach (var press in keys)
         {
-            if (press.Key == Keys.F11 && !press.Repeat) ToggleFullScreen();
+            if (press.Key == Keys.F11 && !press.Repeat) windowKeeper.ToggleFullScreen();
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
         }
 
         presses.Clear();
         input!.Collect(Window.ClientBounds, Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height), presses);
         foreach (var press in presses) host.PressAt(press.X, press.Y);
-    }
-
-    private void FollowWindowSize()
-    {
-        var size = Window.ClientBounds;
-        if (size.Width <= 0 || size.Height <= 0) return;
-        if (size.Width == graphics.PreferredBackBufferWidth && size.Height == graphics.PreferredBackBufferHeight) return;
-        graphics.PreferredBackBufferWidth = size.Width;
-        graphics.PreferredBackBufferHeight = size.Height;
-        graphics.ApplyChanges();
-    }
-
-    private void ToggleFullScreen()
-    {
-        // Borderless full screen keeps the desktop's mode, so switching is instant.
-        graphics.HardwareModeSwitch = false;
-        graphics.IsFullScreen = !graphics.IsFullScreen;
-        graphics.ApplyChanges();
     }
 
     private void Capture()
@@ -165,6 +158,12 @@ internal sealed class DesktopGame : Game
         using var process = Process.GetCurrentProcess();
         var sinceStart = DateTime.Now - process.StartTime;
         log.Info($"first frame presented {sinceStart.TotalMilliseconds:F0} ms after the process started");
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        host.Services.Settings.EndFrame();
+        base.OnExiting(sender, args);
     }
 
     protected override void UnloadContent()

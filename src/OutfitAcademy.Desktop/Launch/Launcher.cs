@@ -3,6 +3,7 @@ using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
 using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Native;
+using OutfitAcademy.Desktop.Settings;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 using OutfitAcademy.Tools;
@@ -79,7 +80,10 @@ internal static class Launcher
         using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log);
         var services = new GameServices(
             new FilePrefStore(dataDir, log), new FileResourceLoader(paths.Tables), audio, random, log,
-            DeviceLanguage.IsKorean(options.Language), PictureCatalog.Load(paths.Generated, log), paths.Scenes);
+            DeviceLanguage.IsKorean(options.Language), PictureCatalog.Load(paths.Generated, log), paths.Scenes)
+        {
+            Settings = new SettingsFile(dataDir, log),
+        };
         var host = new GameHost(services);
         using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot), log);
         host.Boot();

@@ -11,4 +11,8 @@ public sealed record GameServices(
     Log Log,
     bool DeviceIsKorean,
     PictureCatalog Pictures,
-    string ScenesDir);
+    string ScenesDir)
+{
+    /// <summary>The player's settings of this computer, apart from the store (in memory unless the desktop gives its file).</summary>
+    public PlayerSettings Settings { get; init; } = new();
+}
