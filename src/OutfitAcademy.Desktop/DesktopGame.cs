@@ -29,7 +29,7 @@ internal sealed class DesktopGame : Game
     private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
     private readonly List<KeyPress> keys = new();
-    private readonly List<Vector2> presses = new();
+    private readonly List<CanvasPress> presses = new();
     private PressInput? input;
     private CanvasRenderer? renderer;
     private RenderTarget2D? canvas;
@@ -124,9 +124,10 @@ internal sealed class DesktopGame : Game
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
         }
 
+        var box = Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height);
         presses.Clear();
-        input!.Collect(Window.ClientBounds, Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height), presses);
-        foreach (var press in presses) host.PressAt(press.X, press.Y);
+        input!.Collect(Window.ClientBounds, box, presses);
+        PointerFeed.Apply(host.Pointer, presses, PressInput.Hover(WindowFlags.HasMouse(Window), box));
     }
 
     private void Capture()

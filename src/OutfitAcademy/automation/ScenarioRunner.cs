@@ -33,6 +33,7 @@ public static class ScenarioRunner
         ["expect hidden"] = (game, a, _) => Shown(game, a[0], expected: false),
         ["expect text"] = (game, a, _) => Text(game, a[0], a[1]),
         ["expect stored"] = (game, a, _) => Stored(game, a[0], ScenarioScript.Number(a[1])),
+        ["expect focused"] = (game, a, _) => Focused(game, a[0]),
     };
 
     public static ScenarioOutcome Run(HeadlessGame game, string script, TextWriter output)
@@ -100,6 +101,13 @@ public static class ScenarioRunner
     {
         var value = game.Store.ReadInt(key);
         return value == expected ? null : $"\"{key}\" holds {value}";
+    }
+
+    private static string? Focused(HeadlessGame game, string path)
+    {
+        if (game.Scene.Find(path) is not { } button) return Missing(game, path);
+        var focused = game.Host.Focus.Focused;
+        return focused == button ? null : focused is null ? "nothing is focused" : $"the focus ring is on {focused.Path}";
     }
 
     private static string Missing(HeadlessGame game, string path) => $"scene \"{game.Scene.Name}\" has no single element \"{path}\"";

@@ -26,6 +26,7 @@ public static class ScenarioScript
         ["expect hidden"] = [Arg.Word],
         ["expect text"] = [Arg.Word, Arg.RestOfLine],
         ["expect stored"] = [Arg.Word, Arg.Number],
+        ["expect focused"] = [Arg.Word],
     };
 
     public static IReadOnlyCollection<string> Commands => Shapes.Keys;
@@ -50,7 +51,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text or stored)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored or focused)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

@@ -18,7 +18,7 @@ internal sealed class SceneReader
 {
     private static readonly HashSet<string> ElementKeys = new(StringComparer.Ordinal)
     {
-        "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "modal", "depth",
+        "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "main", "modal", "depth",
         "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
         "children", "include", "repeat", "comment", "flow",
     };
@@ -212,6 +212,9 @@ internal sealed class SceneReader
         if (element.Press is not null && element.Kind != ElementKind.Button)
             problems.Add(at, "only a button can be pressed");
         element.IsBackControl = node["back"]?.GetValue<bool>() ?? false;
+        element.IsMainButton = node["main"]?.GetValue<bool>() ?? false;
+        if (element.IsMainButton && element.Kind != ElementKind.Button)
+            problems.Add(at, "only a button can be a panel's main button");
         element.BlocksInput = node["modal"]?.GetValue<bool>() ?? false;
         element.Depth = Int(node["depth"], 0);
         element.SortsByDepth = node["sortByDepth"]?.GetValue<bool>() ?? kindText == "character";
