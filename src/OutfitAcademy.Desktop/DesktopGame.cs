@@ -34,6 +34,7 @@ internal sealed class DesktopGame : Game
     private CanvasRenderer? renderer;
     private RenderTarget2D? canvas;
     private SpriteBatch? presenter;
+    private BannerPainter? bannerPainter;
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -79,6 +80,7 @@ internal sealed class DesktopGame : Game
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
         canvas = renderer.CreateCanvas();
         presenter = new SpriteBatch(GraphicsDevice);
+        bannerPainter = new BannerPainter(pictures);
         if (run.Live)
         {
             var watched = SdlPressWatch.TryInstall();
@@ -124,11 +126,15 @@ internal sealed class DesktopGame : Game
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
         }
 
-        var box = Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        var window = Window.ClientBounds;
         presses.Clear();
-        input!.Collect(Window.ClientBounds, box, presses);
-        PointerFeed.Apply(host.Pointer, presses, PressInput.Hover(WindowFlags.HasMouse(Window), box));
+        var layout = Layout(window.Width, window.Height);
+        if (input!.Collect(window, layout, presses)) host.PressBannerClose();
+        PointerFeed.Apply(host.Pointer, presses, PressInput.Hover(WindowFlags.HasMouse(Window), layout.Canvas));
     }
+
+    private WindowLayout Layout(int width, int height) =>
+        WindowLayout.Of(width, height, BannerPainter.OnScreen(host, run.Banner) is not null);
 
     private void Capture()
     {
@@ -136,6 +142,8 @@ internal sealed class DesktopGame : Game
         renderer!.Draw(host, canvas!, report);
         CanvasCapture.SavePng(canvas!, run.Screenshot!);
         report.Write(LabelReport.PathBeside(run.Screenshot!), host.Current?.Root);
+        if (BannerPainter.OnScreen(host, run.Banner) is { } banner)
+            WindowCapture.SavePng(GraphicsDevice, canvas!, bannerPainter!, banner, host, WindowCapture.PathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
     }
 
@@ -144,10 +152,18 @@ internal sealed class DesktopGame : Game
         if (!run.Live) return;
         renderer!.Draw(host, canvas!);
         var viewport = GraphicsDevice.PresentationParameters;
-        GraphicsDevice.Clear(new Color(24, 18, 28));
+        var banner = BannerPainter.OnScreen(host, run.Banner);
+        var layout = WindowLayout.Of(viewport.BackBufferWidth, viewport.BackBufferHeight, banner is not null);
+        GraphicsDevice.Clear(WindowColours.Bars);
         presenter!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        presenter.Draw(canvas, Letterbox.Fit(viewport.BackBufferWidth, viewport.BackBufferHeight).Destination, Color.White);
+        presenter.Draw(canvas, layout.Canvas.Destination, Color.White);
         presenter.End();
+        if (banner is not null)
+        {
+            presenter.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+            bannerPainter!.Draw(presenter, layout, banner, host);
+            presenter.End();
+        }
         base.Draw(gameTime);
     }
 

@@ -28,6 +28,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--frames", "10", "--screenshot", "a.png" }, "Play")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "Headless")]
     [InlineData(new[] { "--help" }, "Help")]
+    [InlineData(new[] { "--version" }, "Version")]
     public void Each_mode_is_chosen_by_its_arguments(string[] args, string mode)
     {
         Assert.Equal(Enum.Parse<LaunchMode>(mode), CommandLine.Parse(args).Mode);

@@ -23,18 +23,24 @@ internal sealed class PressInput
 
     public bool Watched { get; }
 
-    /// <summary>Adds this frame's presses and releases; a press on the letterbox bars goes nowhere, a release there lets go.</summary>
-    public void Collect(Rectangle window, Letterbox box, List<CanvasPress> into)
+    /// <summary>
+    /// Adds this frame's presses and releases; a press on the letterbox bars goes nowhere, a
+    /// release there lets go. True when a press landed on the banner's close control.
+    /// </summary>
+    public bool Collect(Rectangle window, WindowLayout layout, List<CanvasPress> into)
     {
         pending.Clear();
         if (Watched) SdlPressWatch.Drain(pending);
         else PollMouse();
+        var closePressed = false;
         foreach (var press in pending)
         {
             var (x, y) = press.Normalised ? (press.X * window.Width, press.Y * window.Height) : (press.X, press.Y);
-            if (box.TryToCanvas(x, y, out var canvas)) into.Add(new CanvasPress(press.Edge, canvas));
+            if (press.Edge == PressEdge.Down && layout.HitsClose(x, y)) closePressed = true;
+            else if (layout.Canvas.TryToCanvas(x, y, out var canvas)) into.Add(new CanvasPress(press.Edge, canvas));
             else if (press.Edge == PressEdge.Up) into.Add(new CanvasPress(PressEdge.Up, Nowhere));
         }
+        return closePressed;
     }
 
     /// <summary>Where the mouse is on the canvas, or null when it is off the window or on the bars.</summary>

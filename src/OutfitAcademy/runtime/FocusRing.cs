@@ -18,8 +18,22 @@ public sealed class FocusRing
     // A focused button that was hidden for a moment: it (or a button in its place) takes the ring again when it shows.
     private Element? away;
 
+    private Element? focused;
+
     /// <summary>The focused button, when it can be pressed.</summary>
-    public Element? Focused { get; private set; }
+    public Element? Focused
+    {
+        get => focused;
+        private set
+        {
+            if (focused == value) return;
+            focused = value;
+            Changes++;
+        }
+    }
+
+    /// <summary>How often the ring has moved: part of what the drawing layer watches.</summary>
+    public long Changes { get; private set; }
 
     /// <summary>The player moves the ring with keys: panels that open take it.</summary>
     public bool InUse { get; private set; }
