@@ -95,7 +95,7 @@ internal static class Launcher
         var services = new GameServices(
             data.Folder is null ? new MemoryPrefStore() : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
             korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes);
-        var host = new GameHost(services);
+        var host = new GameHost(services) { MotionEnabled = !options.ReducedMotion };
         using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);
         host.Boot();
         window.Run();
@@ -114,6 +114,7 @@ internal static class Launcher
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
             dataDir is null ? null : new FilePrefStore(dataDir, log), log);
+        game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = options.Script is null
             ? Booted(game)
