@@ -76,8 +76,7 @@ internal static class Launcher
 
     private static int DumpTable(string file)
     {
-        var table = CSVReader.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
-        TableDump.Write(table, Console.Out);
+        TableDump.WriteFile(file, Console.Out);
         return Done;
     }
 

@@ -51,11 +51,20 @@ internal sealed class SceneReader
 
         problems = new SceneProblems(name);
         var doc = ParseFile(path, name);
-        var root = doc?["root"] is JsonObject r ? Build(r, name, new Rect(0, 0, 720, 1280)).FirstOrDefault() : null;
-        if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
-        root ??= new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280));
-        CheckUniqueSiblings(root);
-        return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
+        try
+        {
+            var root = doc?["root"] is JsonObject r ? Build(r, name, new Rect(0, 0, 720, 1280)).FirstOrDefault() : null;
+            if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
+            root ??= new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280));
+            CheckUniqueSiblings(root);
+            return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or FormatException)
+        {
+            // A value of the wrong kind outside an element (a manager's type, an include's file): the scene opens empty and says why.
+            problems.Add(name, $"a value of the wrong kind ({ex.Message})");
+            return new SceneDefinition(name, new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280)), [], problems);
+        }
     }
 
     private JsonObject? ParseFile(string path, string where)
