@@ -4,6 +4,7 @@ using OutfitAcademy.Core;
 using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Desktop.Settings;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 using OutfitAcademy.Tools;
@@ -76,8 +77,7 @@ internal static class Launcher
 
     private static int DumpTable(string file)
     {
-        var table = CSVReader.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
-        TableDump.Write(table, Console.Out);
+        TableDump.WriteFile(file, Console.Out);
         return Done;
     }
 
@@ -99,6 +99,7 @@ internal static class Launcher
             korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
         {
             PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
+            Settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log),
         };
         var host = new GameHost(services) { MotionEnabled = !options.ReducedMotion };
         using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);

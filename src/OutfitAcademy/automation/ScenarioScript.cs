@@ -28,6 +28,7 @@ public static class ScenarioScript
         ["expect hidden"] = [Arg.Word],
         ["expect text"] = [Arg.Word, Arg.RestOfLine],
         ["expect stored"] = [Arg.Word, Arg.Number],
+        ["expect focused"] = [Arg.Word],
         ["expect banner"] = [Arg.Word],
         ["expect pictures"] = [Arg.Number],
     };
@@ -54,7 +55,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner or pictures)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused or pictures)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

@@ -45,6 +45,8 @@ public class Element
 
     /// <summary>The key that presses this button while a press would reach it (Ctrl+Z for undo).</summary>
     public Runtime.Shortcut? Shortcut { get; internal set; }
+    /// <summary>Its panel's main button: the focus ring moves to it when it appears, and goes back where it was when it goes.</summary>
+    public bool IsMainButton { get; internal set; }
 
     /// <summary>Depth inside a depth-sorted container (the dressed character's layers).</summary>
     public int Depth { get; internal set; }

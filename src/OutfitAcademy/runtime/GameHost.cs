@@ -31,6 +31,7 @@ public sealed class GameHost
         sequencer = new Sequencer(() => Time, guard);
         navigation = new NavigationRequests();
         pictures = new PictureTaker(this);
+        Pointer = new PointerPresses(() => Current?.Root, Press, Focus.PointerUsed);
     }
 
     public GameServices Services { get; }
@@ -49,6 +50,8 @@ public sealed class GameHost
 
     /// <summary>Keeps a picture of the canvas: the scene as it stands, or its root's look and only <paramref name="parts"/>.</summary>
     public void SavePicture(IReadOnlyList<Element>? parts = null) => pictures.Take(parts);
+    /// <summary>The mouse and fingers: hover, hold, and a press on release.</summary>
+    public PointerPresses Pointer { get; }
 
     /// <summary>
     /// Changes whenever anything drawn changes (visibility, text, picture, place, focus, press
@@ -100,6 +103,7 @@ public sealed class GameHost
     public bool PressAt(float x, float y)
     {
         if (Current is null) return false;
+        Focus.PointerUsed();
         if (HitTester.ButtonAt(Current.Root, x, y) is not { } button) return false;
         Press(button);
         return true;
@@ -118,7 +122,7 @@ public sealed class GameHost
             case GameKey.Left: Focus.Move(root, FocusMove.Left); break;
             case GameKey.Right: Focus.Move(root, FocusMove.Right); break;
             case GameKey.Press:
-                if (Focus.Focused is { } focused && HitTester.CanPress(root, focused)) Press(focused);
+                if (Focus.Press() is { } focused && HitTester.CanPress(root, focused)) Press(focused);
                 break;
             case GameKey.Back:
                 // The topmost open panel's close control comes last in drawing order.
@@ -160,6 +164,8 @@ public sealed class GameHost
         if (Current is null || !Current.TryGetBinding(button, out var binding)) return;
         guard.Run(binding.Manager, binding.Operation, binding.Call);
         ApplySceneRequests();
+        // What the press showed or hid moves the ring before the next key.
+        if (Current is not null) Focus.Validate(Current.Root);
     }
 
     internal void StartSequence(Manager owner, string name, IEnumerable<Wait> steps) => sequencer.Start(owner, name, steps);
