@@ -11,8 +11,8 @@ using OutfitAcademy.Runtime;
 namespace OutfitAcademy.Desktop;
 
 /// <summary>
-/// The game's window: the canvas drawn into a multisampled render target, scaled with bars into
-/// a window of any size, every press and key fed to the host. Tools use the same window to
+/// The game's window: the canvas drawn into a render target when it changes, scaled with bars
+/// into a window of any size, every press and key fed to the host. Tools use the same window to
 /// capture a frame or measure memory, with no display needed.
 /// </summary>
 internal sealed class DesktopGame : Game
@@ -30,8 +30,8 @@ internal sealed class DesktopGame : Game
     private readonly List<Vector2> presses = new();
     private PressInput? input;
     private CanvasRenderer? renderer;
-    private RenderTarget2D? canvas;
-    private SpriteBatch? presenter;
+    private FramePipeline? pipeline;
+    private readonly FrameMeter? meter;
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -44,10 +44,10 @@ internal sealed class DesktopGame : Game
         {
             PreferredBackBufferWidth = 450,
             PreferredBackBufferHeight = 800,
-            // Asking for "preferred" multisampling requests 32 samples, which Mesa refuses.
+            // Every picture is already smoothed: multisampling would only multiply the pixels filled.
             PreferMultiSampling = false,
         };
-        graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 4;
+        graphics.PreparingDeviceSettings += (_, e) => FrameSettings.Apply(e.GraphicsDeviceInformation.PresentationParameters);
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         Window.Title = "Outfit Academy";
@@ -58,6 +58,7 @@ internal sealed class DesktopGame : Game
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
+        if (run.MeasureFrames) meter = new FrameMeter();
     }
 
     /// <summary>The process exit code a tool run ends with.</summary>
@@ -68,8 +69,7 @@ internal sealed class DesktopGame : Game
         var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, log);
         var text = new TextPainter(paths.Fonts);
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
-        canvas = renderer.CreateCanvas();
-        presenter = new SpriteBatch(GraphicsDevice);
+        pipeline = new FramePipeline(GraphicsDevice, renderer);
         if (run.Live)
         {
             var watched = SdlPressWatch.TryInstall();
@@ -82,7 +82,7 @@ internal sealed class DesktopGame : Game
     {
         if (run.MeasureMemory)
         {
-            ExitCode = MemoryMeasure.Run(renderer!.Pictures, host.Services.Pictures, Console.Out);
+            ExitCode = MemoryMeasure.Run(GraphicsDevice, pipeline!, host, Console.Out);
             Exit();
             return;
         }
@@ -99,6 +99,11 @@ internal sealed class DesktopGame : Game
         if (run.FrameLimit is { } limit && host.FrameCount >= limit)
         {
             if (run.Screenshot is not null) Capture();
+            if (meter is not null)
+            {
+                meter.Report(Console.Out);
+                Console.WriteLine($"canvas drawn {pipeline!.CanvasDraws} times in the whole run");
+            }
             Exit();
         }
     }
@@ -139,8 +144,8 @@ internal sealed class DesktopGame : Game
     private void Capture()
     {
         var report = new LabelReport();
-        renderer!.Draw(host, canvas!, report);
-        CanvasCapture.SavePng(canvas!, run.Screenshot!);
+        pipeline!.Capture(host, report);
+        CanvasCapture.SavePng(pipeline.Canvas, run.Screenshot!);
         report.Write(LabelReport.PathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
     }
@@ -148,18 +153,15 @@ internal sealed class DesktopGame : Game
     protected override void Draw(GameTime gameTime)
     {
         if (!run.Live) return;
-        renderer!.Draw(host, canvas!);
-        var viewport = GraphicsDevice.PresentationParameters;
-        GraphicsDevice.Clear(new Color(24, 18, 28));
-        presenter!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        presenter.Draw(canvas, Letterbox.Fit(viewport.BackBufferWidth, viewport.BackBufferHeight).Destination, Color.White);
-        presenter.End();
+        pipeline!.Update(host);
+        pipeline.Present(GraphicsDevice, host.Time);
         base.Draw(gameTime);
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
+        meter?.Presented();
         if (firstFramePresented || !run.Live) return;
         firstFramePresented = true;
         using var process = Process.GetCurrentProcess();
@@ -169,9 +171,8 @@ internal sealed class DesktopGame : Game
 
     protected override void UnloadContent()
     {
+        pipeline?.Dispose();
         renderer?.Dispose();
-        canvas?.Dispose();
-        presenter?.Dispose();
         base.UnloadContent();
     }
 }
