@@ -31,6 +31,8 @@ internal sealed class DesktopGame : Game
     private PressInput? input;
     private CanvasRenderer? renderer;
     private FramePipeline? pipeline;
+    private SpriteBatch? presenter;
+    private BannerPainter? bannerPainter;
     private readonly FrameMeter? meter;
     private bool firstFramePresented;
 
@@ -70,6 +72,8 @@ internal sealed class DesktopGame : Game
         var text = new TextPainter(paths.Fonts);
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
         pipeline = new FramePipeline(GraphicsDevice, renderer);
+        presenter = new SpriteBatch(GraphicsDevice);
+        bannerPainter = new BannerPainter(pictures);
         if (run.Live)
         {
             var watched = SdlPressWatch.TryInstall();
@@ -119,9 +123,14 @@ internal sealed class DesktopGame : Game
         }
 
         presses.Clear();
-        input!.Collect(Window.ClientBounds, Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height), presses);
+        var window = Window.ClientBounds;
+        var closePressed = input!.Collect(window, Layout(window.Width, window.Height), presses);
+        if (closePressed) host.PressBannerClose();
         foreach (var press in presses) host.PressAt(press.X, press.Y);
     }
+
+    private WindowLayout Layout(int width, int height) =>
+        WindowLayout.Of(width, height, BannerPainter.OnScreen(host, run.Banner) is not null);
 
     private void FollowWindowSize()
     {
@@ -146,7 +155,9 @@ internal sealed class DesktopGame : Game
         var report = new LabelReport();
         pipeline!.Capture(host, report);
         CanvasCapture.SavePng(pipeline.Canvas, run.Screenshot!);
-        report.Write(LabelReport.PathBeside(run.Screenshot!));
+        report.Write(LabelReport.PathBeside(run.Screenshot!), host.Current?.Root);
+        if (BannerPainter.OnScreen(host, run.Banner) is { } banner)
+            WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, host, WindowCapture.PathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
     }
 
@@ -154,7 +165,16 @@ internal sealed class DesktopGame : Game
     {
         if (!run.Live) return;
         pipeline!.Update(host);
-        pipeline.Present(GraphicsDevice, host.Time);
+        var viewport = GraphicsDevice.PresentationParameters;
+        var banner = BannerPainter.OnScreen(host, run.Banner);
+        var layout = WindowLayout.Of(viewport.BackBufferWidth, viewport.BackBufferHeight, banner is not null);
+        pipeline.Present(GraphicsDevice, layout.Canvas.Destination, host.Time);
+        if (banner is not null)
+        {
+            presenter!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+            bannerPainter!.Draw(presenter, layout, banner, host);
+            presenter.End();
+        }
         base.Draw(gameTime);
     }
 
@@ -173,6 +193,7 @@ internal sealed class DesktopGame : Game
     {
         pipeline?.Dispose();
         renderer?.Dispose();
+        presenter?.Dispose();
         base.UnloadContent();
     }
 }

@@ -20,7 +20,8 @@ internal static class MemoryMeasure
         void Draw()
         {
             pipeline.Update(host);
-            pipeline.Present(device, host.Time);
+            var back = device.PresentationParameters;
+            pipeline.Present(device, Letterbox.Fit(back.BackBufferWidth, back.BackBufferHeight).Destination, host.Time);
             // The library deletes released textures when a frame is presented.
             device.Present();
         }

@@ -71,6 +71,25 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void The_report_beside_a_screenshot_gives_the_rectangle_of_every_element_on_screen()
+    {
+        using var folder = new TempFolder();
+        var script = folder.File("popup.txt");
+        File.WriteAllText(script, "set saveClassClear 0\nopen Title\npress btnClosetFalse\n");
+
+        var (run, shot) = Capture(folder, "--headless", "--lang", "en", "--script", script);
+
+        Assert.Equal(0, run.ExitCode);
+        var rects = shot.Elements.EnumerateArray().ToDictionary(
+            e => e.GetProperty("path").GetString()!, e => e.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle()).ToArray());
+        Assert.Equal(new[] { 560f, 400f, 90f, 90f }, rects["Title/uiSystem/popup/btnCloseUISystem"]);
+        Assert.False(rects.ContainsKey("Title/btnCloset"), "a hidden button is listed");
+        // The label drawn and the element it belongs to sit in the same place.
+        var text = shot.Label("Pass all five classes to unlock the closet.").GetProperty("bounds");
+        Assert.Equal(rects["Title/uiSystem/popup/textSystem"][..2], new[] { text.GetProperty("x").GetSingle(), text.GetProperty("y").GetSingle() });
+    }
+
+    [Fact]
     public void The_keyboard_focus_is_drawn_as_a_ring_around_its_button()
     {
         using var folder = new TempFolder();

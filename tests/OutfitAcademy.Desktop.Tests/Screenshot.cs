@@ -3,19 +3,23 @@ using StbImageSharp;
 
 namespace OutfitAcademy.Desktop.Tests;
 
-/// <summary>A saved canvas, decoded, with the labels the program reported drawing on it.</summary>
+/// <summary>A saved canvas, decoded, with the labels and elements the program reported drawing on it.</summary>
 public sealed class Screenshot
 {
-    private Screenshot(ImageResult image, JsonElement labels)
+    private Screenshot(ImageResult image, JsonElement report)
     {
         Image = image;
-        Labels = labels;
+        Labels = report.GetProperty("labels");
+        Elements = report.GetProperty("elements");
     }
 
     public ImageResult Image { get; }
 
     /// <summary>The label report: an array of { text, bounds, size, bold, lines, width, height }.</summary>
     public JsonElement Labels { get; }
+
+    /// <summary>The elements on screen: an array of { path, kind, rect: [x, y, width, height] }.</summary>
+    public JsonElement Elements { get; }
 
     public static Screenshot Load(string png)
     {

@@ -17,17 +17,23 @@ internal sealed class PressInput
 
     public bool Watched { get; }
 
-    /// <summary>Adds this frame's presses that land on the canvas; presses on the letterbox bars go nowhere.</summary>
-    public void Collect(Rectangle window, Letterbox box, List<Vector2> into)
+    /// <summary>
+    /// Adds this frame's presses that land on the canvas; presses on the letterbox bars go nowhere.
+    /// True when a press landed on the banner's close control.
+    /// </summary>
+    public bool Collect(Rectangle window, WindowLayout layout, List<Vector2> into)
     {
         pending.Clear();
         if (Watched) SdlPressWatch.Drain(pending);
         else PollMouse();
+        var closePressed = false;
         foreach (var press in pending)
         {
             var (x, y) = press.Normalised ? (press.X * window.Width, press.Y * window.Height) : (press.X, press.Y);
-            if (box.TryToCanvas(x, y, out var canvas)) into.Add(canvas);
+            if (layout.HitsClose(x, y)) closePressed = true;
+            else if (layout.Canvas.TryToCanvas(x, y, out var canvas)) into.Add(canvas);
         }
+        return closePressed;
     }
 
     private void PollMouse()

@@ -7,7 +7,4 @@ internal static class Colours
 {
     /// <summary>The batch blends premultiplied colours, so a translucent fill is scaled by its alpha.</summary>
     public static Color Of(Rgba c) => new Color(c.R, c.G, c.B) * (c.A / 255f);
-
-    /// <summary>The bars beside the canvas when the window is not of its shape.</summary>
-    public static readonly Color Bars = new(24, 18, 28);
 }

@@ -17,9 +17,9 @@ internal readonly record struct LoadedPicture(Texture2D Texture, Rectangle Sourc
 /// </summary>
 internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog, Log log) : IDisposable
 {
-    // The interface's buttons, panels and icons appear in nearly every scene: reloading them on
-    // each scene change would cost more than keeping them.
-    private static readonly string[] SharedPrefixes = ["ui/", "icon/"];
+    // The interface's buttons, panels and icons, and the banner above the canvas, appear in
+    // nearly every scene: reloading them on each scene change would cost more than keeping them.
+    private static readonly string[] SharedPrefixes = ["ui/", "icon/", "banner/"];
 
     private readonly Dictionary<string, FileTexture?> files = new(StringComparer.Ordinal);
     private readonly HashSet<string> shared = new(StringComparer.Ordinal);

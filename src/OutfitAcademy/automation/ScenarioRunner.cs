@@ -28,11 +28,13 @@ public static class ScenarioRunner
         ["set"] = (game, a, _) => Done(() => game.Store.WriteInt(a[0], ScenarioScript.Number(a[1]))),
         ["erase"] = (game, _, _) => Done(game.Store.EraseAll),
         ["dump"] = (game, _, output) => Done(() => SceneDump.Write(game, output)),
+        ["close-banner"] = (game, _, _) => game.Host.PressBannerClose() ? null : "there is no banner to close",
         ["expect scene"] = (game, a, _) => game.Scene.Name == a[0] ? null : $"the open scene is \"{game.Scene.Name}\"",
         ["expect visible"] = (game, a, _) => Shown(game, a[0], expected: true),
         ["expect hidden"] = (game, a, _) => Shown(game, a[0], expected: false),
         ["expect text"] = (game, a, _) => Text(game, a[0], a[1]),
         ["expect stored"] = (game, a, _) => Stored(game, a[0], ScenarioScript.Number(a[1])),
+        ["expect banner"] = (game, a, _) => Banner(game, a[0]),
     };
 
     public static ScenarioOutcome Run(HeadlessGame game, string script, TextWriter output)
@@ -100,6 +102,12 @@ public static class ScenarioRunner
     {
         var value = game.Store.ReadInt(key);
         return value == expected ? null : $"\"{key}\" holds {value}";
+    }
+
+    private static string? Banner(HeadlessGame game, string expected)
+    {
+        var state = SceneDump.BannerOf(game) is { } banner ? SceneDump.StateName(banner) : "none";
+        return state == expected ? null : $"the banner is {state}";
     }
 
     private static string Missing(HeadlessGame game, string path) => $"scene \"{game.Scene.Name}\" has no single element \"{path}\"";

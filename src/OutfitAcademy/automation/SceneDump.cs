@@ -1,12 +1,14 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Automation;
 
 /// <summary>
-/// The open scene and the store as JSON: every element with whether it is on screen and its
-/// text, and every stored value. Written for people reading a failed run and for scripts.
+/// The open scene and the store as JSON: every element with whether it is on screen, its text
+/// and, when it is drawn, its canvas rectangle as "rect": [x, y, width, height]; then every
+/// stored value. Written for people reading a failed run and for scripts.
 /// </summary>
 public static class SceneDump
 {
@@ -28,9 +30,26 @@ public static class SceneDump
             foreach (var (key, value) in game.Store.Snapshot())
                 json.WriteNumber(key, value);
             json.WriteEndObject();
+            if (BannerOf(game) is { } banner) WriteBanner(json, banner);
             json.WriteEndObject();
         }
         output.WriteLine(System.Text.Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length));
+    }
+
+    /// <summary>The banner on the screen's slot, when the game uses the house adverts and has made one.</summary>
+    internal static HouseBanner? BannerOf(HeadlessGame game) => (game.Host.Services.Ads as HouseAdvertising)?.Banner;
+
+    internal static string StateName(HouseBanner banner) => banner.State.ToString().ToLowerInvariant();
+
+    private static void WriteBanner(Utf8JsonWriter json, HouseBanner banner)
+    {
+        json.WriteStartObject("banner");
+        json.WriteString("state", StateName(banner));
+        json.WriteBoolean("loaded", banner.Loaded);
+        json.WriteString("unitId", banner.UnitId);
+        json.WriteString("size", banner.Size.ToString());
+        json.WriteString("position", banner.Position.ToString().ToLowerInvariant());
+        json.WriteEndObject();
     }
 
     private static void WriteElement(Utf8JsonWriter json, Element element)
@@ -39,6 +58,12 @@ public static class SceneDump
         json.WriteString("path", element.Path);
         json.WriteString("kind", element.Kind.ToString());
         json.WriteBoolean("visible", element.IsShown);
+        if (OnScreen.IsDrawn(element))
+        {
+            json.WriteStartArray("rect");
+            foreach (var v in OnScreen.RectOf(element)) json.WriteNumberValue(v);
+            json.WriteEndArray();
+        }
         if (element is TextLabel label) json.WriteString("text", label.Text);
         json.WriteEndObject();
     }

@@ -10,7 +10,21 @@ public enum FocusMove { Next, Previous, Up, Down, Left, Right }
 /// </summary>
 public sealed class FocusRing
 {
-    public Element? Focused { get; private set; }
+    private Element? focused;
+
+    public Element? Focused
+    {
+        get => focused;
+        private set
+        {
+            if (focused == value) return;
+            focused = value;
+            Changes++;
+        }
+    }
+
+    /// <summary>How often the ring has moved: part of what the drawing layer watches.</summary>
+    public long Changes { get; private set; }
 
     public void Clear() => Focused = null;
 

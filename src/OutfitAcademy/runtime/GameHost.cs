@@ -16,6 +16,9 @@ public sealed class GameHost
     private readonly Sequencer sequencer;
     private readonly List<Manager> persistent = new();
     private readonly NavigationRequests navigation;
+    private long drawVersionBase;
+    private bool motionEnabled = true;
+    private (Manager Manager, string Operation, Action Call)? bannerClose;
 
     public GameHost(GameServices services)
     {
@@ -38,6 +41,24 @@ public sealed class GameHost
     public long FrameCount { get; private set; }
 
     public FocusRing Focus { get; } = new();
+
+    /// <summary>
+    /// Changes whenever anything drawn changes (visibility, text, picture, place, focus, press
+    /// looks, the scene, the motion switch); between two equal values only moving items differ.
+    /// </summary>
+    public long DrawVersion => drawVersionBase + (Current?.Root.DrawChanges ?? 0) + Focus.Changes;
+
+    /// <summary>Show effects, idle motion and scene fades; off (reduced motion) every frame is a plain cut.</summary>
+    public bool MotionEnabled
+    {
+        get => motionEnabled;
+        set
+        {
+            if (motionEnabled == value) return;
+            motionEnabled = value;
+            drawVersionBase++;
+        }
+    }
 
     public SceneLoader Scenes => navigation;
 
@@ -99,6 +120,23 @@ public sealed class GameHost
         }
     }
 
+    /// <summary>
+    /// A press on the banner's close control. The banner is drawn outside every scene and stays
+    /// across scene changes, so its control keeps the binding it had in the scene that made it.
+    /// </summary>
+    public bool PressBannerClose()
+    {
+        if (bannerClose is not { } binding) return false;
+        guard.Run(binding.Manager, binding.Operation, binding.Call);
+        ApplySceneRequests();
+        return true;
+    }
+
+    internal void KeepBannerControl(Element button)
+    {
+        if (Current is not null && Current.TryGetBinding(button, out var binding)) bannerClose = binding;
+    }
+
     private void Press(Element button)
     {
         if (Current is null || !Current.TryGetBinding(button, out var binding)) return;
@@ -140,9 +178,13 @@ public sealed class GameHost
             foreach (var m in Current.Managers)
                 if (!m.SurvivesSceneChanges) m.IsDestroyed = true;
         sequencer.StopOwnedBy(m => m.IsDestroyed);
+        // The new tree counts its changes from zero: carry the old count on so the version only grows.
+        drawVersionBase += (Current?.Root.DrawChanges ?? 0) + 1;
         Current = scene;
         Focus.Clear();
         scene.Root.HiddenObserver = _ => sequencer.StopHidden();
+        scene.Root.Clock = () => Time;
+        scene.Root.ShownAt = Time;
 
         foreach (var m in scene.Managers)
         {

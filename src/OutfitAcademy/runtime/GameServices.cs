@@ -11,4 +11,14 @@ public sealed record GameServices(
     Log Log,
     bool DeviceIsKorean,
     PictureCatalog Pictures,
-    string ScenesDir);
+    string ScenesDir)
+{
+    private Advertising? ads;
+
+    /// <summary>The adverts: the game's own house banner unless a host gives another service.</summary>
+    public Advertising Ads
+    {
+        get => ads ??= new HouseAdvertising(Pictures.Names, Pictures.IsReadable, Log);
+        init => ads = value;
+    }
+}

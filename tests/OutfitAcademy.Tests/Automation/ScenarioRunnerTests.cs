@@ -18,6 +18,8 @@ public sealed class ScenarioRunnerTests
     [Theory]
     [InlineData("title.txt")]
     [InlineData("first-launch.txt")]
+    [InlineData("banner.txt")]
+    [InlineData("help.txt")]
     public void The_committed_shell_scenario_passes(string file)
     {
         var path = Path.Combine(new HeadlessGame().Paths.Authored, "scenarios", file);
@@ -105,5 +107,21 @@ public sealed class ScenarioRunnerTests
         var stored = root.GetProperty("stored");
         Assert.Equal(3, stored.GetProperty("saveClassClear").GetInt32());
         Assert.False(stored.TryGetProperty("saveMyLanguage", out _));
+    }
+
+    [Fact]
+    public void Dump_gives_each_drawn_element_its_canvas_rectangle_and_nothing_hidden_one()
+    {
+        var (outcome, _, output) = Run("set saveClassClear 0\nopen Title\npress btnClosetFalse\nexpect visible uiSystem\ndump");
+
+        Assert.True(outcome.Passed, outcome.Message);
+        using var dump = JsonDocument.Parse(output);
+        var elements = dump.RootElement.GetProperty("elements").EnumerateArray().ToDictionary(e => e.GetProperty("path").GetString()!);
+        float[]? Rect(string path) => elements[path].TryGetProperty("rect", out var r) ? r.EnumerateArray().Select(v => v.GetSingle()).ToArray() : null;
+        // A child's rectangle is on the canvas, its parents' places added to its own.
+        Assert.Equal(new[] { 560f, 400f, 90f, 90f }, Rect("Title/uiSystem/popup/btnCloseUISystem"));
+        Assert.Equal(new[] { 0f, 0f, 720f, 1280f }, Rect("Title"));
+        Assert.Null(Rect("Title/btnCloset"));
+        Assert.All(elements.Values.Where(e => !e.GetProperty("visible").GetBoolean()), e => Assert.False(e.TryGetProperty("rect", out _)));
     }
 }
