@@ -30,7 +30,7 @@ internal sealed class PngPictureWriter(Func<string> folder) : PictureWriter
             var dir = folder();
             Directory.CreateDirectory(dir);
             using var canvas = renderer.CreateCanvas();
-            renderer.DrawItems(picture.Items, canvas);
+            renderer.Draw(canvas, picture.Items, 0, picture.Items.Count);
             foreach (var name in PictureFileName.Candidates(DateTime.Now))
             {
                 var file = Path.Combine(dir, name);
