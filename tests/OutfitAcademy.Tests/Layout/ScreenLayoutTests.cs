@@ -1,5 +1,6 @@
 using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
+using OutfitAcademy.Runtime;
 using OutfitAcademy.Tests.Support;
 
 namespace OutfitAcademy.Tests.Layout;
@@ -77,5 +78,24 @@ public sealed class ScreenLayoutTests
 
         Assert.True(tagline.IsShown && friends.IsShown);
         Assert.False(Overlaps.Overlap(tagline.Bounds, friends.Bounds), Overlaps.Describe(tagline, friends));
+    }
+
+    [Fact]
+    public void The_hint_panel_shades_exactly_the_categories_the_stage_does_not_offer()
+    {
+        var game = InFirstClass();
+        var offered = Enumerable.Range(0, 10).Where(i => game.Find($"btnCategory{i}").Visible).ToList();
+        game.Press("btnSubmit");
+        game.Wait(8);
+        game.Press("btnOpenHint");
+
+        var shaded = Enumerable.Range(0, 10).Where(i => OnScreen.IsDrawn(game.Find($"shadeNotOffered{i}"))).ToList();
+
+        // Stage 101 adds hats to the four categories every stage has.
+        Assert.Equal([0, 1, 2, 4, 5], offered);
+        Assert.Equal(Enumerable.Range(0, 10).Except(offered), shaded);
+        // A wrong-part mark stays above its shade, drawn after it.
+        var marks = game.Find("hintCategory5").Children.Select(c => c.Name).ToList();
+        Assert.True(marks.IndexOf("iconHintFalse5") > marks.IndexOf("shadeNotOffered5"));
     }
 }
