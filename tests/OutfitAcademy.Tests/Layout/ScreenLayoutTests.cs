@@ -98,4 +98,27 @@ public sealed class ScreenLayoutTests
         var marks = game.Find("hintCategory5").Children.Select(c => c.Name).ToList();
         Assert.True(marks.IndexOf("iconHintFalse5") > marks.IndexOf("shadeNotOffered5"));
     }
+
+    [Fact]
+    public void The_closet_panels_tick_the_item_being_worn_and_the_background_shown()
+    {
+        var game = new HeadlessGame().Boot();
+        game.Store.WriteInt(StoredKeys.ClassClear, 5);
+        game.Store.WriteInt("saveMyHat", 3);
+        game.Store.WriteInt("saveMyBg", 2);
+        game.Open(SceneManager.Closet);
+        List<string> Ticked(string panel) =>
+            game.Find(panel).SelfAndDescendants().Where(e => e.Name == "worn" && OnScreen.IsDrawn(e)).Select(e => e.Parent!.Name).ToList();
+
+        game.Press("btnPanelHat");
+        Assert.Equal(["btnHat03"], Ticked("panelDressIcon1"));
+        game.Press("btnHat07");
+        Assert.Equal(["btnHat07"], Ticked("panelDressIcon1"));
+
+        game.Press("btnBackToCategory");
+        game.Press("btnPanelBg");
+        Assert.Equal(["btnBg03"], Ticked("panelDressIcon10"));
+        // Only the open panel's ticks are on screen.
+        Assert.Empty(Ticked("panelDressIcon1"));
+    }
 }
