@@ -60,6 +60,9 @@ public class Element
 
     internal bool FollowsWhenHidden { get; set; }
 
+    /// <summary>A panel this button hides once its operation has run (the confirm button of a question).</summary>
+    internal Element? ClosesAfterPress { get; set; }
+
     /// <summary>Out of sight under a covering element, or while the element it follows says so, though still shown as far as the game knows.</summary>
     public bool IsCovered => CoveredBy?.Exists(e => e.IsShown) == true || (Follows is not null && Follows.Visible == FollowsWhenHidden);
 

@@ -141,6 +141,7 @@ public sealed class GameHost
     {
         if (Current is null || !Current.TryGetBinding(button, out var binding)) return;
         guard.Run(binding.Manager, binding.Operation, binding.Call);
+        button.ClosesAfterPress?.SetVisible(false);
         ApplySceneRequests();
     }
 

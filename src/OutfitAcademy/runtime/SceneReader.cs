@@ -21,7 +21,7 @@ internal sealed class SceneReader
         "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "modal", "depth",
         "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
         "children", "include", "repeat", "comment", "flow",
-        "shownWhile", "shownUnless",
+        "shownWhile", "shownUnless", "closes",
     };
 
     private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
@@ -30,7 +30,7 @@ internal sealed class SceneReader
     private readonly PictureCatalog pictures;
     private readonly AudioSystem audio;
     private SceneProblems problems = new("");
-    private FollowerLinks followers = new();
+    private ElementLinks links = new();
 
     public SceneReader(string scenesDir, PictureCatalog pictures, AudioSystem audio)
     {
@@ -52,13 +52,13 @@ internal sealed class SceneReader
         if (!File.Exists(path)) return null;
 
         problems = new SceneProblems(name);
-        followers = new FollowerLinks();
+        links = new ElementLinks();
         var doc = ParseFile(path, name);
         var root = doc?["root"] is JsonObject r ? Build(r, name, new Rect(0, 0, 720, 1280)).FirstOrDefault() : null;
         if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
         root ??= new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280));
         CheckUniqueSiblings(root);
-        followers.Link(root, problems);
+        links.Resolve(root, problems);
         return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
     }
 
@@ -215,7 +215,7 @@ internal sealed class SceneReader
         element.Press = node["press"]?.GetValue<string>();
         if (element.Press is not null && element.Kind != ElementKind.Button)
             problems.Add(at, "only a button can be pressed");
-        followers.Read(element, node, at);
+        links.Read(element, node, at);
         element.IsBackControl = node["back"]?.GetValue<bool>() ?? false;
         element.BlocksInput = node["modal"]?.GetValue<bool>() ?? false;
         element.Depth = Int(node["depth"], 0);

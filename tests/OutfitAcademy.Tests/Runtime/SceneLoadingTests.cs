@@ -121,7 +121,7 @@ public sealed class SceneLoadingTests : IDisposable
         // The game's own view of the marks is untouched: they are still shown as far as it knows.
         Assert.True(game.Find("worn").IsShown);
         var problems = string.Join("\n", game.LogLines);
-        Assert.Contains("lost: shown with no element named \"nothing\"", problems);
+        Assert.Contains("lost: linked to no element named \"nothing\"", problems);
         Assert.Contains("\"shownWhile\" and \"shownUnless\" cannot both be given", problems);
     }
 }
