@@ -97,6 +97,7 @@ internal static class Launcher
             data.Folder is null ? new MemoryPrefStore() : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
             korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes);
         var host = new GameHost(services);
+        WindowIdentity.Declare();
         using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot), log);
         host.Boot();
         window.Run();
