@@ -7,8 +7,10 @@ internal static class CommandLine
 {
     public const string Usage = """
         Usage:
-          OutfitAcademy [--lang ko|en] [--seed N] [--data-dir DIR]
-                                          play in a window (F11: full screen)
+          OutfitAcademy [--lang ko|en] [--seed N] [--data-dir DIR] [--no-banner] [--reduced-motion]
+                                          play in a window (F11: full screen); --no-banner
+                                          leaves out the banner strip above the game;
+                                          --reduced-motion (in every mode) draws without motion
           OutfitAcademy [--frames N] --screenshot FILE
                                           play N frames of 1/60 s in a window, then save the canvas
           OutfitAcademy --headless [--script FILE] [--frames N] [--screenshot FILE]
@@ -56,6 +58,8 @@ internal static class CommandLine
                 "--script" => options with { Script = Value() },
                 "--screenshot" => options with { Screenshot = Value() },
                 "--frames" => options with { Frames = Number("--frames", Value(), 0) },
+                "--reduced-motion" => options with { ReducedMotion = true },
+                "--no-banner" => options with { NoBanner = true },
                 var other => throw new UsageException($"unknown argument \"{other}\""),
             };
         }

@@ -12,7 +12,9 @@ internal sealed record LaunchOptions
     public string? Script { get; init; }
     public string? Screenshot { get; init; }
     public int? Frames { get; init; }
+    public bool ReducedMotion { get; init; }
     public string? Table { get; init; }
+    public bool NoBanner { get; init; }
 }
 
 /// <summary>A command line that cannot be carried out; the message says why.</summary>

@@ -3,6 +3,7 @@ using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
 using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Native;
+using OutfitAcademy.Desktop.Settings;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 using OutfitAcademy.Tools;
@@ -75,8 +76,7 @@ internal static class Launcher
 
     private static int DumpTable(string file)
     {
-        var table = CSVReader.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
-        TableDump.Write(table, Console.Out);
+        TableDump.WriteFile(file, Console.Out);
         return Done;
     }
 
@@ -95,10 +95,13 @@ internal static class Launcher
         using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log);
         var services = new GameServices(
             data.Folder is null ? new MemoryPrefStore() : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
-            korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes);
-        var host = new GameHost(services);
+            korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
+        {
+            Settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log),
+        };
+        var host = new GameHost(services) { MotionEnabled = !options.ReducedMotion };
         WindowIdentity.Declare();
-        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot), log);
+        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);
         host.Boot();
         window.Run();
         return window.ExitCode;
@@ -116,6 +119,7 @@ internal static class Launcher
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
             dataDir is null ? null : new FilePrefStore(dataDir, log), log);
+        game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = options.Script is null
             ? Booted(game)
@@ -127,7 +131,7 @@ internal static class Launcher
         if (options.Screenshot is not null && outcome.ExitCode != ScenarioRunner.BadScript)
         {
             PreferOffscreenWindow();
-            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot), log);
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner), log);
             window.Run();
         }
         return outcome.ExitCode;

@@ -25,6 +25,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly Texture2D hatch;
     private readonly TextPainter text;
     private readonly List<DrawItem> items = new();
+    private Matrix placing;
 
     public CanvasRenderer(GraphicsDevice device, PictureCache pictures, TextPainter text)
     {
@@ -51,6 +52,7 @@ internal sealed class CanvasRenderer : IDisposable
 
         device.SetRenderTarget(canvas);
         device.Clear(Color.Black);
+        placing = Matrix.Identity;
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
         foreach (var item in items) DrawItem(item, report);
         batch.End();
@@ -60,28 +62,41 @@ internal sealed class CanvasRenderer : IDisposable
     private void DrawItem(DrawItem item, LabelReport? report)
     {
         var bounds = RectangleF.From(item.Bounds);
+        Place(item);
+        var opacity = item.Pose.Opacity;
         switch (item)
         {
             case FillItem f:
-                fill.Draw(batch, bounds, f.Radius, Colours.Of(f.Colour));
+                fill.Draw(batch, bounds, f.Radius, Colours.Of(f.Colour) * opacity);
                 break;
             case PictureItem p:
-                DrawPicture(bounds, p.Picture);
+                DrawPicture(bounds, p.Picture, opacity);
                 break;
             case TextItem t:
-                text.Draw(batch, bounds, t.Text, t.Style, report);
+                text.Draw(batch, bounds, t.Text, t.Style, report, opacity);
                 break;
             case FocusItem:
-                ring.Draw(batch, bounds.Inflate(RingWidth), RingRadius, RingColour);
+                ring.Draw(batch, bounds.Inflate(RingWidth), RingRadius, RingColour * opacity);
                 break;
         }
     }
 
-    private void DrawPicture(RectangleF bounds, string name)
+    // An item's pose becomes the batch's transform; consecutive items in the same pose (an
+    // element's fill, picture and text) share one batch.
+    private void Place(DrawItem item)
+    {
+        var matrix = PoseMatrix.Of(item.Pose, item.Bounds.CenterX, item.Bounds.CenterY);
+        if (matrix == placing) return;
+        batch.End();
+        placing = matrix;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, transformMatrix: matrix);
+    }
+
+    private void DrawPicture(RectangleF bounds, string name, float opacity)
     {
         if (Pictures.Find(name) is { } picture)
         {
-            batch.Draw(picture.Texture, new Vector2(bounds.X, bounds.Y), picture.Source, Color.White, 0f, Vector2.Zero,
+            batch.Draw(picture.Texture, new Vector2(bounds.X, bounds.Y), picture.Source, Color.White * opacity, 0f, Vector2.Zero,
                 new Vector2(bounds.Width / picture.Source.Width, bounds.Height / picture.Source.Height), SpriteEffects.None, 0f);
             return;
         }
@@ -90,9 +105,9 @@ internal sealed class CanvasRenderer : IDisposable
             for (var x = 0f; x < bounds.Width; x += hatch.Width)
             {
                 var tile = new Rectangle(0, 0, (int)MathF.Ceiling(Math.Min(hatch.Width, bounds.Width - x)), (int)MathF.Ceiling(Math.Min(hatch.Height, bounds.Height - y)));
-                batch.Draw(hatch, new Vector2(bounds.X + x, bounds.Y + y), tile, Color.White);
+                batch.Draw(hatch, new Vector2(bounds.X + x, bounds.Y + y), tile, Color.White * opacity);
             }
-        DrawBorder(bounds, 2, MissingColour);
+        DrawBorder(bounds, 2, MissingColour * opacity);
         text.Draw(batch, bounds, name, new LabelStyle(Size: 16, Colour: new Rgba(120, 0, 60), Wrap: true), report: null);
     }
 
