@@ -5,14 +5,15 @@ using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Input;
 using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Desktop.Windowing;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop;
 
 /// <summary>
-/// The game's window: the canvas drawn into a multisampled render target, scaled with bars into
-/// a window of any size, every press and key fed to the host. Tools use the same window to
+/// The game's window: the canvas drawn into a render target when it changes, scaled with bars
+/// into a window of any size, every press and key fed to the host. Tools use the same window to
 /// capture a frame or measure memory, with no display needed.
 /// </summary>
 internal sealed class DesktopGame : Game
@@ -25,13 +26,16 @@ internal sealed class DesktopGame : Game
     private readonly WindowRun run;
     private readonly Log log;
     private readonly GraphicsDeviceManager graphics;
+    private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
     private readonly List<KeyPress> keys = new();
-    private readonly List<Vector2> presses = new();
+    private readonly List<CanvasPress> presses = new();
     private PressInput? input;
     private CanvasRenderer? renderer;
-    private RenderTarget2D? canvas;
+    private FramePipeline? pipeline;
     private SpriteBatch? presenter;
+    private BannerPainter? bannerPainter;
+    private readonly FrameMeter? meter;
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -42,14 +46,15 @@ internal sealed class DesktopGame : Game
         this.log = log;
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = 450,
-            PreferredBackBufferHeight = 800,
-            // Asking for "preferred" multisampling requests 32 samples, which Mesa refuses.
+            // Every picture is already smoothed: multisampling would only multiply the pixels filled.
             PreferMultiSampling = false,
         };
-        graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 4;
+        graphics.PreparingDeviceSettings += (_, e) => FrameSettings.Apply(e.GraphicsDeviceInformation.PresentationParameters);
+        // Tool runs draw a canvas of their own and leave the player's window settings alone.
+        windowKeeper = new WindowKeeper(Window, graphics, run.Live && run.FrameLimit is null ? host.Services.Settings : new PlayerSettings());
+        windowKeeper.PrepareSize();
         Window.AllowUserResizing = true;
-        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        Window.ClientSizeChanged += (_, _) => windowKeeper.FollowSize();
         Window.Title = "Outfit Academy";
         Window.KeyDown += (_, e) =>
         {
@@ -58,18 +63,26 @@ internal sealed class DesktopGame : Game
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
+        if (run.MeasureFrames) meter = new FrameMeter();
     }
 
     /// <summary>The process exit code a tool run ends with.</summary>
     public int ExitCode { get; private set; }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        windowKeeper.Restore();
+    }
 
     protected override void LoadContent()
     {
         var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, log);
         var text = new TextPainter(paths.Fonts);
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
-        canvas = renderer.CreateCanvas();
+        pipeline = new FramePipeline(GraphicsDevice, renderer);
         presenter = new SpriteBatch(GraphicsDevice);
+        bannerPainter = new BannerPainter(pictures);
         if (run.Live)
         {
             var watched = SdlPressWatch.TryInstall();
@@ -82,7 +95,7 @@ internal sealed class DesktopGame : Game
     {
         if (run.MeasureMemory)
         {
-            ExitCode = MemoryMeasure.Run(renderer!.Pictures, host.Services.Pictures, Console.Out);
+            ExitCode = MemoryMeasure.Run(GraphicsDevice, pipeline!, host, Console.Out);
             Exit();
             return;
         }
@@ -96,9 +109,16 @@ internal sealed class DesktopGame : Game
 
         TakeInput();
         host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        windowKeeper.Follow();
+        host.Services.Settings.EndFrame();
         if (run.FrameLimit is { } limit && host.FrameCount >= limit)
         {
             if (run.Screenshot is not null) Capture();
+            if (meter is not null)
+            {
+                meter.Report(Console.Out);
+                Console.WriteLine($"canvas drawn {pipeline!.CanvasDraws} times in the whole run");
+            }
             Exit();
         }
     }
@@ -109,57 +129,52 @@ internal sealed class DesktopGame : Game
         keyEvents.Drain(keys);
         foreach (var press in keys)
         {
-            if (press.Key == Keys.F11 && !press.Repeat) ToggleFullScreen();
+            if (press.Key == Keys.F11 && !press.Repeat) windowKeeper.ToggleFullScreen();
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
         }
 
+        var window = Window.ClientBounds;
         presses.Clear();
-        input!.Collect(Window.ClientBounds, Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height), presses);
-        foreach (var press in presses) host.PressAt(press.X, press.Y);
+        var layout = Layout(window.Width, window.Height);
+        if (input!.Collect(window, layout, presses)) host.PressBannerClose();
+        PointerFeed.Apply(host.Pointer, presses, PressInput.Hover(WindowFlags.HasMouse(Window), layout.Canvas));
     }
 
-    private void FollowWindowSize()
-    {
-        var size = Window.ClientBounds;
-        if (size.Width <= 0 || size.Height <= 0) return;
-        if (size.Width == graphics.PreferredBackBufferWidth && size.Height == graphics.PreferredBackBufferHeight) return;
-        graphics.PreferredBackBufferWidth = size.Width;
-        graphics.PreferredBackBufferHeight = size.Height;
-        graphics.ApplyChanges();
-    }
-
-    private void ToggleFullScreen()
-    {
-        // Borderless full screen keeps the desktop's mode, so switching is instant.
-        graphics.HardwareModeSwitch = false;
-        graphics.IsFullScreen = !graphics.IsFullScreen;
-        graphics.ApplyChanges();
-    }
+    private WindowLayout Layout(int width, int height) =>
+        WindowLayout.Of(width, height, BannerPainter.OnScreen(host, run.Banner) is not null);
 
     private void Capture()
     {
         var report = new LabelReport();
-        renderer!.Draw(host, canvas!, report);
-        CanvasCapture.SavePng(canvas!, run.Screenshot!);
+        pipeline!.Capture(host, report);
+        CanvasCapture.SavePng(pipeline.Canvas, run.Screenshot!);
         report.Write(LabelReport.PathBeside(run.Screenshot!), host.Current?.Root);
+        if (BannerPainter.OnScreen(host, run.Banner) is { } banner)
+            WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, host, WindowCapture.PathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
     }
 
     protected override void Draw(GameTime gameTime)
     {
         if (!run.Live) return;
-        renderer!.Draw(host, canvas!);
+        pipeline!.Update(host);
         var viewport = GraphicsDevice.PresentationParameters;
-        GraphicsDevice.Clear(new Color(24, 18, 28));
-        presenter!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        presenter.Draw(canvas, Letterbox.Fit(viewport.BackBufferWidth, viewport.BackBufferHeight).Destination, Color.White);
-        presenter.End();
+        var banner = BannerPainter.OnScreen(host, run.Banner);
+        var layout = WindowLayout.Of(viewport.BackBufferWidth, viewport.BackBufferHeight, banner is not null);
+        pipeline.Present(GraphicsDevice, layout.Canvas.Destination, host.Time);
+        if (banner is not null)
+        {
+            presenter!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+            bannerPainter!.Draw(presenter, layout, banner, host);
+            presenter.End();
+        }
         base.Draw(gameTime);
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
+        meter?.Presented();
         if (firstFramePresented || !run.Live) return;
         firstFramePresented = true;
         using var process = Process.GetCurrentProcess();
@@ -167,10 +182,16 @@ internal sealed class DesktopGame : Game
         log.Info($"first frame presented {sinceStart.TotalMilliseconds:F0} ms after the process started");
     }
 
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        host.Services.Settings.EndFrame();
+        base.OnExiting(sender, args);
+    }
+
     protected override void UnloadContent()
     {
+        pipeline?.Dispose();
         renderer?.Dispose();
-        canvas?.Dispose();
         presenter?.Dispose();
         base.UnloadContent();
     }

@@ -5,4 +5,6 @@ internal sealed record WindowRun(
     bool Live,
     int? FrameLimit = null,
     string? Screenshot = null,
-    bool MeasureMemory = false);
+    bool MeasureMemory = false,
+    bool Banner = true,
+    bool MeasureFrames = false);

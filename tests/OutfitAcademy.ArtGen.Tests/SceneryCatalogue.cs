@@ -70,8 +70,21 @@ public static class SceneryCatalogue
         yield return ("ui/btn_load", 220, 100);
         yield return ("ui/save_name", 260, 90);
         yield return ("ui/apply", 500, 300);
+        foreach (var tool in new[] { "random", "undo", "redo", "save_picture", "help" }) yield return ($"ui/btn_{tool}", 100, 100);
+        yield return ("ui/btn_lock_shut", 110, 110);
+        yield return ("ui/btn_lock_open", 110, 110);
+        yield return ("ui/btn_confirm", 220, 100);
+        yield return ("ui/btn_cancel", 220, 100);
+        yield return ("ui/slot_frame", 120, 170);
+        yield return ("ui/slot_frame_empty", 120, 170);
         yield return ("banner/offline", 320, 50);
         yield return ("banner/offline@2x", 640, 100);
+        foreach (var tip in new[] { "closet", "keyword", "hint" })
+            foreach (var language in new[] { "ko", "en" })
+            {
+                yield return ($"banner/tip_{tip}_{language}", 320, 50);
+                yield return ($"banner/tip_{tip}_{language}@2x", 640, 100);
+            }
     }
 
     public static TheoryData<string, int, int> All()

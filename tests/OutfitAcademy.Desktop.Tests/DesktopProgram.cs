@@ -26,7 +26,10 @@ public static class DesktopProgram
         }
     }
 
-    public static ProgramRun Run(params string[] args)
+    public static ProgramRun Run(params string[] args) => RunWith(new Dictionary<string, string?>(), args);
+
+    /// <summary>Runs the program with <paramref name="environment"/> on top of the usual one (a null value unsets).</summary>
+    public static ProgramRun RunWith(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -38,6 +41,7 @@ public static class DesktopProgram
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.Environment["SDL_VIDEODRIVER"] = "offscreen";
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in environment) start.Environment[name] = value;
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
         var output = process.StandardOutput.ReadToEndAsync();

@@ -7,8 +7,10 @@ internal static class CommandLine
 {
     public const string Usage = """
         Usage:
-          OutfitAcademy [--lang ko|en] [--seed N] [--data-dir DIR]
-                                          play in a window (F11: full screen)
+          OutfitAcademy [--lang ko|en] [--seed N] [--data-dir DIR] [--no-banner] [--reduced-motion]
+                                          play in a window (F11: full screen); --no-banner
+                                          leaves out the banner strip above the game;
+                                          --reduced-motion (in every mode) draws without motion
           OutfitAcademy [--frames N] --screenshot FILE
                                           play N frames of 1/60 s in a window, then save the canvas
           OutfitAcademy --headless [--script FILE] [--frames N] [--screenshot FILE]
@@ -17,10 +19,15 @@ internal static class CommandLine
                                           beside it as .labels.json); the store lives in memory
                                           unless --data-dir is given; Korean and seed 1 unless
                                           --lang or --seed say otherwise
-          OutfitAcademy --measure-memory  load every generated picture and print the memory used
+          OutfitAcademy --headless [--script FILE] --measure-frames N
+                                          after the scenario, play N frames of 1/60 s in a window
+                                          and print the CPU time they took, per frame
+          OutfitAcademy --measure-memory  visit every scene and closet panel, print the memory each
+                                          needs and the worst (exit 1 over 200 MB)
           OutfitAcademy dump-table FILE.csv
                                           print a table as the game reads it, one JSON row a line
           OutfitAcademy check-content     check the quiz tables and the wardrobe catalogue
+          OutfitAcademy --version         print the version
           OutfitAcademy --help
         Exit codes: 0 done, 1 an expectation failed (or content problems found), 2 bad command line or scenario, 3 could not run.
         """;
@@ -46,6 +53,7 @@ internal static class CommandLine
             options = args[i] switch
             {
                 "--help" or "-h" => options with { Mode = LaunchMode.Help },
+                "--version" => options with { Mode = LaunchMode.Version },
                 "--headless" => options with { Mode = LaunchMode.Headless },
                 "--measure-memory" => options with { Mode = LaunchMode.MeasureMemory },
                 "--lang" => options with { Language = Language(Value()) },
@@ -54,6 +62,9 @@ internal static class CommandLine
                 "--script" => options with { Script = Value() },
                 "--screenshot" => options with { Screenshot = Value() },
                 "--frames" => options with { Frames = Number("--frames", Value(), 0) },
+                "--measure-frames" => options with { MeasureFrames = Number("--measure-frames", Value(), 1) },
+                "--reduced-motion" => options with { ReducedMotion = true },
+                "--no-banner" => options with { NoBanner = true },
                 var other => throw new UsageException($"unknown argument \"{other}\""),
             };
         }
@@ -62,11 +73,13 @@ internal static class CommandLine
 
     private static LaunchOptions Checked(LaunchOptions options)
     {
-        if (options.Mode == LaunchMode.Help) return options;
+        if (options.Mode is LaunchMode.Help or LaunchMode.Version) return options;
         if (options.Script is not null && options.Mode != LaunchMode.Headless)
             throw new UsageException("--script runs only with --headless");
-        if (options.Mode == LaunchMode.Headless && options.Script is null && options.Screenshot is null)
+        if (options.Mode == LaunchMode.Headless && options.Script is null && options.Screenshot is null && options.MeasureFrames is null)
             throw new UsageException("--headless needs --script or --screenshot");
+        if (options.MeasureFrames is not null && (options.Mode != LaunchMode.Headless || options.Screenshot is not null))
+            throw new UsageException("--measure-frames runs only with --headless, without --screenshot");
         if (options.Mode == LaunchMode.MeasureMemory && (options.Screenshot ?? options.Script) is not null)
             throw new UsageException("--measure-memory takes no script or screenshot");
         return options;

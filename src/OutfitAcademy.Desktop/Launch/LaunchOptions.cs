@@ -1,6 +1,6 @@
 namespace OutfitAcademy.Desktop.Launch;
 
-internal enum LaunchMode { Play, Headless, MeasureMemory, DumpTable, CheckContent, Help }
+internal enum LaunchMode { Play, Headless, MeasureMemory, DumpTable, CheckContent, Help, Version }
 
 /// <summary>What the command line asked for.</summary>
 internal sealed record LaunchOptions
@@ -12,7 +12,10 @@ internal sealed record LaunchOptions
     public string? Script { get; init; }
     public string? Screenshot { get; init; }
     public int? Frames { get; init; }
+    public int? MeasureFrames { get; init; }
+    public bool ReducedMotion { get; init; }
     public string? Table { get; init; }
+    public bool NoBanner { get; init; }
 }
 
 /// <summary>A command line that cannot be carried out; the message says why.</summary>

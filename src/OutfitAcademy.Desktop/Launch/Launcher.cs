@@ -3,6 +3,7 @@ using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
 using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Native;
+using OutfitAcademy.Desktop.Settings;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 using OutfitAcademy.Tools;
@@ -36,6 +37,7 @@ internal static class Launcher
             return options.Mode switch
             {
                 LaunchMode.Help => Help(),
+                LaunchMode.Version => PrintVersion(),
                 LaunchMode.DumpTable => DumpTable(options.Table!),
                 LaunchMode.CheckContent => ContentChecker.Run(ContentPaths.Locate(), Console.Out) == 0 ? Done : Failed,
                 LaunchMode.Headless => Headless(options),
@@ -54,6 +56,16 @@ internal static class Launcher
                 + "(without a display, SDL_VIDEODRIVER=offscreen still gives one)");
             return CouldNotRun;
         }
+        catch (Exception failure) when (CrashReport.Record(failure, Console.Error))
+        {
+            return CouldNotRun;
+        }
+    }
+
+    private static int PrintVersion()
+    {
+        Console.WriteLine(GameVersion.Line);
+        return Done;
     }
 
     private static int Help()
@@ -64,24 +76,31 @@ internal static class Launcher
 
     private static int DumpTable(string file)
     {
-        var table = CSVReader.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
-        TableDump.Write(table, Console.Out);
+        TableDump.WriteFile(file, Console.Out);
         return Done;
     }
 
     private static int Play(LaunchOptions options)
     {
-        var dataDir = DataFolder.Resolve(options.DataDir);
-        using var log = Log.ToStandardErrorAndFile(dataDir);
+        var data = DataFolderChoice.Choose(options.DataDir);
+        using var log = data.Folder is { } dataDir ? Log.ToStandardErrorAndFile(dataDir) : new Log(Console.Error.WriteLine);
+        CrashReport.Watch(log, data.Folder);
+        var korean = DeviceLanguage.IsKorean(options.Language);
+        log.Info(StartupLine.For(data.Folder, korean));
+        // The game plays on without a folder; the player is told once that nothing will be kept.
+        if (data.Problem is not null) log.Error($"{data.Problem}; playing on with progress kept only until the game closes (--data-dir DIR keeps it elsewhere)");
         var paths = ContentPaths.Locate();
         var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
         log.Info($"started with random seed {random.Seed} (--seed {random.Seed} repeats it)");
         using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log);
         var services = new GameServices(
-            new FilePrefStore(dataDir, log), new FileResourceLoader(paths.Tables), audio, random, log,
-            DeviceLanguage.IsKorean(options.Language), PictureCatalog.Load(paths.Generated, log), paths.Scenes);
-        var host = new GameHost(services);
-        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot), log);
+            data.Folder is null ? new MemoryPrefStore() : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
+            korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
+        {
+            Settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log),
+        };
+        var host = new GameHost(services) { MotionEnabled = !options.ReducedMotion };
+        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);
         host.Boot();
         window.Run();
         return window.ExitCode;
@@ -91,11 +110,15 @@ internal static class Launcher
     {
         var dataDir = options.DataDir is null ? null : DataFolder.Resolve(options.DataDir);
         using var log = dataDir is null ? new Log(Console.Error.WriteLine) : Log.ToStandardErrorAndFile(dataDir);
-        var paths = ContentPaths.Locate();
+        CrashReport.Watch(log, dataDir);
         // Repeatable unless told otherwise: Korean, seed 1 and, without a data folder, a fresh store.
+        var korean = DeviceLanguage.IsKorean(options.Language ?? "ko");
+        log.Info(StartupLine.For(dataDir, korean));
+        var paths = ContentPaths.Locate();
         var game = new HeadlessGame(
-            paths, DeviceLanguage.IsKorean(options.Language ?? "ko"), options.Seed ?? 1,
+            paths, korean, options.Seed ?? 1,
             dataDir is null ? null : new FilePrefStore(dataDir, log), log);
+        game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = options.Script is null
             ? Booted(game)
@@ -107,7 +130,12 @@ internal static class Launcher
         if (options.Screenshot is not null && outcome.ExitCode != ScenarioRunner.BadScript)
         {
             PreferOffscreenWindow();
-            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot), log);
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner), log);
+            window.Run();
+        }
+        else if (options.MeasureFrames is { } frames && outcome.Passed)
+        {
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: true, (int)game.Host.FrameCount + frames, MeasureFrames: true), log);
             window.Run();
         }
         return outcome.ExitCode;

@@ -6,9 +6,9 @@ using OutfitAcademy.Runtime;
 namespace OutfitAcademy.Desktop.Rendering;
 
 /// <summary>
-/// Draws the open scene onto the 720×1280 canvas: fills as rounded rectangles, pictures
-/// stretched to their elements, labels, and the keyboard focus ring on top. It owns the
-/// picture cache and the text painter it is given.
+/// Draws a scene's draw items onto a 720×1280 target: fills as rounded rectangles, pictures
+/// stretched to their elements, labels, and the keyboard focus ring. It owns the picture cache
+/// and the text painter it is given.
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
@@ -24,7 +24,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly NineSlice ring;
     private readonly Texture2D hatch;
     private readonly TextPainter text;
-    private readonly List<DrawItem> items = new();
+    private Matrix placing;
 
     public CanvasRenderer(GraphicsDevice device, PictureCache pictures, TextPainter text)
     {
@@ -39,49 +39,86 @@ internal sealed class CanvasRenderer : IDisposable
 
     public PictureCache Pictures { get; }
 
+    /// <summary>A canvas-sized target; single-sampled, since every picture is already smoothed and text is rasterised at its drawn size.</summary>
     public RenderTarget2D CreateCanvas() => new(
         device, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None,
-        4, RenderTargetUsage.PreserveContents);
+        0, RenderTargetUsage.PreserveContents);
 
-    /// <summary>Draws the host's open scene into the canvas; <paramref name="report"/> collects the labels drawn.</summary>
-    public void Draw(GameHost host, RenderTarget2D canvas, LabelReport? report = null)
+    /// <summary>
+    /// Draws <paramref name="items"/> from <paramref name="from"/> on into <paramref name="target"/>,
+    /// over <paramref name="under"/> (a still layer) when given, else from scratch; <paramref name="report"/>
+    /// collects the labels drawn.
+    /// </summary>
+    public void Draw(RenderTarget2D target, IReadOnlyList<DrawItem> items, int from, int to, Texture2D? under = null, LabelReport? report = null)
     {
-        items.Clear();
-        if (host.Current is { } scene) SceneDrawing.Collect(scene.Root, host.Focus.Focused, items);
-
-        device.SetRenderTarget(canvas);
-        device.Clear(Color.Black);
+        device.SetRenderTarget(target);
+        placing = Matrix.Identity;
+        if (under is not null)
+        {
+            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            batch.Draw(under, Vector2.Zero, Color.White);
+            batch.End();
+        }
+        else if (from < to && CoversCanvas(items[from]))
+        {
+            // An opaque background covers the canvas: it needs neither a clear beneath it nor blending.
+            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+            DrawItem(items[from++], report);
+            batch.End();
+        }
+        else
+        {
+            device.Clear(Color.Black);
+        }
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
-        foreach (var item in items) DrawItem(item, report);
+        for (var i = from; i < to; i++) DrawItem(items[i], report);
         batch.End();
         device.SetRenderTarget(null);
     }
 
+    private bool CoversCanvas(DrawItem item) =>
+        item is PictureItem { Pose.IsIdentity: true } picture
+        && item.Bounds is { X: <= 0, Y: <= 0, Right: >= Letterbox.CanvasWidth, Bottom: >= Letterbox.CanvasHeight }
+        && Pictures.Find(picture.Picture) is { Opaque: true };
+
     private void DrawItem(DrawItem item, LabelReport? report)
     {
         var bounds = RectangleF.From(item.Bounds);
+        Place(item);
+        var opacity = item.Pose.Opacity;
         switch (item)
         {
             case FillItem f:
-                fill.Draw(batch, bounds, f.Radius, Colours.Of(f.Colour));
+                fill.Draw(batch, bounds, f.Radius, Colours.Of(f.Colour) * opacity);
                 break;
             case PictureItem p:
-                DrawPicture(bounds, p.Picture);
+                DrawPicture(bounds, p.Picture, opacity);
                 break;
             case TextItem t:
-                text.Draw(batch, bounds, t.Text, t.Style, report);
+                text.Draw(batch, bounds, t.Text, t.Style, report, opacity);
                 break;
             case FocusItem:
-                ring.Draw(batch, bounds.Inflate(RingWidth), RingRadius, RingColour);
+                ring.Draw(batch, bounds.Inflate(RingWidth), RingRadius, RingColour * opacity);
                 break;
         }
     }
 
-    private void DrawPicture(RectangleF bounds, string name)
+    // An item's pose becomes the batch's transform; consecutive items in the same pose (an
+    // element's fill, picture and text) share one batch.
+    private void Place(DrawItem item)
+    {
+        var matrix = PoseMatrix.Of(item.Pose, item.Bounds.CenterX, item.Bounds.CenterY);
+        if (matrix == placing) return;
+        batch.End();
+        placing = matrix;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, transformMatrix: matrix);
+    }
+
+    private void DrawPicture(RectangleF bounds, string name, float opacity)
     {
         if (Pictures.Find(name) is { } picture)
         {
-            batch.Draw(picture.Texture, new Vector2(bounds.X, bounds.Y), picture.Source, Color.White, 0f, Vector2.Zero,
+            batch.Draw(picture.Texture, new Vector2(bounds.X, bounds.Y), picture.Source, Color.White * opacity, 0f, Vector2.Zero,
                 new Vector2(bounds.Width / picture.Source.Width, bounds.Height / picture.Source.Height), SpriteEffects.None, 0f);
             return;
         }
@@ -90,9 +127,9 @@ internal sealed class CanvasRenderer : IDisposable
             for (var x = 0f; x < bounds.Width; x += hatch.Width)
             {
                 var tile = new Rectangle(0, 0, (int)MathF.Ceiling(Math.Min(hatch.Width, bounds.Width - x)), (int)MathF.Ceiling(Math.Min(hatch.Height, bounds.Height - y)));
-                batch.Draw(hatch, new Vector2(bounds.X + x, bounds.Y + y), tile, Color.White);
+                batch.Draw(hatch, new Vector2(bounds.X + x, bounds.Y + y), tile, Color.White * opacity);
             }
-        DrawBorder(bounds, 2, MissingColour);
+        DrawBorder(bounds, 2, MissingColour * opacity);
         text.Draw(batch, bounds, name, new LabelStyle(Size: 16, Colour: new Rgba(120, 0, 60), Wrap: true), report: null);
     }
 

@@ -11,11 +11,12 @@ internal readonly record struct Letterbox(float Scale, float OffsetX, float Offs
     public const int CanvasWidth = 720;
     public const int CanvasHeight = 1280;
 
-    public static Letterbox Fit(int windowWidth, int windowHeight)
+    /// <summary>The canvas fitted into an area of the window that begins <paramref name="top"/> pixels down.</summary>
+    public static Letterbox Fit(int windowWidth, int windowHeight, int top = 0)
     {
         var scale = Math.Min(windowWidth / (float)CanvasWidth, windowHeight / (float)CanvasHeight);
         if (scale <= 0) return new Letterbox(0, 0, 0);
-        return new Letterbox(scale, (windowWidth - CanvasWidth * scale) / 2f, (windowHeight - CanvasHeight * scale) / 2f);
+        return new Letterbox(scale, (windowWidth - CanvasWidth * scale) / 2f, top + (windowHeight - CanvasHeight * scale) / 2f);
     }
 
     public Rectangle Destination => new(

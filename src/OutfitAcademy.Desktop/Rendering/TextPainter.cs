@@ -34,7 +34,7 @@ internal sealed class TextPainter : IDisposable
         return fonts;
     }
 
-    public void Draw(SpriteBatch batch, RectangleF bounds, string text, LabelStyle style, LabelReport? report)
+    public void Draw(SpriteBatch batch, RectangleF bounds, string text, LabelStyle style, LabelReport? report, float opacity = 1f)
     {
         var font = (style.Bold ? bold : regular).GetFont(style.Size);
         var lines = style.Wrap
@@ -44,8 +44,8 @@ internal sealed class TextPainter : IDisposable
         var blockHeight = lineHeight * lines.Count;
         var top = Place(bounds.Y, bounds.Height, blockHeight, style.VerticalAlign);
         var widest = 0f;
-        var colour = Colours.Of(style.Colour);
-        var outline = style.Outline is { } o ? Colours.Of(o) : (Color?)null;
+        var colour = Colours.Of(style.Colour) * opacity;
+        var outline = style.Outline is { } o ? Colours.Of(o) * opacity : (Color?)null;
         var outlineWidth = MathF.Max(1.5f, style.Size / 16f);
 
         for (var i = 0; i < lines.Count; i++)

@@ -21,11 +21,14 @@ public static class ScenarioScript
         ["set"] = [Arg.Word, Arg.Number],
         ["erase"] = [],
         ["dump"] = [],
+        ["close-banner"] = [],
         ["expect scene"] = [Arg.Word],
         ["expect visible"] = [Arg.Word],
         ["expect hidden"] = [Arg.Word],
         ["expect text"] = [Arg.Word, Arg.RestOfLine],
         ["expect stored"] = [Arg.Word, Arg.Number],
+        ["expect focused"] = [Arg.Word],
+        ["expect banner"] = [Arg.Word],
     };
 
     public static IReadOnlyCollection<string> Commands => Shapes.Keys;
@@ -50,7 +53,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text or stored)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner or focused)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

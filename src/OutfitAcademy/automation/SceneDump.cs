@@ -30,9 +30,26 @@ public static class SceneDump
             foreach (var (key, value) in game.Store.Snapshot())
                 json.WriteNumber(key, value);
             json.WriteEndObject();
+            if (BannerOf(game) is { } banner) WriteBanner(json, banner);
             json.WriteEndObject();
         }
         output.WriteLine(System.Text.Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length));
+    }
+
+    /// <summary>The banner on the screen's slot, when the game uses the house adverts and has made one.</summary>
+    internal static HouseBanner? BannerOf(HeadlessGame game) => (game.Host.Services.Ads as HouseAdvertising)?.Banner;
+
+    internal static string StateName(HouseBanner banner) => banner.State.ToString().ToLowerInvariant();
+
+    private static void WriteBanner(Utf8JsonWriter json, HouseBanner banner)
+    {
+        json.WriteStartObject("banner");
+        json.WriteString("state", StateName(banner));
+        json.WriteBoolean("loaded", banner.Loaded);
+        json.WriteString("unitId", banner.UnitId);
+        json.WriteString("size", banner.Size.ToString());
+        json.WriteString("position", banner.Position.ToString().ToLowerInvariant());
+        json.WriteEndObject();
     }
 
     private static void WriteElement(Utf8JsonWriter json, Element element)

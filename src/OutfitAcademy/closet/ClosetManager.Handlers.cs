@@ -27,13 +27,19 @@ public sealed partial class ClosetManager
             for (var itemNum = 0; itemNum < category.HandlerCount; itemNum++)
             {
                 var (c, n) = (category, itemNum);
-                yield return Named(ItemHandlerPrefix + category.Word + TwoDigits(itemNum), () => ShowDress(c, n));
+                yield return Named(ItemHandlerPrefix + category.Word + TwoDigits(itemNum), () => Changed(() => ShowDress(c, n)));
             }
         for (var bgNum = 0; bgNum < ClosetCatalogue.BackgroundCount; bgNum++)
         {
             var n = bgNum;
-            yield return Named(ClosetCatalogue.BackgroundWord + TwoDigits(bgNum + 1), () => ShowBg(n, ClosetCatalogue.BackgroundWord));
+            yield return Named(ClosetCatalogue.BackgroundWord + TwoDigits(bgNum + 1), () => Changed(() => ShowBg(n, ClosetCatalogue.BackgroundWord)));
         }
+    }
+
+    private void Changed(Action dressing)
+    {
+        dressing();
+        Dressed?.Invoke();
     }
 
     private static KeyValuePair<string, Action> Named(string name, Action call) => KeyValuePair.Create(name, call);

@@ -9,6 +9,7 @@ public sealed partial class ClosetManager
     public void ShowSaveSet()
     {
         foreach (var category in categories) ShowSaveDress(category);
+        SlotPreviewShown?.Invoke();
     }
 
     private void ShowSaveDress(ClosetCategory category)

@@ -66,6 +66,7 @@ public sealed partial class ClosetManager : Manager
         foreach (var category in categories) ShowStartDress(category);
         HideAllBg();
         StoredBg(Store.ReadInt(StoredKeys.MyBg)).SetVisible(true);
+        Dressed?.Invoke();
     }
 
     /// <summary>Takes everything off and goes back to the first background; the outfit slots stay as they are.</summary>
@@ -76,6 +77,7 @@ public sealed partial class ClosetManager : Manager
         HideAllBg();
         Bg(0).SetVisible(true);
         Store.WriteInt(StoredKeys.MyBg, 0);
+        Dressed?.Invoke();
     }
 
     public void BackToCategory()

@@ -12,6 +12,7 @@ public class Element
     private readonly List<Element> children = new();
     private bool visible = true;
     private List<Rect>? flowPlaces;
+    private long drawChanges;
 
     public Element(string name, ElementKind kind, Rect rect)
     {
@@ -42,6 +43,9 @@ public class Element
     /// <summary>Escape presses the topmost visible back control of the scene.</summary>
     public bool IsBackControl { get; internal set; }
 
+    /// <summary>Its panel's main button: the focus ring moves to it when it appears, and goes back where it was when it goes.</summary>
+    public bool IsMainButton { get; internal set; }
+
     /// <summary>Depth inside a depth-sorted container (the dressed character's layers).</summary>
     public int Depth { get; internal set; }
 
@@ -60,6 +64,21 @@ public class Element
     /// <summary>Told whenever an element of the tree is hidden, so timed sequences can stop.</summary>
     internal Action<Element>? HiddenObserver { get; set; }
 
+    /// <summary>The presentation clock a tree's show effects are timed on (the host's frame time), kept by the root.</summary>
+    internal Func<double>? Clock { get; set; }
+
+    /// <summary>
+    /// When this element last went from hidden to shown, on the presentation clock: show effects
+    /// play from here. Hiding and showing again in one operation restarts it.
+    /// </summary>
+    public double ShownAt { get; internal set; }
+
+    /// <summary>Counts every change of the tree that alters what is drawn; kept by the root.</summary>
+    public long DrawChanges => Root.drawChanges;
+
+    /// <summary>Tells the drawing layer that something of this element drawn differently (a text, a press look).</summary>
+    public void NoteDrawChange() => Root.drawChanges++;
+
     public bool Visible => visible;
 
     /// <summary>Shown on screen: this element and every ancestor shown.</summary>
@@ -69,6 +88,8 @@ public class Element
     {
         if (visible == value) return;
         visible = value;
+        if (value) ShownAt = Root.Clock?.Invoke() ?? 0;
+        NoteDrawChange();
         Parent?.Reflow();
         if (!value) Root.HiddenObserver?.Invoke(this);
     }
@@ -106,10 +127,16 @@ public class Element
 
     public IEnumerable<Element> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var child in children)
-            foreach (var e in child.SelfAndDescendants())
-                yield return e;
+        // One stack rather than an iterator per level: the closet's scene holds many dressed
+        // characters, and name lookups walk the whole tree.
+        var pending = new Stack<Element>();
+        pending.Push(this);
+        while (pending.Count > 0)
+        {
+            var e = pending.Pop();
+            yield return e;
+            for (var i = e.children.Count - 1; i >= 0; i--) pending.Push(e.children[i]);
+        }
     }
 
     internal void Add(Element child)

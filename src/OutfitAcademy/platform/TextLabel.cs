@@ -25,5 +25,10 @@ public sealed class TextLabel : Element
     public string Text { get; private set; }
     public LabelStyle Style { get; }
 
-    public void SetText(string text) => Text = text;
+    public void SetText(string text)
+    {
+        if (Text == text) return;
+        Text = text;
+        NoteDrawChange();
+    }
 }

@@ -16,6 +16,9 @@ public sealed class GameHost
     private readonly Sequencer sequencer;
     private readonly List<Manager> persistent = new();
     private readonly NavigationRequests navigation;
+    private long drawVersionBase;
+    private bool motionEnabled = true;
+    private (Manager Manager, string Operation, Action Call)? bannerClose;
 
     public GameHost(GameServices services)
     {
@@ -26,6 +29,7 @@ public sealed class GameHost
         guard = new Guard(services.Log, () => Current?.Name ?? "");
         sequencer = new Sequencer(() => Time, guard);
         navigation = new NavigationRequests();
+        Pointer = new PointerPresses(() => Current?.Root, Press, Focus.PointerUsed);
     }
 
     public GameServices Services { get; }
@@ -38,6 +42,27 @@ public sealed class GameHost
     public long FrameCount { get; private set; }
 
     public FocusRing Focus { get; } = new();
+
+    /// <summary>The mouse and fingers: hover, hold, and a press on release.</summary>
+    public PointerPresses Pointer { get; }
+
+    /// <summary>
+    /// Changes whenever anything drawn changes (visibility, text, picture, place, focus, press
+    /// looks, the scene, the motion switch); between two equal values only moving items differ.
+    /// </summary>
+    public long DrawVersion => drawVersionBase + (Current?.Root.DrawChanges ?? 0) + Focus.Changes;
+
+    /// <summary>Show effects, idle motion and scene fades; off (reduced motion) every frame is a plain cut.</summary>
+    public bool MotionEnabled
+    {
+        get => motionEnabled;
+        set
+        {
+            if (motionEnabled == value) return;
+            motionEnabled = value;
+            drawVersionBase++;
+        }
+    }
 
     public SceneLoader Scenes => navigation;
 
@@ -71,6 +96,7 @@ public sealed class GameHost
     public bool PressAt(float x, float y)
     {
         if (Current is null) return false;
+        Focus.PointerUsed();
         if (HitTester.ButtonAt(Current.Root, x, y) is not { } button) return false;
         Press(button);
         return true;
@@ -89,7 +115,7 @@ public sealed class GameHost
             case GameKey.Left: Focus.Move(root, FocusMove.Left); break;
             case GameKey.Right: Focus.Move(root, FocusMove.Right); break;
             case GameKey.Press:
-                if (Focus.Focused is { } focused && HitTester.CanPress(root, focused)) Press(focused);
+                if (Focus.Press() is { } focused && HitTester.CanPress(root, focused)) Press(focused);
                 break;
             case GameKey.Back:
                 // The topmost open panel's close control comes last in drawing order.
@@ -99,11 +125,30 @@ public sealed class GameHost
         }
     }
 
+    /// <summary>
+    /// A press on the banner's close control. The banner is drawn outside every scene and stays
+    /// across scene changes, so its control keeps the binding it had in the scene that made it.
+    /// </summary>
+    public bool PressBannerClose()
+    {
+        if (bannerClose is not { } binding) return false;
+        guard.Run(binding.Manager, binding.Operation, binding.Call);
+        ApplySceneRequests();
+        return true;
+    }
+
+    internal void KeepBannerControl(Element button)
+    {
+        if (Current is not null && Current.TryGetBinding(button, out var binding)) bannerClose = binding;
+    }
+
     private void Press(Element button)
     {
         if (Current is null || !Current.TryGetBinding(button, out var binding)) return;
         guard.Run(binding.Manager, binding.Operation, binding.Call);
         ApplySceneRequests();
+        // What the press showed or hid moves the ring before the next key.
+        if (Current is not null) Focus.Validate(Current.Root);
     }
 
     internal void StartSequence(Manager owner, string name, IEnumerable<Wait> steps) => sequencer.Start(owner, name, steps);
@@ -140,9 +185,13 @@ public sealed class GameHost
             foreach (var m in Current.Managers)
                 if (!m.SurvivesSceneChanges) m.IsDestroyed = true;
         sequencer.StopOwnedBy(m => m.IsDestroyed);
+        // The new tree counts its changes from zero: carry the old count on so the version only grows.
+        drawVersionBase += (Current?.Root.DrawChanges ?? 0) + 1;
         Current = scene;
         Focus.Clear();
         scene.Root.HiddenObserver = _ => sequencer.StopHidden();
+        scene.Root.Clock = () => Time;
+        scene.Root.ShownAt = Time;
 
         foreach (var m in scene.Managers)
         {

@@ -11,4 +11,17 @@ public sealed record GameServices(
     Log Log,
     bool DeviceIsKorean,
     PictureCatalog Pictures,
-    string ScenesDir);
+    string ScenesDir)
+{
+    /// <summary>The player's settings of this computer, apart from the store (in memory unless the desktop gives its file).</summary>
+    public PlayerSettings Settings { get; init; } = new();
+
+    private Advertising? ads;
+
+    /// <summary>The adverts: the game's own house banner unless a host gives another service.</summary>
+    public Advertising Ads
+    {
+        get => ads ??= new HouseAdvertising(Pictures.Names, Pictures.IsReadable, Log);
+        init => ads = value;
+    }
+}

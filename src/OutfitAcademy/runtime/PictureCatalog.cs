@@ -47,6 +47,10 @@ public sealed class PictureCatalog
 
     public bool Has(string name) => pictures.ContainsKey(name);
 
+    /// <summary>Whether a picture is in the manifest and its file is there to read.</summary>
+    public bool IsReadable(string name) =>
+        pictures.TryGetValue(name, out var region) && File.Exists(System.IO.Path.Combine(Root, region.File));
+
     /// <summary>Reads the manifest; without one the game still runs and draws marked boxes.</summary>
     public static PictureCatalog Load(string generatedDir, Log log)
     {

@@ -45,6 +45,12 @@ public sealed class Scene
         var parts = path.Split('/');
         var at = root;
         var start = parts[0] == root.Name ? 1 : 0;
+        // A path may also start at a name unique in the scene (btnLock3/imageLockShut).
+        if (start == 0 && root.FindChild(parts[0]) is null)
+        {
+            var anchors = root.SelfAndDescendants().Where(e => e.Name == parts[0]).Take(2).ToList();
+            if (anchors.Count == 1) (at, start) = (anchors[0], 1);
+        }
         for (var i = start; i < parts.Length; i++)
         {
             at = at.FindChild(parts[i])!;

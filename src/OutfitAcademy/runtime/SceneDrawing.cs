@@ -2,8 +2,16 @@ using OutfitAcademy.Platform;
 
 namespace OutfitAcademy.Runtime;
 
-/// <summary>One thing to draw, in canvas pixels, back to front.</summary>
-public abstract record DrawItem(Rect Bounds);
+/// <summary>
+/// One thing to draw, in canvas pixels, back to front. <see cref="Pose"/> places it about the
+/// centre of <see cref="DrawItem.Bounds"/>; <see cref="Moving"/> says its pose or look changes with
+/// time right now, so it has to be drawn again on the next frame even when nothing else changed.
+/// </summary>
+public abstract record DrawItem(Rect Bounds)
+{
+    public Pose Pose { get; init; } = Pose.Identity;
+    public bool Moving { get; init; }
+}
 
 public sealed record PictureItem(Rect Bounds, string Picture) : DrawItem(Bounds);
 

@@ -3,15 +3,18 @@ using OutfitAcademy.Tests.Support;
 
 namespace OutfitAcademy.Tests.Closet;
 
-/// <summary>The committed closet scenario over the stand-in wardrobe.</summary>
+/// <summary>The committed closet scenarios over the stand-in wardrobe.</summary>
 [Collection(GameCollection.Name)]
 public sealed class ClosetScenarioTests
 {
-    [Fact]
-    public void The_committed_scenario_passes()
+    [Theory]
+    [InlineData("closet.txt")]
+    [InlineData("closet-random.txt")]
+    [InlineData("closet-slots.txt")]
+    public void The_committed_scenario_passes(string file)
     {
         var game = new HeadlessGame(FixtureWardrobe.Paths);
-        var script = File.ReadAllText(Path.Combine(game.Paths.Authored, "scenarios", "closet.txt"));
+        var script = File.ReadAllText(Path.Combine(game.Paths.Authored, "scenarios", file));
 
         var outcome = ScenarioRunner.Run(game, script, new StringWriter());
 

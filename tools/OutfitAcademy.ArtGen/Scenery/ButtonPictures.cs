@@ -36,6 +36,15 @@ public sealed class ButtonPictures : IPictureSource
         new("ui/btn_sound_off", Face.Round, 110, 110, Palette.Slate, Icon.SpeakerOff),
         new("ui/btn_setting", Face.Round, 110, 110, Palette.Lavender, Icon.Gear),
         new("ui/btn_delete_dress", Face.Round, 110, 110, Palette.Peach, Icon.HangerCross),
+        new("ui/btn_random", Face.Round, 100, 100, Palette.Orange, Icon.Dice),
+        new("ui/btn_undo", Face.Round, 100, 100, Palette.Mint, Icon.Undo),
+        new("ui/btn_redo", Face.Round, 100, 100, Palette.Mint, Icon.Redo),
+        new("ui/btn_save_picture", Face.Round, 100, 100, Palette.Coral, Icon.Camera),
+        new("ui/btn_lock_shut", Face.Round, 110, 110, Palette.Gold, Icon.LockShut),
+        new("ui/btn_lock_open", Face.Round, 110, 110, Palette.Slate, Icon.LockOpen),
+        new("ui/btn_help", Face.Round, 100, 100, Palette.Gold, Icon.Question),
+        new("ui/btn_confirm", Face.Pill, 220, 100, Palette.Mint, Icon.Check),
+        new("ui/btn_cancel", Face.Pill, 220, 100, Palette.Coral, Icon.Cross),
     ];
 
     public IEnumerable<PictureJob> Pictures()

@@ -29,4 +29,11 @@ public enum Icon
     Rosette,
     FlagKorean,
     FlagEnglish,
+    Dice,
+    Undo,
+    Redo,
+    Camera,
+    LockShut,
+    LockOpen,
+    Question,
 }

@@ -33,6 +33,13 @@ public static class Icons
         [Icon.Rosette] = ObjectGlyphs.Rosette,
         [Icon.FlagKorean] = FlagGlyphs.Korean,
         [Icon.FlagEnglish] = FlagGlyphs.English,
+        [Icon.Dice] = ToolGlyphs.Dice,
+        [Icon.Undo] = g => ToolGlyphs.Turn(g, back: true),
+        [Icon.Redo] = g => ToolGlyphs.Turn(g, back: false),
+        [Icon.Camera] = ToolGlyphs.Camera,
+        [Icon.LockShut] = g => ToolGlyphs.Lock(g, shut: true),
+        [Icon.LockOpen] = g => ToolGlyphs.Lock(g, shut: false),
+        [Icon.Question] = ToolGlyphs.Question,
     };
 
     public static void Draw(Icon icon, SKCanvas canvas, SKRect box, SKColor tone)

@@ -6,7 +6,7 @@ namespace OutfitAcademy.ArtGen.Scenery;
 /// <summary>The framed panels and plates that carry the game's labels, from one table.</summary>
 public sealed class PanelPictures : IPictureSource
 {
-    private enum Trim { Plain, Sparkles, BulbHeader }
+    private enum Trim { Plain, Sparkles, BulbHeader, EmptyHanger }
 
     private sealed record Panel(string Name, int Width, int Height, SKColor Frame, float Radius, float Border, Trim Trim);
 
@@ -21,6 +21,8 @@ public sealed class PanelPictures : IPictureSource
         new("ui/save_panel", 660, 520, Tint.Hex(0x7fd8b8), 44, 20, Trim.Plain),
         new("ui/hint_panel", 640, 900, Tint.Hex(0xffcf4d), 48, 22, Trim.BulbHeader),
         new("ui/save_name", 260, 90, Tint.Hex(0x8cc4ff), 36, 10, Trim.Plain),
+        new("ui/slot_frame", 120, 170, Tint.Hex(0x7fd8b8), 20, 8, Trim.Plain),
+        new("ui/slot_frame_empty", 120, 170, Tint.Hex(0xc9c3d6), 20, 8, Trim.EmptyHanger),
     ];
 
     public IEnumerable<PictureJob> Pictures()
@@ -44,6 +46,11 @@ public sealed class PanelPictures : IPictureSource
                 break;
             case Trim.BulbHeader:
                 BulbBadge(canvas, new SKPoint(panel.Width / 2f, top + 20), panel.Frame);
+                break;
+            case Trim.EmptyHanger:
+                // An empty slot shows a bare hanger where a saved one shows the dressed character.
+                var size = card.Width * 0.62f;
+                Icons.Draw(Icon.Hanger, canvas, SKRect.Create(card.MidX - size / 2, card.MidY - size / 2, size, size), panel.Frame);
                 break;
         }
     }

@@ -12,7 +12,7 @@ public static class SceneryLibrary
         new IPictureSource[]
         {
             new ButtonPictures(), new PanelPictures(), new PlatePictures(), new BadgePictures(), new EffectPictures(),
-            new JudgePictures(), new BackgroundPictures(), new LogoPictures(), new CertificatePicture(),
+            new JudgePictures(), new BackgroundPictures(), new LogoPictures(), new BannerPictures(), new CertificatePicture(),
         }.SelectMany(s => s.Pictures()).ToDictionary(j => j.Name));
 
     /// <summary>Draws the named picture scaled to fit inside the box, centred, its proportions kept.</summary>
