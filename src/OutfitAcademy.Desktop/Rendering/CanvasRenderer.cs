@@ -48,7 +48,7 @@ internal sealed class CanvasRenderer : IDisposable
     public void Draw(GameHost host, RenderTarget2D canvas, LabelReport? report = null)
     {
         items.Clear();
-        if (host.Current is { } scene) SceneDrawing.Collect(scene.Root, host.Focus.Focused, items);
+        SceneDrawing.Collect(host, items);
 
         device.SetRenderTarget(canvas);
         device.Clear(Color.Black);

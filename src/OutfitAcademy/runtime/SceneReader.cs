@@ -20,7 +20,7 @@ internal sealed class SceneReader
     {
         "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "modal", "depth",
         "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
-        "children", "include", "repeat", "comment", "flow",
+        "children", "include", "repeat", "comment", "flow", "show", "motion",
     };
 
     private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
@@ -213,6 +213,8 @@ internal sealed class SceneReader
             problems.Add(at, "only a button can be pressed");
         element.IsBackControl = node["back"]?.GetValue<bool>() ?? false;
         element.BlocksInput = node["modal"]?.GetValue<bool>() ?? false;
+        element.Show = MotionKeys.Show(node["show"], problem => problems.Add(at, problem));
+        element.Motion = MotionKeys.Motion(node["motion"], problem => problems.Add(at, problem));
         element.Depth = Int(node["depth"], 0);
         element.SortsByDepth = node["sortByDepth"]?.GetValue<bool>() ?? kindText == "character";
         if (node["audio"] is JsonObject a)
