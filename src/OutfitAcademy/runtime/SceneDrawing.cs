@@ -56,14 +56,9 @@ public static class SceneDrawing
             if (!e.Visible || e.IsCovered) return;
             var bounds = e.Bounds;
             var since = Math.Max(parent.ShownSince, e.ShownAt);
-            var copies = at.MotionOn ? e.Motion?.Copies ?? 1 : 1;
-            var place = parent;
-            for (var copy = 0; copy < copies; copy++)
-            {
-                var (pose, moving) = PoseOf(e, bounds, since, parent, copy);
-                AddOwn(e, bounds, pose, moving);
-                if (copy == 0) place = new Placement(pose, bounds.CenterX, bounds.CenterY, since, moving);
-            }
+            var (pose, moving) = PoseOf(e, bounds, since, parent);
+            AddOwn(e, bounds, pose, moving);
+            var place = new Placement(pose, bounds.CenterX, bounds.CenterY, since, moving);
             if (e == focused) (FocusPose, FocusMoving) = (place.Pose, place.Moving);
             if (e.SortsByDepth)
             {
@@ -73,10 +68,10 @@ public static class SceneDrawing
             foreach (var child in e.Children) Add(child, place);
         }
 
-        private (Pose Pose, bool Moving) PoseOf(Element e, Rect bounds, double since, Placement parent, int copy)
+        private (Pose Pose, bool Moving) PoseOf(Element e, Rect bounds, double since, Placement parent)
         {
             if (!at.MotionOn) return (Pose.Identity, false);
-            var (own, moving) = ElementMotion.Of(e, bounds, since, at.Now, copy);
+            var (own, moving) = ElementMotion.Of(e, bounds, since, at.Now);
             return (own.Within(parent.Pose, parent.CentreX, parent.CentreY, bounds.CenterX, bounds.CenterY), moving || parent.Moving);
         }
 

@@ -9,7 +9,7 @@ public readonly record struct Presentation(double Now, bool MotionOn);
 internal static class ElementMotion
 {
     /// <param name="shownSince">When the element last came on screen: its own or an ancestor's latest show.</param>
-    public static (Pose Pose, bool Moving) Of(Element e, Rect bounds, double shownSince, double now, int copy = 0)
+    public static (Pose Pose, bool Moving) Of(Element e, Rect bounds, double shownSince, double now)
     {
         var pose = Pose.Identity;
         var moving = false;
@@ -24,7 +24,7 @@ internal static class ElementMotion
         }
         if (e.Motion is { } idle)
         {
-            pose = pose.Then(idle.At(now - shownSince, bounds, e.MotionPhase, copy));
+            pose = pose.Then(idle.At(now - shownSince, bounds, e.MotionPhase));
             moving = true;
         }
         return (pose, moving);

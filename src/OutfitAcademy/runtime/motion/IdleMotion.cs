@@ -12,23 +12,21 @@ public enum IdleKind { Bob, Bounce, Fall, Twinkle, Breathe, Sway }
 /// </summary>
 public sealed record IdleMotion(IdleKind Kind, double Period, float Amount)
 {
-    /// <summary>A falling picture is drawn as two copies half a period apart, so the shower never stops or jumps.</summary>
-    public int Copies => Kind == IdleKind.Fall ? 2 : 1;
-
     public static (double Period, float Amount) Defaults(IdleKind kind) => kind switch
     {
         IdleKind.Bob => (2.4, 6),
         IdleKind.Bounce => (0.9, 12),
-        IdleKind.Fall => (3.6, 150),
+        IdleKind.Fall => (4.5, 180),
         IdleKind.Twinkle => (1.6, 0.08f),
         IdleKind.Breathe => (3.4, 0.012f),
         _ => (3.0, 3),
     };
 
-    /// <summary>The pose of copy <paramref name="copy"/> at <paramref name="time"/> seconds; <paramref name="phase"/> is the element's own, 0..1.</summary>
-    public Pose At(double time, Rect bounds, float phase, int copy = 0)
+    /// <summary>The pose <paramref name="time"/> seconds after the element was shown; <paramref name="phase"/> is the element's own, 0..1.</summary>
+    public Pose At(double time, Rect bounds, float phase)
     {
-        var cycle = Period <= 0 ? 0 : time / Period + phase + (double)copy / Copies;
+        // A fall starts where it was authored, so it begins its cycle as it is shown.
+        var cycle = Period <= 0 ? 0 : time / Period + (Kind == IdleKind.Fall ? 0 : phase);
         var u = (float)(cycle - Math.Floor(cycle));
         var wave = MathF.Sin(2 * MathF.PI * u);
         switch (Kind)
@@ -41,11 +39,11 @@ public sealed record IdleMotion(IdleKind Kind, double Period, float Amount)
                 var squash = MathF.Pow(1 - lift, 6) * 0.035f;
                 return new Pose(0, -Amount * lift + bounds.H * squash / 2, 1 + squash, 1 - squash, 0, 1);
             case IdleKind.Fall:
-                // Drifts down with a little side to side sway, fading in at the top and out at the
-                // bottom; two copies' opacities (sin² and cos²) always add up to one.
-                var fade = MathF.Sin(MathF.PI * u);
-                var sway = MathF.Sin(2 * MathF.PI * (u + phase + copy * 0.37f));
-                return new Pose(Amount * 0.08f * sway, Amount * (u - 0.5f), 1, 1, 0.04f * sway, fade * fade);
+                // Drifts down from its place, swaying a little from side to side, and fades out at
+                // the end of its fall to come in again from the top.
+                var fade = Math.Min(Easing.Clamp01(u / 0.08), Easing.Clamp01((1 - u) / 0.25));
+                var sway = MathF.Sin(2 * MathF.PI * (2 * u + phase));
+                return new Pose(Amount * 0.1f * sway, Amount * u, 1, 1, 0.03f * sway, fade);
             case IdleKind.Twinkle:
                 return new Pose(0, 0, 1 + Amount * wave, 1 + Amount * wave, 0.12f * wave, 0.8f + 0.2f * wave);
             case IdleKind.Breathe:
