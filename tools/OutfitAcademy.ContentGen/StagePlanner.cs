@@ -23,14 +23,21 @@ public sealed class StagePlanner(WardrobeTags wardrobe)
         int judgedCount = ordinal % 2 == 1 ? difficulty.MinJudged : difficulty.MaxJudged;
         int offered = ordinal % 2 == 1 ? difficulty.MinOffered : difficulty.MaxOffered;
 
+        // A category is judged only where the theme has an item of its own, and where enough items of
+        // other themes and other shapes exist to stand beside it.
+        var answers = QuizLayout.SlotColumns
+            .Where(column => Answers(column, theme).Any())
+            .ToDictionary(column => column, column => Answer(column, theme));
         var eligible = QuizLayout.SlotColumns
-            .Where(column => Answers(column, theme).Any() && Alternatives(column, theme).Count() >= offered - 1)
+            .Where(column => answers.ContainsKey(column) && Alternatives(column, theme, answers[column]).Count() >= offered - 1)
             .ToList();
-        if (eligible.Count < judgedCount)
+        if (eligible.Count < difficulty.MinJudged)
         {
             throw new InvalidOperationException(
-                $"stage {stageId}: theme \"{theme}\" can be judged in only {eligible.Count} categories ({string.Join(", ", eligible)}), {judgedCount} wanted");
+                $"stage {stageId}: theme \"{theme}\" can be judged in only {eligible.Count} categories ({string.Join(", ", eligible)}), {difficulty.MinJudged} wanted");
         }
+
+        judgedCount = Math.Min(judgedCount, eligible.Count);
 
         var chosen = eligible
             .Select(column => (column, tieBreak: random.Next()))
@@ -57,7 +64,7 @@ public sealed class StagePlanner(WardrobeTags wardrobe)
 
         var columns = QuizLayout.SlotColumns.ToDictionary(
             column => column,
-            column => judged.Contains(column) ? JudgedItems(column, theme, offered, random)
+            column => judged.Contains(column) ? JudgedItems(column, theme, answers[column], offered, random)
                 : QuizLayout.AlwaysOffered.Contains(column) || shown.Contains(column) ? Decoration(column, offered, random)
                 : Enumerable.Repeat(0, offered).ToList());
         var rows = Enumerable.Range(0, offered)
@@ -66,26 +73,32 @@ public sealed class StagePlanner(WardrobeTags wardrobe)
         return new StagePlan(stageId, judged, shown, rows);
     }
 
-    // The answer first, then distinct alternatives that each fit some other theme.
-    private List<int> JudgedItems(string column, string theme, int offered, Random random)
+    // The answer first, then alternatives that each fit some other theme and differ in shape.
+    private List<int> JudgedItems(string column, string theme, int answer, int offered, Random random)
     {
-        // The most specific fitting item reads most clearly as the theme; among equals, the least used.
-        int answer = Answers(column, theme)
+        answerUse[(column, answer)] = answerUse.GetValueOrDefault((column, answer)) + 1;
+        // Alternatives from themes that never share an item with this one read as clearly wrong;
+        // only when those run out does a neighbouring theme fill in. Shapes not yet on offer come
+        // first, so the row of pictures shows as many different things as it can.
+        IReadOnlySet<string> related = RelatedThemes(theme);
+        var pool = Alternatives(column, theme, answer)
+            .Select(item => (item, near: wardrobe.TagsOf(column, item).Overlaps(related), tieBreak: random.Next()))
+            .OrderBy(entry => entry.near).ThenBy(entry => entry.tieBreak)
+            .Select(entry => entry.item)
+            .ToList();
+        var shapes = new HashSet<string>(StringComparer.Ordinal) { wardrobe.StyleOf(column, answer) };
+        var alternatives = pool.Where(item => shapes.Add(wardrobe.StyleOf(column, item))).ToList();
+        alternatives.AddRange(pool.Except(alternatives));
+        return [answer, .. alternatives.Take(offered - 1)];
+    }
+
+    // The most specific fitting item reads most clearly as the theme; among equals, the least used.
+    private int Answer(string column, string theme) =>
+        Answers(column, theme)
             .OrderBy(item => wardrobe.TagsOf(column, item).Count)
             .ThenBy(item => answerUse.GetValueOrDefault((column, item)))
             .ThenBy(item => item)
             .First();
-        answerUse[(column, answer)] = answerUse.GetValueOrDefault((column, answer)) + 1;
-        // Alternatives from themes that never share an item with this one read as clearly wrong;
-        // only when those run out does a neighbouring theme fill in.
-        IReadOnlySet<string> related = RelatedThemes(theme);
-        var alternatives = Alternatives(column, theme)
-            .Select(item => (item, near: wardrobe.TagsOf(column, item).Overlaps(related), tieBreak: random.Next()))
-            .OrderBy(entry => entry.near).ThenBy(entry => entry.tieBreak)
-            .Take(offered - 1)
-            .Select(entry => entry.item);
-        return [answer, .. alternatives];
-    }
 
     private HashSet<string> RelatedThemes(string theme) =>
         QuizLayout.SlotColumns
@@ -100,10 +113,10 @@ public sealed class StagePlanner(WardrobeTags wardrobe)
     private IEnumerable<int> Answers(string column, string theme) =>
         Enumerable.Range(1, wardrobe.ItemCount(column) - 1).Where(item => wardrobe.TagsOf(column, item).Contains(theme));
 
-    private IEnumerable<int> Alternatives(string column, string theme) =>
+    private IEnumerable<int> Alternatives(string column, string theme, int answer) =>
         Enumerable.Range(1, wardrobe.ItemCount(column) - 1).Where(item =>
         {
             IReadOnlySet<string> tags = wardrobe.TagsOf(column, item);
-            return tags.Count > 0 && !tags.Contains(theme);
+            return tags.Count > 0 && !tags.Contains(theme) && wardrobe.StyleOf(column, item) != wardrobe.StyleOf(column, answer);
         });
 }

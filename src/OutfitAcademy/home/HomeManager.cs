@@ -28,7 +28,7 @@ public sealed class HomeManager : Manager
 
     public override void Start()
     {
-        clearNum = Store.ReadInt(StoredKeys.ClassClear);
+        clearNum = StoredProgress.ClassesCleared(Store);
         if (clearNum > ClassStages.LastClass - 1) HideBtnGo();
         else
         {
@@ -64,14 +64,14 @@ public sealed class HomeManager : Manager
     private void ShowClassList()
     {
         foreach (var entry in classList) entry.SetVisible(false);
-        clearNum = Store.ReadInt(StoredKeys.ClassClear) + 1;
+        clearNum = StoredProgress.ClassesCleared(Store) + 1;
         for (var i = 0; i < clearNum; i++) classList[i].SetVisible(true);
     }
 
     private void ShowBtnClear()
     {
         foreach (var button in btnClassClear) button.SetVisible(false);
-        clearNum = Store.ReadInt(StoredKeys.ClassClear);
+        clearNum = StoredProgress.ClassesCleared(Store);
         for (var i = 0; i < clearNum; i++)
         {
             btnClassClear[i].SetVisible(true);
@@ -93,7 +93,7 @@ public sealed class HomeManager : Manager
             var quizNum = row["quizNum"].Int;
             var ko = row["subject_ko"].Text;
             var en = row["subject_en"].Text;
-            var progress = "  (" + Digits(Store.ReadInt(StoredKeys.PassQuizNum(i + 1))) + "/" + Digits(quizNum) + ")";
+            var progress = "  (" + Digits(StoredProgress.Passed(Store, i + 1, quizNum)) + "/" + Digits(quizNum) + ")";
             if (i >= textSubjectList.Length)
                 throw new ContentException($"table \"{SubjectTable}\" has more rows than the class list has entries ({textSubjectList.Length})");
             LocalizedText.Apply(Store, textSubjectList[i], LanguageRule.KoreanEnglishOrKeep, ko + progress, en + progress);

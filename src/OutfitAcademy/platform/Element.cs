@@ -136,10 +136,16 @@ public class Element
 
     public IEnumerable<Element> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var child in children)
-            foreach (var e in child.SelfAndDescendants())
-                yield return e;
+        // One stack rather than an iterator per level: the closet's scene holds many dressed
+        // characters, and name lookups walk the whole tree.
+        var pending = new Stack<Element>();
+        pending.Push(this);
+        while (pending.Count > 0)
+        {
+            var e = pending.Pop();
+            yield return e;
+            for (var i = e.children.Count - 1; i >= 0; i--) pending.Push(e.children[i]);
+        }
     }
 
     internal void Add(Element child)

@@ -3,11 +3,13 @@ namespace OutfitAcademy.Platform;
 /// <summary>
 /// The store kept in prefs.json in the data folder. Writes stay in memory during a frame and reach
 /// the disk in one atomic replace at its end, so the file on disk is always a whole old or a whole new one.
+/// It never throws at the game: whatever the file or the disk does, play goes on from memory.
 /// </summary>
 public sealed class FilePrefStore : MemoryPrefStore
 {
     private readonly PrefsFile file;
     private readonly Log log;
+    private readonly Queue<StoreNotice> notices;
     private bool dirty;
     private bool lastSaveFailed;
 
@@ -21,7 +23,13 @@ public sealed class FilePrefStore : MemoryPrefStore
     {
         this.file = file;
         this.log = log;
+        notices = new Queue<StoreNotice>(file.Notices);
+
+        // A cleaned copy of a damaged file goes to disk at the first frame's end, so the next launch reads it whole.
+        dirty = file.NeedsRewrite;
     }
+
+    public override StoreNotice? TakeNotice() => notices.TryDequeue(out StoreNotice? notice) ? notice : null;
 
     public override void EndFrame()
     {
@@ -47,6 +55,7 @@ public sealed class FilePrefStore : MemoryPrefStore
             if (!lastSaveFailed)
             {
                 log.Error($"cannot write saved state: {failure.Message}");
+                notices.Enqueue(new StoreNotice(StoreNoticeKind.NotSaved, file.FilePath));
             }
 
             lastSaveFailed = true;

@@ -22,35 +22,11 @@ public sealed class Log : IDisposable
         this.ownedOutput = ownedOutput;
     }
 
-    /// <summary>Logs to standard error and appends to the log file of the data folder.</summary>
+    /// <summary>Logs to standard error and appends to the log file of the data folder; a failing file never stops the game.</summary>
     public static Log ToStandardErrorAndFile(string dataDir)
     {
-        TextWriter console = Console.Error;
-        StreamWriter? file = null;
-        string? openFailure = null;
-        try
-        {
-            file = LogFile.OpenAppending(dataDir);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            openFailure = failure.Message;
-        }
-
-        var log = new Log(
-            line =>
-            {
-                console.WriteLine(line);
-                file?.WriteLine(line);
-            },
-            TimeProvider.System,
-            file);
-        if (openFailure is not null)
-        {
-            log.Error($"cannot open the log file, logging to standard error only: {openFailure}");
-        }
-
-        return log;
+        var sink = new LogSink(dataDir, Console.Error);
+        return new Log(sink.Write, TimeProvider.System, sink);
     }
 
     public void Info(string message) => Write("INFO", message);

@@ -18,6 +18,9 @@ public abstract class PrefStore
     {
     }
 
+    /// <summary>The oldest event about the saved progress that the player has not been told of yet, taken off the list; null when there is none.</summary>
+    public virtual StoreNotice? TakeNotice() => null;
+
     /// <summary>Every stored key and value, ordered by key, for inspection tools.</summary>
     public abstract IReadOnlyDictionary<string, int> Snapshot();
 }

@@ -42,7 +42,7 @@ public sealed class CategoryManager : Manager
     public void DataCategory()
     {
         HideAllCategory();
-        var stageId = Store.ReadInt(StoredKeys.MyStageId(classNum));
+        var stageId = StoredProgress.StageId(Store, classNum);
         foreach (var row in CSVReader.Read(CategoryTable))
         {
             var id = row["id"].Int;

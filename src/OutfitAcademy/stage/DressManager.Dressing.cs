@@ -34,6 +34,7 @@ public sealed partial class DressManager
 
     public void Submit()
     {
+        if (!CanSubmit()) return;
         SoundManager.instance!.playSoundBtn();
         correctCount = 0;
         correctPartsNum = 0;

@@ -12,9 +12,9 @@ public sealed partial class DressManager
     {
         SoundManager.instance!.playSoundBtn();
         var k = classNum;
-        var stageId = Store.ReadInt(StoredKeys.MyStageId(k)) + 1;
+        var stageId = StoredProgress.StageId(Store, k) + 1;
         Store.WriteInt(StoredKeys.MyStageId(k), stageId);
-        Store.WriteInt(StoredKeys.PassQuizNum(k), Store.ReadInt(StoredKeys.PassQuizNum(k)) + 1);
+        Store.WriteInt(StoredKeys.PassQuizNum(k), StoredProgress.Passed(Store, k, ClassStages.StageCount(k)) + 1);
         if (!ClassStages.IsClass(k)) return;
         if (stageId <= ClassStages.LastStageId(k))
         {
@@ -40,6 +40,7 @@ public sealed partial class DressManager
     // The scene stays open: the next stage is set up over the same character and background.
     private void SettingForNextStage()
     {
+        BeginSetUp();
         answerIdList.Clear();
         userChoiceIdList.Clear();
         foreach (var slot in slots) slot.idList.Clear();

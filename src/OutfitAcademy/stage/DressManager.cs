@@ -46,7 +46,7 @@ public sealed partial class DressManager : Manager
 
     internal CategorySlot Slot(int slot) => slots[slot];
 
-    private int StoredStageId => Store.ReadInt(StoredKeys.MyStageId(classNum));
+    private int StoredStageId => StoredProgress.StageId(Store, classNum);
 
     public override void Create()
     {
@@ -59,6 +59,7 @@ public sealed partial class DressManager : Manager
 
     public override void Start()
     {
+        BeginSetUp();
         HideAllDress();
         DataTitle();
         DataLoadDressID();
@@ -121,6 +122,7 @@ public sealed partial class DressManager : Manager
         }
         foreach (var slot in slots) slot.idList.Sort();
         for (var s = 0; s < StageSlots.Count; s++) userChoiceIdList.Insert(s, 0);
+        SetUpDone();
     }
 
     // The class never changes while the scene is open, so the background is set once.

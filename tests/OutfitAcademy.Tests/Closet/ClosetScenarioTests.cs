@@ -10,6 +10,7 @@ public sealed class ClosetScenarioTests
     [Theory]
     [InlineData("closet.txt")]
     [InlineData("closet-random.txt")]
+    [InlineData("closet-slots.txt")]
     public void The_committed_scenario_passes(string file)
     {
         var game = new HeadlessGame(FixtureWardrobe.Paths);

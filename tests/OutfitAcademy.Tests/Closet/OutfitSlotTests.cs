@@ -108,6 +108,7 @@ public sealed class OutfitSlotTests
         closet.Game.Audio.Clear();
 
         closet.Press("btnSave");
+        closet.Press("btnConfirmSave");
 
         Assert.Equal(Worn, closet.Slot(3));
         Assert.Equal(Worn, closet.ShownOutfit());

@@ -35,6 +35,19 @@ public class ContentCheckerTests
             ["Exam03 row 2 (stage 301): top: the answer, item 4, is not tagged \"t301\", the stage's theme"]
         },
         {
+            "a distractor in the answer's shape",
+            f => JudgeBag(f, 103, 5, 1, 2).Restyle("bag", 2, "shape5"),
+            ["Exam01 row 10 (stage 103): bag: item 2 has the answer's shape (\"shape5\"), so on screen it differs from the answer only in colour or pattern"]
+        },
+        {
+            "a distractor in the answer's shape that also fits the theme",
+            f => JudgeBag(f, 103, 5, 1, 6).Restyle("bag", 6, "shape5"),
+            [
+                "Exam01 row 10 (stage 103): bag: item 6 also fits \"t103\", so the keyword does not decide between it and the answer",
+                "Exam01 row 10 (stage 103): bag: item 6 has the answer's shape (\"shape5\"), so on screen it differs from the answer only in colour or pattern",
+            ]
+        },
+        {
             "an offered item fitting no theme",
             f => f.Set("Exam01", 101, "hair", "0", occurrence: 1),
             ["Exam01 row 3 (stage 101): hair: item 0 fits no theme, so it is no clear alternative to the answer"]
@@ -147,6 +160,22 @@ public class ContentCheckerTests
         },
     };
 
+    /// <summary>Adds the bag to a stage's judged categories, with its button and the given offered bags.</summary>
+    private static ContentFixture JudgeBag(ContentFixture fixture, int stageId, params int[] bags)
+    {
+        fixture.Set("AnswerParts", stageId, "bag", "1").Set("AnswerParts", stageId, "correct", "3").Set("Category", stageId, "bag", "1");
+        for (int row = 0; row < bags.Length; row++)
+        {
+            fixture.Set(QuizLayout.ExamTable(stageId / 100), stageId, "bag", bags[row].ToString(System.Globalization.CultureInfo.InvariantCulture), occurrence: row);
+        }
+
+        return fixture;
+    }
+
+    [Fact]
+    public void A_stage_judging_one_more_category_in_shapes_of_their_own_is_fair() =>
+        Assert.Empty(JudgeBag(ContentFixture.Fair(), 103, 5, 1, 2).Check().Problems);
+
     [Fact]
     public void Fair_fixture_has_no_problems()
     {
@@ -170,6 +199,7 @@ public class ContentCheckerTests
     [Theory]
     [InlineData(null, "catalogue: the wardrobe catalogue cannot be read")]
     [InlineData("{ \"themes\": [] }", "catalogue: the wardrobe catalogue cannot be used (The given key was not present in the dictionary.)")]
+    [InlineData("{ \"themes\": [], \"items\": { \"Hair\": [ { \"id\": 0, \"tags\": [] } ] } }", "catalogue: the wardrobe catalogue cannot be used (The given key was not present in the dictionary.)")]
     public void An_unusable_catalogue_is_one_problem_and_the_table_checks_still_run(string? json, string expected)
     {
         ContentFixture fixture = ContentFixture.Fair().Set("AnswerParts", 104, "correct", "3");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Automation.Content;
 using OutfitAcademy.Platform;
@@ -11,7 +12,8 @@ namespace OutfitAcademy.Tests.Content;
 /// <summary>
 /// A complete, fair quiz over a tiny wardrobe, built so that each test can break one thing and see
 /// exactly that reported. Every stage has theme "t" + its id; in every category item 5 and item 6
-/// fit every stage, items 1 to 4 fit the "plain" themes only, and item 0 fits nothing.
+/// fit every stage, items 1 to 4 fit the "plain" themes only, and item 0 fits nothing. Each item
+/// has a shape of its own ("shape" + its id).
 /// A stage judges hat first (with its flag set), then hair, top, bottom, shoes and bag, as many as
 /// its class's minimum asks; its rows offer the class's minimum item count. The answer row wears
 /// item 5 in judged categories and item 1 elsewhere; row k wears item k in judged categories.
@@ -63,6 +65,15 @@ public sealed class ContentFixture
         List<string[]> lines = tables[table];
         int index = lines.FindIndex(fields => fields[0] == Show(key));
         lines[index] = lines[index][..keep];
+        return this;
+    }
+
+    /// <summary>Draws a category's item in another shape, as a colour variant of another item would be.</summary>
+    public ContentFixture Restyle(string column, int itemId, string style)
+    {
+        JsonNode catalogue = JsonNode.Parse(CatalogueJson!, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
+        catalogue["items"]![QuizLayout.CatalogueWord(column)]![itemId]!["style"] = style;
+        CatalogueJson = catalogue.ToJsonString();
         return this;
     }
 
@@ -189,7 +200,7 @@ public sealed class ContentFixture
         string[][] tagsById = [[], .. plain.Select(theme => new[] { theme }), stageThemes, stageThemes];
         var items = QuizLayout.SlotColumns.ToDictionary(
             QuizLayout.CatalogueWord,
-            _ => tagsById.Select((tags, id) => new { id, tags }).ToArray());
+            _ => tagsById.Select((tags, id) => new { id, style = "shape" + Show(id), tags }).ToArray());
         var themes = plain.Concat(stageThemes).Select(id => new { id, ko = id, en = id });
         return "// a fixture wardrobe\n" + JsonSerializer.Serialize(new { themes, items });
     }

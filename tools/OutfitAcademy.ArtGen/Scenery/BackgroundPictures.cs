@@ -11,10 +11,11 @@ public sealed class BackgroundPictures : IPictureSource
 {
     private const int ThumbSize = 110;
 
-    private static readonly Action<SKCanvas>[] ClassBackdrops =
+    /// <summary>The stage's backdrops in class order: seasons and weather, school and outings, jobs, parties, the stage.</summary>
+    public static readonly Action<SKCanvas>[] ClassBackdrops =
     [
-        StageBackdrops.Classroom, StageBackdrops.RunwayStudio, StageBackdrops.Seaside,
-        StageBackdrops.CityStreet, StageBackdrops.ConcertHall,
+        StageBackdrops.Park, StageBackdrops.Classroom, StageBackdrops.CityStreet,
+        StageBackdrops.RunwayStudio, StageBackdrops.ConcertHall,
     ];
 
     /// <summary>The closet's backgrounds in the order of its background buttons.</summary>

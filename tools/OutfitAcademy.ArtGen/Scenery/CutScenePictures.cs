@@ -44,7 +44,7 @@ public sealed class CutScenePictures : IPictureSource
 
     private static void KeywordAndCharacter(SKCanvas canvas)
     {
-        SceneryLibrary.Backdrop(canvas, "bg/class1", Width, Height, 640);
+        SceneryLibrary.Backdrop(canvas, "bg/class2", Width, Height, 640);
         Model.Draw(canvas, new SKRect(157, 250, 563, 860), "school");
         SceneryLibrary.Place(canvas, "ui/keyword_banner", new SKRect(50, 60, 670, 200));
         CutSceneKit.Highlight(canvas, new SKRect(70, 70, 650, 190));
@@ -65,7 +65,7 @@ public sealed class CutScenePictures : IPictureSource
 
     private static void CategoryButtons(SKCanvas canvas)
     {
-        SceneryLibrary.Backdrop(canvas, "bg/class1", Width, Height, 640);
+        SceneryLibrary.Backdrop(canvas, "bg/class2", Width, Height, 640);
         Model.Draw(canvas, new SKRect(200, 120, 520, 600), "school");
         CategoryBar(canvas, 600);
         CutSceneKit.Highlight(canvas, SKRect.Create(60, 670, 130, 130));
@@ -74,7 +74,7 @@ public sealed class CutScenePictures : IPictureSource
 
     private static void CyclingItems(SKCanvas canvas)
     {
-        SceneryLibrary.Backdrop(canvas, "bg/class2", Width, Height, 700);
+        SceneryLibrary.Backdrop(canvas, "bg/class4", Width, Height, 700);
         Model.Draw(canvas, new SKRect(-2, 300, 372, 860), "party");
         var fan = new SKPoint(510, 470);
         for (var i = 0; i < 5; i++)
@@ -91,7 +91,7 @@ public sealed class CutScenePictures : IPictureSource
 
     private static void PressSubmit(SKCanvas canvas)
     {
-        SceneryLibrary.Backdrop(canvas, "bg/class3", Width, Height, 700);
+        SceneryLibrary.Backdrop(canvas, "bg/closet3", Width, Height, 700);
         Model.Draw(canvas, new SKRect(180, 80, 540, 620), "beach");
         var button = new SKRect(160, 640, 560, 787);
         SceneryLibrary.Place(canvas, "ui/btn_submit", button);
@@ -126,7 +126,7 @@ public sealed class CutScenePictures : IPictureSource
 
     private static void HintPanel(SKCanvas canvas)
     {
-        SceneryLibrary.Backdrop(canvas, "bg/class4", Width, Height, 640);
+        SceneryLibrary.Backdrop(canvas, "bg/class3", Width, Height, 640);
         var panel = new SKRect(110, 40, 610, 743);
         SceneryLibrary.Place(canvas, "ui/hint_panel", panel);
         string[] categories = ["Hair", "Top", "Bottom", "Socks", "Shoes", "Hat"];
@@ -150,9 +150,9 @@ public sealed class CutScenePictures : IPictureSource
         CutSceneKit.PointingHand(canvas, new SKPoint(440, 630), 170);
     }
 
-    private static void Retry(SKCanvas canvas) => ResultPanel(canvas, "bg/class3", "ui/result_fail", "ui/btn_back");
+    private static void Retry(SKCanvas canvas) => ResultPanel(canvas, "bg/closet3", "ui/result_fail", "ui/btn_back");
 
-    private static void NextStage(SKCanvas canvas) => ResultPanel(canvas, "bg/class2", "ui/result_success", "ui/btn_next");
+    private static void NextStage(SKCanvas canvas) => ResultPanel(canvas, "bg/class4", "ui/result_success", "ui/btn_next");
 
     private static void Certificate(SKCanvas canvas)
     {
@@ -198,7 +198,7 @@ public sealed class CutScenePictures : IPictureSource
 
     private static void Runway(SKCanvas canvas)
     {
-        SceneryLibrary.Backdrop(canvas, "bg/class2", Width, Height, 760);
+        SceneryLibrary.Backdrop(canvas, "bg/class4", Width, Height, 760);
         Model.Draw(canvas, new SKRect(140, 200, 580, 860), "princess");
         Sparks(canvas, "runway", new SKRect(40, 60, 680, 240), 12);
     }

@@ -11,7 +11,7 @@ public static class ThemedOutfit
     /// <summary>The sheet's twelve themes, each with the scenery background it is shown over.</summary>
     public static readonly IReadOnlyList<(string Theme, string Background)> SheetThemes =
     [
-        ("rain", "bg/class4"), ("beach", "bg/class3"), ("school", "bg/class1"), ("party", "bg/class2"),
+        ("rain", "bg/class3"), ("beach", "bg/closet3"), ("school", "bg/class2"), ("party", "bg/class4"),
         ("ballet", "bg/class5"), ("snow", "bg/closet4"), ("hospital", "bg/closet1"), ("pirate", "bg/closet3"),
         ("princess", "bg/closet6"), ("space", "bg/closet5"), ("hanbok", "bg/closet2"), ("halloween", "bg/closet7"),
     ];

@@ -3,8 +3,10 @@ namespace OutfitAcademy.Automation.Content;
 /// <summary>
 /// A stage is fair when the keyword decides it: in every judged category exactly one offered item
 /// fits the stage's theme, that item is the answer, and every other offered item there fits some
-/// other theme. The player must also be able to reach each judged answer, the success count must
-/// match what is judged, and the stage must sit in its class's difficulty band.
+/// other theme and is drawn in another shape, since the player sees pictures, not names, and a
+/// colour variant of the answer cannot be told from it by its fit to the keyword. The player must
+/// also be able to reach each judged answer, the success count must match what is judged, and the
+/// stage must sit in its class's difficulty band.
 /// </summary>
 public static class StageFairness
 {
@@ -104,6 +106,8 @@ public static class StageFairness
 
     private static void CheckTags(StageRows stage, string theme, string column, WardrobeTags wardrobe, ContentReport report)
     {
+        int answer = stage.Items[0].Int(column);
+        string? answerStyle = ItemRangeCheck.IsItem(wardrobe, column, answer) ? wardrobe.StyleOf(column, answer) : null;
         for (int position = 0; position < stage.Items.Count; position++)
         {
             CheckedRow row = stage.Items[position];
@@ -126,6 +130,11 @@ public static class StageFairness
             else if (position > 0 && tags.Count == 0)
             {
                 report.Problem(row, $"{column}: item {itemId} fits no theme, so it is no clear alternative to the answer");
+            }
+
+            if (position > 0 && wardrobe.StyleOf(column, itemId) == answerStyle)
+            {
+                report.Problem(row, $"{column}: item {itemId} has the answer's shape (\"{answerStyle}\"), so on screen it differs from the answer only in colour or pattern");
             }
         }
     }

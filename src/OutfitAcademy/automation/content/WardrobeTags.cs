@@ -4,7 +4,7 @@ namespace OutfitAcademy.Automation.Content;
 
 /// <summary>
 /// What the quiz needs of the wardrobe catalogue: the theme ids, and per category (by its table
-/// column, "hair") the theme tags of each item, item id = position in the list.
+/// column, "hair") the theme tags and the drawn shape (style) of each item, item id = position in the list.
 /// </summary>
 public sealed class WardrobeTags
 {
@@ -14,20 +14,23 @@ public sealed class WardrobeTags
         AllowTrailingCommas = true,
     };
 
-    private readonly Dictionary<string, IReadOnlyList<IReadOnlySet<string>>> tagsByCategory;
+    private readonly Dictionary<string, IReadOnlyList<Item>> itemsByCategory;
 
-    private WardrobeTags(IReadOnlyList<string> themes, Dictionary<string, IReadOnlyList<IReadOnlySet<string>>> tagsByCategory)
+    private WardrobeTags(IReadOnlyList<string> themes, Dictionary<string, IReadOnlyList<Item>> itemsByCategory)
     {
         Themes = themes;
-        this.tagsByCategory = tagsByCategory;
+        this.itemsByCategory = itemsByCategory;
     }
 
     /// <summary>Theme ids in catalogue order.</summary>
     public IReadOnlyList<string> Themes { get; }
 
-    public int ItemCount(string column) => tagsByCategory[column].Count;
+    public int ItemCount(string column) => itemsByCategory[column].Count;
 
-    public IReadOnlySet<string> TagsOf(string column, int itemId) => tagsByCategory[column][itemId];
+    public IReadOnlySet<string> TagsOf(string column, int itemId) => itemsByCategory[column][itemId].Tags;
+
+    /// <summary>The shape the item is drawn in; colour variants of one shape share it.</summary>
+    public string StyleOf(string column, int itemId) => itemsByCategory[column][itemId].Style;
 
     /// <summary>Reads the catalogue's JSON; a shape it cannot use is a <see cref="JsonException"/> or <see cref="FormatException"/>.</summary>
     public static WardrobeTags Parse(string json)
@@ -39,7 +42,7 @@ public sealed class WardrobeTags
             .ToList();
 
         JsonElement items = root.GetProperty("items");
-        var tagsByCategory = new Dictionary<string, IReadOnlyList<IReadOnlySet<string>>>(StringComparer.Ordinal);
+        var itemsByCategory = new Dictionary<string, IReadOnlyList<Item>>(StringComparer.Ordinal);
         foreach (string column in QuizLayout.SlotColumns)
         {
             string word = QuizLayout.CatalogueWord(column);
@@ -48,14 +51,19 @@ public sealed class WardrobeTags
                 throw new FormatException($"no item list for {word}");
             }
 
-            tagsByCategory[column] = list.EnumerateArray().Select(ReadTags).ToList();
+            itemsByCategory[column] = list.EnumerateArray().Select(ReadItem).ToList();
         }
 
-        return new WardrobeTags(themes, tagsByCategory);
+        return new WardrobeTags(themes, itemsByCategory);
     }
+
+    private static Item ReadItem(JsonElement item) =>
+        new(ReadTags(item), item.GetProperty("style").GetString() ?? throw new FormatException("an item's style is not a text"));
 
     private static HashSet<string> ReadTags(JsonElement item) =>
         item.TryGetProperty("tags", out JsonElement tags)
             ? tags.EnumerateArray().Select(tag => tag.GetString() ?? "").ToHashSet(StringComparer.Ordinal)
             : new HashSet<string>(StringComparer.Ordinal);
+
+    private sealed record Item(IReadOnlySet<string> Tags, string Style);
 }

@@ -1,0 +1,81 @@
+using OutfitAcademy.Automation;
+using OutfitAcademy.Core;
+using OutfitAcademy.Tests.Support;
+
+namespace OutfitAcademy.Tests.Layout;
+
+/// <summary>
+/// The screens as the real scenes lay them out, measured on the element rectangles the screenshot
+/// report and the scenario dump give: nothing a player needs to read sits under something else.
+/// </summary>
+[Collection(GameCollection.Name)]
+public sealed class ScreenLayoutTests
+{
+    private static HeadlessGame InFirstClass()
+    {
+        var game = new HeadlessGame().Boot();
+        game.Store.WriteInt(StoredKeys.Tutorial, 1);
+        game.Open(SceneManager.Home);
+        game.Press("btnClassGo0");
+        return game;
+    }
+
+    /// <summary>Submitted with nothing chosen: a failure, with every score card revealed.</summary>
+    private static HeadlessGame DuringVerdict()
+    {
+        var game = InFirstClass();
+        game.Press("btnSubmit");
+        game.Wait(2);
+        return game;
+    }
+
+    [Fact]
+    public void The_score_cards_leave_the_keyword_banner_readable()
+    {
+        var game = DuringVerdict();
+        var banner = game.Find("keywordBanner");
+
+        var cards = Overlaps.OnScreenNamed(game.Scene.Root, "imageNpcScore");
+
+        Assert.Equal(3, cards.Count);
+        Assert.True(banner.IsShown);
+        Assert.All(cards, card => Assert.False(Overlaps.Overlap(card.Bounds, banner.Bounds), Overlaps.Describe(card, banner)));
+    }
+
+    [Theory]
+    [InlineData("panelNpcSuccess")]
+    [InlineData("panelNpcFail")]
+    public void The_character_in_any_outfit_stands_clear_of_the_judges(string panel)
+    {
+        var game = DuringVerdict();
+        var character = Overlaps.Envelope(game.Find("character"));
+        var judges = game.Find(panel).Bounds;
+
+        Assert.True(game.Find("character").IsShown);
+        Assert.False(Overlaps.Overlap(character, judges), $"character {character} and judges {judges}");
+    }
+
+    [Fact]
+    public void Submit_keeps_its_distance_from_any_shoes()
+    {
+        var game = InFirstClass();
+        var shoes = Overlaps.Envelope(game.Find("character/Shoes"));
+        var submit = game.Find("btnSubmit");
+
+        Assert.True(submit.IsShown);
+        Assert.False(Overlaps.Overlap(shoes, submit.Bounds, gap: 16), $"shoes {shoes} and Submit {submit.Bounds}");
+    }
+
+    [Fact]
+    public void The_title_tagline_sits_clear_of_the_two_friends()
+    {
+        var game = new HeadlessGame().Boot();
+        game.Wait(2);
+        Assert.Equal(SceneManager.Title, game.Scene.Name);
+        var tagline = game.Find("tipsBox");
+        var friends = game.Find("imageTitle");
+
+        Assert.True(tagline.IsShown && friends.IsShown);
+        Assert.False(Overlaps.Overlap(tagline.Bounds, friends.Bounds), Overlaps.Describe(tagline, friends));
+    }
+}
