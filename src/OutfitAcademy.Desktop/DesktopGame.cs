@@ -5,6 +5,7 @@ using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Input;
 using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Desktop.Windowing;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
@@ -25,9 +26,10 @@ internal sealed class DesktopGame : Game
     private readonly WindowRun run;
     private readonly Log log;
     private readonly GraphicsDeviceManager graphics;
+    private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
     private readonly List<KeyPress> keys = new();
-    private readonly List<Vector2> presses = new();
+    private readonly List<CanvasPress> presses = new();
     private PressInput? input;
     private CanvasRenderer? renderer;
     private RenderTarget2D? canvas;
@@ -43,14 +45,15 @@ internal sealed class DesktopGame : Game
         this.log = log;
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = 450,
-            PreferredBackBufferHeight = 800,
             // Asking for "preferred" multisampling requests 32 samples, which Mesa refuses.
             PreferMultiSampling = false,
         };
         graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 4;
+        // Tool runs draw a canvas of their own and leave the player's window settings alone.
+        windowKeeper = new WindowKeeper(Window, graphics, run.Live && run.FrameLimit is null ? host.Services.Settings : new PlayerSettings());
+        windowKeeper.PrepareSize();
         Window.AllowUserResizing = true;
-        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        Window.ClientSizeChanged += (_, _) => windowKeeper.FollowSize();
         Window.Title = "Outfit Academy";
         Window.KeyDown += (_, e) =>
         {
@@ -63,6 +66,12 @@ internal sealed class DesktopGame : Game
 
     /// <summary>The process exit code a tool run ends with.</summary>
     public int ExitCode { get; private set; }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        windowKeeper.Restore();
+    }
 
     protected override void LoadContent()
     {
@@ -98,6 +107,8 @@ internal sealed class DesktopGame : Game
 
         TakeInput();
         host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        windowKeeper.Follow();
+        host.Services.Settings.EndFrame();
         if (run.FrameLimit is { } limit && host.FrameCount >= limit)
         {
             if (run.Screenshot is not null) Capture();
@@ -111,37 +122,19 @@ internal sealed class DesktopGame : Game
         keyEvents.Drain(keys);
         foreach (var press in keys)
         {
-            if (press.Key == Keys.F11 && !press.Repeat) ToggleFullScreen();
+            if (press.Key == Keys.F11 && !press.Repeat) windowKeeper.ToggleFullScreen();
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
         }
 
-        presses.Clear();
         var window = Window.ClientBounds;
-        var closePressed = input!.Collect(window, Layout(window.Width, window.Height), presses);
-        if (closePressed) host.PressBannerClose();
-        foreach (var press in presses) host.PressAt(press.X, press.Y);
+        presses.Clear();
+        var layout = Layout(window.Width, window.Height);
+        if (input!.Collect(window, layout, presses)) host.PressBannerClose();
+        PointerFeed.Apply(host.Pointer, presses, PressInput.Hover(WindowFlags.HasMouse(Window), layout.Canvas));
     }
 
     private WindowLayout Layout(int width, int height) =>
         WindowLayout.Of(width, height, BannerPainter.OnScreen(host, run.Banner) is not null);
-
-    private void FollowWindowSize()
-    {
-        var size = Window.ClientBounds;
-        if (size.Width <= 0 || size.Height <= 0) return;
-        if (size.Width == graphics.PreferredBackBufferWidth && size.Height == graphics.PreferredBackBufferHeight) return;
-        graphics.PreferredBackBufferWidth = size.Width;
-        graphics.PreferredBackBufferHeight = size.Height;
-        graphics.ApplyChanges();
-    }
-
-    private void ToggleFullScreen()
-    {
-        // Borderless full screen keeps the desktop's mode, so switching is instant.
-        graphics.HardwareModeSwitch = false;
-        graphics.IsFullScreen = !graphics.IsFullScreen;
-        graphics.ApplyChanges();
-    }
 
     private void Capture()
     {
@@ -182,6 +175,12 @@ internal sealed class DesktopGame : Game
         using var process = Process.GetCurrentProcess();
         var sinceStart = DateTime.Now - process.StartTime;
         log.Info($"first frame presented {sinceStart.TotalMilliseconds:F0} ms after the process started");
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        host.Services.Settings.EndFrame();
+        base.OnExiting(sender, args);
     }
 
     protected override void UnloadContent()

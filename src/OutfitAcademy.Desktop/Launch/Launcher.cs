@@ -3,6 +3,7 @@ using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
 using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Native;
+using OutfitAcademy.Desktop.Settings;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 using OutfitAcademy.Tools;
@@ -75,8 +76,7 @@ internal static class Launcher
 
     private static int DumpTable(string file)
     {
-        var table = CSVReader.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
-        TableDump.Write(table, Console.Out);
+        TableDump.WriteFile(file, Console.Out);
         return Done;
     }
 
@@ -95,7 +95,10 @@ internal static class Launcher
         using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log);
         var services = new GameServices(
             data.Folder is null ? new MemoryPrefStore() : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
-            korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes);
+            korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
+        {
+            Settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log),
+        };
         var host = new GameHost(services) { MotionEnabled = !options.ReducedMotion };
         using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);
         host.Boot();

@@ -18,6 +18,9 @@ public static class ScenarioRunner
 
     private delegate string? Command(HeadlessGame game, IReadOnlyList<string> args, TextWriter output);
 
+    // What can run with no scene open (the first scene's file may be missing); every other command needs one.
+    private static readonly HashSet<string> WithoutScene = new(StringComparer.Ordinal) { "open", "key", "wait", "set", "erase", "expect stored" };
+
     // Each returns null when it went as expected, or what was found instead.
     private static readonly Dictionary<string, Command> Commands = new(StringComparer.Ordinal)
     {
@@ -34,6 +37,7 @@ public static class ScenarioRunner
         ["expect hidden"] = (game, a, _) => Shown(game, a[0], expected: false),
         ["expect text"] = (game, a, _) => Text(game, a[0], a[1]),
         ["expect stored"] = (game, a, _) => Stored(game, a[0], ScenarioScript.Number(a[1])),
+        ["expect focused"] = (game, a, _) => Focused(game, a[0]),
         ["expect banner"] = (game, a, _) => Banner(game, a[0]),
     };
 
@@ -54,7 +58,10 @@ public static class ScenarioRunner
         {
             foreach (var step in steps)
             {
-                if (Commands[step.Command](game, step.Args, output) is { } found)
+                var found = game.Host.Current is null && !WithoutScene.Contains(step.Command)
+                    ? "no scene is open (a scene the game opened is missing)"
+                    : Commands[step.Command](game, step.Args, output);
+                if (found is not null)
                     return new ScenarioOutcome(ExpectationFailed, $"line {step.Line}: {step.Source}: {found}");
             }
             return new ScenarioOutcome(Passed, null);
@@ -102,6 +109,13 @@ public static class ScenarioRunner
     {
         var value = game.Store.ReadInt(key);
         return value == expected ? null : $"\"{key}\" holds {value}";
+    }
+
+    private static string? Focused(HeadlessGame game, string path)
+    {
+        if (game.Scene.Find(path) is not { } button) return Missing(game, path);
+        var focused = game.Host.Focus.Focused;
+        return focused == button ? null : focused is null ? "nothing is focused" : $"the focus ring is on {focused.Path}";
     }
 
     private static string? Banner(HeadlessGame game, string expected)

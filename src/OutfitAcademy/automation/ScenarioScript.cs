@@ -27,6 +27,7 @@ public static class ScenarioScript
         ["expect hidden"] = [Arg.Word],
         ["expect text"] = [Arg.Word, Arg.RestOfLine],
         ["expect stored"] = [Arg.Word, Arg.Number],
+        ["expect focused"] = [Arg.Word],
         ["expect banner"] = [Arg.Word],
     };
 
@@ -52,7 +53,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored or banner)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner or focused)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

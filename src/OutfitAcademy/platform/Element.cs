@@ -46,6 +46,9 @@ public class Element
     /// <summary>Escape presses the topmost visible back control of the scene.</summary>
     public bool IsBackControl { get; internal set; }
 
+    /// <summary>Its panel's main button: the focus ring moves to it when it appears, and goes back where it was when it goes.</summary>
+    public bool IsMainButton { get; internal set; }
+
     /// <summary>Depth inside a depth-sorted container (the dressed character's layers).</summary>
     public int Depth { get; internal set; }
 

@@ -29,6 +29,7 @@ public sealed class GameHost
         guard = new Guard(services.Log, () => Current?.Name ?? "");
         sequencer = new Sequencer(() => Time, guard);
         navigation = new NavigationRequests();
+        Pointer = new PointerPresses(() => Current?.Root, Press, Focus.PointerUsed);
     }
 
     public GameServices Services { get; }
@@ -41,6 +42,9 @@ public sealed class GameHost
     public long FrameCount { get; private set; }
 
     public FocusRing Focus { get; } = new();
+
+    /// <summary>The mouse and fingers: hover, hold, and a press on release.</summary>
+    public PointerPresses Pointer { get; }
 
     /// <summary>
     /// Changes whenever anything drawn changes (visibility, text, picture, place, focus, press
@@ -92,6 +96,7 @@ public sealed class GameHost
     public bool PressAt(float x, float y)
     {
         if (Current is null) return false;
+        Focus.PointerUsed();
         if (HitTester.ButtonAt(Current.Root, x, y) is not { } button) return false;
         Press(button);
         return true;
@@ -110,7 +115,7 @@ public sealed class GameHost
             case GameKey.Left: Focus.Move(root, FocusMove.Left); break;
             case GameKey.Right: Focus.Move(root, FocusMove.Right); break;
             case GameKey.Press:
-                if (Focus.Focused is { } focused && HitTester.CanPress(root, focused)) Press(focused);
+                if (Focus.Press() is { } focused && HitTester.CanPress(root, focused)) Press(focused);
                 break;
             case GameKey.Back:
                 // The topmost open panel's close control comes last in drawing order.
@@ -142,6 +147,8 @@ public sealed class GameHost
         if (Current is null || !Current.TryGetBinding(button, out var binding)) return;
         guard.Run(binding.Manager, binding.Operation, binding.Call);
         ApplySceneRequests();
+        // What the press showed or hid moves the ring before the next key.
+        if (Current is not null) Focus.Validate(Current.Root);
     }
 
     internal void StartSequence(Manager owner, string name, IEnumerable<Wait> steps) => sequencer.Start(owner, name, steps);

@@ -18,7 +18,7 @@ internal sealed class SceneReader
 {
     private static readonly HashSet<string> ElementKeys = new(StringComparer.Ordinal)
     {
-        "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "modal", "depth",
+        "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "main", "modal", "depth",
         "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
         "children", "include", "repeat", "comment", "flow", "show", "motion",
     };
@@ -51,11 +51,20 @@ internal sealed class SceneReader
 
         problems = new SceneProblems(name);
         var doc = ParseFile(path, name);
-        var root = doc?["root"] is JsonObject r ? Build(r, name, new Rect(0, 0, 720, 1280)).FirstOrDefault() : null;
-        if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
-        root ??= new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280));
-        CheckUniqueSiblings(root);
-        return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
+        try
+        {
+            var root = doc?["root"] is JsonObject r ? Build(r, name, new Rect(0, 0, 720, 1280)).FirstOrDefault() : null;
+            if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
+            root ??= new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280));
+            CheckUniqueSiblings(root);
+            return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or FormatException)
+        {
+            // A value of the wrong kind outside an element (a manager's type, an include's file): the scene opens empty and says why.
+            problems.Add(name, $"a value of the wrong kind ({ex.Message})");
+            return new SceneDefinition(name, new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280)), [], problems);
+        }
     }
 
     private JsonObject? ParseFile(string path, string where)
@@ -212,6 +221,9 @@ internal sealed class SceneReader
         if (element.Press is not null && element.Kind != ElementKind.Button)
             problems.Add(at, "only a button can be pressed");
         element.IsBackControl = node["back"]?.GetValue<bool>() ?? false;
+        element.IsMainButton = node["main"]?.GetValue<bool>() ?? false;
+        if (element.IsMainButton && element.Kind != ElementKind.Button)
+            problems.Add(at, "only a button can be a panel's main button");
         element.BlocksInput = node["modal"]?.GetValue<bool>() ?? false;
         element.Show = MotionKeys.Show(node["show"], problem => problems.Add(at, problem));
         element.Motion = MotionKeys.Motion(node["motion"], problem => problems.Add(at, problem));
