@@ -133,6 +133,11 @@ internal static class Launcher
             using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner), log);
             window.Run();
         }
+        else if (options.MeasureFrames is { } frames && outcome.Passed)
+        {
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: true, (int)game.Host.FrameCount + frames, MeasureFrames: true), log);
+            window.Run();
+        }
         return outcome.ExitCode;
     }
 
