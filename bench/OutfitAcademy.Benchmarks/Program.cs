@@ -1,4 +1,10 @@
 using BenchmarkDotNet.Running;
+using OutfitAcademy.Benchmarks.MachineTable;
 
+// dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- table [--rounds N]
+//   the game beside an empty MonoGame program on this machine, as one table
 // dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- --filter '*' --job short
+//   the BenchmarkDotNet benchmarks
+if (args is ["table", .. var rest]) return FigureTable.Run(rest);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+return 0;

@@ -36,6 +36,7 @@ internal sealed class DesktopGame : Game
     private SpriteBatch? presenter;
     private BannerPainter? bannerPainter;
     private readonly FrameMeter? meter;
+    private readonly PictureDecoder decoder;
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -64,7 +65,11 @@ internal sealed class DesktopGame : Game
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
+        decoder = new PictureDecoder(host.Services.Pictures, log);
     }
+
+    /// <summary>Starts decoding the open scene's pictures while the window is still being made.</summary>
+    public void PrepareFirstScene() => decoder.StartAhead(FirstFrame.Pictures(host));
 
     /// <summary>The process exit code a tool run ends with.</summary>
     public int ExitCode { get; private set; }
@@ -77,7 +82,7 @@ internal sealed class DesktopGame : Game
 
     protected override void LoadContent()
     {
-        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, log);
+        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, decoder, log);
         var text = new TextPainter(paths.Fonts);
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
         pipeline = new FramePipeline(GraphicsDevice, renderer);

@@ -82,6 +82,7 @@ internal static class Launcher
 
     private static int Play(LaunchOptions options)
     {
+        FirstFrame.WarmUp();
         var data = DataFolderChoice.Choose(options.DataDir);
         using var log = data.Folder is { } dataDir ? Log.ToStandardErrorAndFile(dataDir) : new Log(Console.Error.WriteLine);
         CrashReport.Watch(log, data.Folder);
@@ -102,6 +103,7 @@ internal static class Launcher
         var host = new GameHost(services) { MotionEnabled = !options.ReducedMotion };
         using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);
         host.Boot();
+        window.PrepareFirstScene();
         window.Run();
         return window.ExitCode;
     }
