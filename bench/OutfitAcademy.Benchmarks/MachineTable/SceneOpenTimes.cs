@@ -18,7 +18,6 @@ internal static class SceneOpenTimes
         var game = new HeadlessGame(paths, log: new Log(_ => { }));
         game.Boot();
         game.Store.WriteInt("saveTutorial", 1);
-        game.Store.WriteInt("saveClassClear", 5);
         string[] scenes = ["Logo", "Title", "Home", "Play", "CutScene", "Setting", "Closet"];
         var times = scenes.ToDictionary(s => s, _ => new List<double>());
         // Round by round, so every scene sees the same machine; the first round warms the code up.
@@ -33,7 +32,9 @@ internal static class SceneOpenTimes
 
     private static double Time(HeadlessGame game, string scene)
     {
-        // A stage opens the way a player opens it: from its class's go button.
+        // The closet opens once every class is cleared; a stage opens the way a player opens it,
+        // from its class's go button, which a fresh class shows.
+        game.Store.WriteInt("saveClassClear", scene == "Closet" ? 5 : 0);
         if (scene == "Play") game.Open("Home");
         var clock = Stopwatch.StartNew();
         if (scene == "Play") game.Press("btnClassGo0");
