@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Input;
+using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Desktop.Windowing;
 using OutfitAcademy.Platform;
@@ -85,6 +86,7 @@ internal sealed class DesktopGame : Game
         bannerPainter = new BannerPainter(pictures);
         if (run.Live)
         {
+            WindowIcon.Apply(Window.Handle, host.Services.Pictures, log);
             var watched = SdlPressWatch.TryInstall();
             if (!watched) log.Error("no SDL event watch: presses are read once a frame, and a very quick tap may be missed");
             input = new PressInput(watched);

@@ -100,6 +100,7 @@ internal static class Launcher
             Settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log),
         };
         var host = new GameHost(services) { MotionEnabled = !options.ReducedMotion };
+        WindowIdentity.Declare();
         using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);
         host.Boot();
         window.Run();

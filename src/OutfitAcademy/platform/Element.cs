@@ -1,3 +1,5 @@
+using OutfitAcademy.Runtime;
+
 namespace OutfitAcademy.Platform;
 
 public enum ElementKind { Panel, Image, Label, Button }
@@ -13,6 +15,7 @@ public class Element
     private bool visible = true;
     private List<Rect>? flowPlaces;
     private long drawChanges;
+    private float? motionPhase;
 
     public Element(string name, ElementKind kind, Rect rect)
     {
@@ -91,6 +94,15 @@ public class Element
     /// play from here. Hiding and showing again in one operation restarts it.
     /// </summary>
     public double ShownAt { get; internal set; }
+
+    /// <summary>The authored effect played each time this element is shown.</summary>
+    public ShowEffect? Show { get; internal set; }
+
+    /// <summary>The authored motion this element keeps up while it is shown.</summary>
+    public IdleMotion? Motion { get; internal set; }
+
+    /// <summary>This element's own place in the cycle of its idle motion, 0..1, from its path.</summary>
+    internal float MotionPhase => motionPhase ??= MotionPhases.Of(Path);
 
     /// <summary>Counts every change of the tree that alters what is drawn; kept by the root.</summary>
     public long DrawChanges => Root.drawChanges;
