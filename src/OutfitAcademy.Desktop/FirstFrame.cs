@@ -19,7 +19,7 @@ internal static class FirstFrame
     public static IEnumerable<string> Pictures(GameHost host)
     {
         var items = new List<DrawItem>();
-        if (host.Current is { } scene) SceneDrawing.Collect(scene.Root, host.Focus.Focused, items);
+        SceneDrawing.Collect(host, items);
         return items.OfType<PictureItem>().Select(p => p.Picture);
     }
 }
