@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Input;
+using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Desktop.Windowing;
 using OutfitAcademy.Platform;
@@ -59,12 +60,15 @@ internal sealed class DesktopGame : Game
         Window.KeyDown += (_, e) =>
         {
             var held = Keyboard.GetState();
-            keyEvents.Down(e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift));
+            keyEvents.Down(e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift),
+                held.IsKeyDown(Keys.LeftControl) || held.IsKeyDown(Keys.RightControl));
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
     }
+
+    private PngPictureWriter? Pictures => host.Services.PictureWriter as PngPictureWriter;
 
     /// <summary>The process exit code a tool run ends with.</summary>
     public int ExitCode { get; private set; }
@@ -85,6 +89,7 @@ internal sealed class DesktopGame : Game
         bannerPainter = new BannerPainter(pictures);
         if (run.Live)
         {
+            WindowIcon.Apply(Window.Handle, host.Services.Pictures, log);
             var watched = SdlPressWatch.TryInstall();
             if (!watched) log.Error("no SDL event watch: presses are read once a frame, and a very quick tap may be missed");
             input = new PressInput(watched);
@@ -101,8 +106,10 @@ internal sealed class DesktopGame : Game
         }
         if (!run.Live)
         {
-            // A headless run has already played its scenario: show where it ended.
-            Capture();
+            // A headless run has already played its scenario: keep the pictures it asked for, then
+            // show where it ended.
+            Pictures?.Flush(renderer!);
+            if (run.Screenshot is not null) Capture();
             Exit();
             return;
         }
@@ -130,6 +137,10 @@ internal sealed class DesktopGame : Game
         foreach (var press in keys)
         {
             if (press.Key == Keys.F11 && !press.Repeat) windowKeeper.ToggleFullScreen();
+            else if (KeyMap.ToShortcut(press.Key, press.Shift, press.Control) is { } shortcut)
+            {
+                if (!press.Repeat) host.Key(shortcut);
+            }
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
         }
 
@@ -157,6 +168,7 @@ internal sealed class DesktopGame : Game
     protected override void Draw(GameTime gameTime)
     {
         if (!run.Live) return;
+        Pictures?.Flush(renderer!);
         pipeline!.Update(host);
         var viewport = GraphicsDevice.PresentationParameters;
         var banner = BannerPainter.OnScreen(host, run.Banner);
