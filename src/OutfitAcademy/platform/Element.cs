@@ -34,6 +34,14 @@ public class Element
     public IReadOnlyList<Element> Children => children;
 
     public string? Picture { get; internal set; }
+
+    /// <summary>Changes the picture (an icon that shows what is chosen), noting the change for drawing.</summary>
+    public void SetPicture(string? picture)
+    {
+        if (Picture == picture) return;
+        Picture = picture;
+        NoteDrawChange();
+    }
     public Rgba? Fill { get; internal set; }
     public float CornerRadius { get; internal set; }
 
@@ -46,6 +54,8 @@ public class Element
     /// <summary>Escape presses the topmost visible back control of the scene.</summary>
     public bool IsBackControl { get; internal set; }
 
+    /// <summary>The key that presses this button while a press would reach it (Ctrl+Z for undo).</summary>
+    public Runtime.Shortcut? Shortcut { get; internal set; }
     /// <summary>Its panel's main button: the focus ring moves to it when it appears, and goes back where it was when it goes.</summary>
     public bool IsMainButton { get; internal set; }
 
