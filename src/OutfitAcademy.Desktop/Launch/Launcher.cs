@@ -83,6 +83,7 @@ internal static class Launcher
 
     private static int Play(LaunchOptions options)
     {
+        FirstFrame.WarmUp();
         var data = DataFolderChoice.Choose(options.DataDir);
         using var log = data.Folder is { } dataDir ? Log.ToStandardErrorAndFile(dataDir) : new Log(Console.Error.WriteLine);
         CrashReport.Watch(log, data.Folder);
@@ -105,6 +106,7 @@ internal static class Launcher
         WindowIdentity.Declare();
         using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);
         host.Boot();
+        window.PrepareFirstScene();
         window.Run();
         return window.ExitCode;
     }

@@ -34,6 +34,14 @@ public class Element
     public IReadOnlyList<Element> Children => children;
 
     public string? Picture { get; internal set; }
+
+    /// <summary>Changes the picture (an icon that shows what is chosen), noting the change for drawing.</summary>
+    public void SetPicture(string? picture)
+    {
+        if (Picture == picture) return;
+        Picture = picture;
+        NoteDrawChange();
+    }
     public Rgba? Fill { get; internal set; }
     public float CornerRadius { get; internal set; }
 
