@@ -119,6 +119,7 @@ internal sealed class FramePipeline : IDisposable
     {
         items.Clear();
         SceneDrawing.Collect(host, items);
+        host.Notice?.Collect(items);
     }
 
     private void OpenScene(GameHost host)

@@ -54,6 +54,8 @@ public class Element
     /// <summary>Escape presses the topmost visible back control of the scene.</summary>
     public bool IsBackControl { get; internal set; }
 
+    /// <summary>The key that presses this button while a press would reach it (Ctrl+Z for undo).</summary>
+    public Runtime.Shortcut? Shortcut { get; internal set; }
     /// <summary>Its panel's main button: the focus ring moves to it when it appears, and goes back where it was when it goes.</summary>
     public bool IsMainButton { get; internal set; }
 

@@ -36,6 +36,16 @@ public static class SceneDrawing
             Collect(scene.Root, host.Focus.Focused, into, new Presentation(host.Time, host.MotionEnabled));
     }
 
+    /// <summary>The root's own fill and picture, then only the given parts of the scene, standing still (a keepsake picture without the controls).</summary>
+    public static void CollectParts(Element root, IEnumerable<Element> parts, List<DrawItem> into)
+    {
+        if (root.Fill is { } fill) into.Add(new FillItem(root.Bounds, fill, root.CornerRadius));
+        if (root.Picture is { } picture) into.Add(new PictureItem(root.Bounds, picture));
+        var walk = new Walk(into, focused: null, at: default);
+        foreach (var part in parts)
+            if (part.IsShown) walk.Add(part, new Placement(Pose.Identity, 0, 0, double.MinValue, false));
+    }
+
     public static void Collect(Element root, Element? focused, List<DrawItem> into, Presentation at = default)
     {
         var walk = new Walk(into, focused, at);
