@@ -4,15 +4,17 @@ using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Input;
+using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Desktop.Windowing;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop;
 
 /// <summary>
-/// The game's window: the canvas drawn into a multisampled render target, scaled with bars into
-/// a window of any size, every press and key fed to the host. Tools use the same window to
+/// The game's window: the canvas drawn into a render target when it changes, scaled with bars
+/// into a window of any size, every press and key fed to the host. Tools use the same window to
 /// capture a frame or measure memory, with no display needed.
 /// </summary>
 internal sealed class DesktopGame : Game
@@ -25,14 +27,17 @@ internal sealed class DesktopGame : Game
     private readonly WindowRun run;
     private readonly Log log;
     private readonly GraphicsDeviceManager graphics;
+    private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
     private readonly List<KeyPress> keys = new();
-    private readonly List<Vector2> presses = new();
+    private readonly List<CanvasPress> presses = new();
     private PressInput? input;
     private CanvasRenderer? renderer;
-    private RenderTarget2D? canvas;
+    private FramePipeline? pipeline;
     private SpriteBatch? presenter;
     private BannerPainter? bannerPainter;
+    private readonly FrameMeter? meter;
+    private readonly PictureDecoder decoder;
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -43,37 +48,53 @@ internal sealed class DesktopGame : Game
         this.log = log;
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = 450,
-            PreferredBackBufferHeight = 800,
-            // Asking for "preferred" multisampling requests 32 samples, which Mesa refuses.
+            // Every picture is already smoothed: multisampling would only multiply the pixels filled.
             PreferMultiSampling = false,
         };
-        graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 4;
+        graphics.PreparingDeviceSettings += (_, e) => FrameSettings.Apply(e.GraphicsDeviceInformation.PresentationParameters);
+        // Tool runs draw a canvas of their own and leave the player's window settings alone.
+        windowKeeper = new WindowKeeper(Window, graphics, run.Live && run.FrameLimit is null ? host.Services.Settings : new PlayerSettings());
+        windowKeeper.PrepareSize();
         Window.AllowUserResizing = true;
-        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        Window.ClientSizeChanged += (_, _) => windowKeeper.FollowSize();
         Window.Title = "Outfit Academy";
         Window.KeyDown += (_, e) =>
         {
             var held = Keyboard.GetState();
-            keyEvents.Down(e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift));
+            keyEvents.Down(e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift),
+                held.IsKeyDown(Keys.LeftControl) || held.IsKeyDown(Keys.RightControl));
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
+        if (run.MeasureFrames) meter = new FrameMeter();
+        decoder = new PictureDecoder(host.Services.Pictures, log);
     }
+
+    /// <summary>Starts decoding the open scene's pictures while the window is still being made.</summary>
+    public void PrepareFirstScene() => decoder.StartAhead(FirstFrame.Pictures(host));
+
+    private PngPictureWriter? Pictures => host.Services.PictureWriter as PngPictureWriter;
 
     /// <summary>The process exit code a tool run ends with.</summary>
     public int ExitCode { get; private set; }
 
+    protected override void Initialize()
+    {
+        base.Initialize();
+        windowKeeper.Restore();
+    }
+
     protected override void LoadContent()
     {
-        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, log);
+        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, decoder, log);
         var text = new TextPainter(paths.Fonts);
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
-        canvas = renderer.CreateCanvas();
+        pipeline = new FramePipeline(GraphicsDevice, renderer);
         presenter = new SpriteBatch(GraphicsDevice);
         bannerPainter = new BannerPainter(pictures);
         if (run.Live)
         {
+            WindowIcon.Apply(Window.Handle, host.Services.Pictures, log);
             var watched = SdlPressWatch.TryInstall();
             if (!watched) log.Error("no SDL event watch: presses are read once a frame, and a very quick tap may be missed");
             input = new PressInput(watched);
@@ -84,23 +105,32 @@ internal sealed class DesktopGame : Game
     {
         if (run.MeasureMemory)
         {
-            ExitCode = MemoryMeasure.Run(renderer!.Pictures, host.Services.Pictures, Console.Out);
+            ExitCode = MemoryMeasure.Run(GraphicsDevice, pipeline!, host, Console.Out);
             Exit();
             return;
         }
         if (!run.Live)
         {
-            // A headless run has already played its scenario: show where it ended.
-            Capture();
+            // A headless run has already played its scenario: keep the pictures it asked for, then
+            // show where it ended.
+            Pictures?.Flush(renderer!);
+            if (run.Screenshot is not null) Capture();
             Exit();
             return;
         }
 
         TakeInput();
         host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        windowKeeper.Follow();
+        host.Services.Settings.EndFrame();
         if (run.FrameLimit is { } limit && host.FrameCount >= limit)
         {
             if (run.Screenshot is not null) Capture();
+            if (meter is not null)
+            {
+                meter.Report(Console.Out);
+                Console.WriteLine($"canvas drawn {pipeline!.CanvasDraws} times in the whole run");
+            }
             Exit();
         }
     }
@@ -111,63 +141,47 @@ internal sealed class DesktopGame : Game
         keyEvents.Drain(keys);
         foreach (var press in keys)
         {
-            if (press.Key == Keys.F11 && !press.Repeat) ToggleFullScreen();
+            if (press.Key == Keys.F11 && !press.Repeat) windowKeeper.ToggleFullScreen();
+            else if (KeyMap.ToShortcut(press.Key, press.Shift, press.Control) is { } shortcut)
+            {
+                if (!press.Repeat) host.Key(shortcut);
+            }
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
         }
 
-        presses.Clear();
         var window = Window.ClientBounds;
-        var closePressed = input!.Collect(window, Layout(window.Width, window.Height), presses);
-        if (closePressed) host.PressBannerClose();
-        foreach (var press in presses) host.PressAt(press.X, press.Y);
+        presses.Clear();
+        var layout = Layout(window.Width, window.Height);
+        if (input!.Collect(window, layout, presses)) host.PressBannerClose();
+        PointerFeed.Apply(host.Pointer, presses, PressInput.Hover(WindowFlags.HasMouse(Window), layout.Canvas));
     }
 
     private WindowLayout Layout(int width, int height) =>
         WindowLayout.Of(width, height, BannerPainter.OnScreen(host, run.Banner) is not null);
 
-    private void FollowWindowSize()
-    {
-        var size = Window.ClientBounds;
-        if (size.Width <= 0 || size.Height <= 0) return;
-        if (size.Width == graphics.PreferredBackBufferWidth && size.Height == graphics.PreferredBackBufferHeight) return;
-        graphics.PreferredBackBufferWidth = size.Width;
-        graphics.PreferredBackBufferHeight = size.Height;
-        graphics.ApplyChanges();
-    }
-
-    private void ToggleFullScreen()
-    {
-        // Borderless full screen keeps the desktop's mode, so switching is instant.
-        graphics.HardwareModeSwitch = false;
-        graphics.IsFullScreen = !graphics.IsFullScreen;
-        graphics.ApplyChanges();
-    }
-
     private void Capture()
     {
         var report = new LabelReport();
-        renderer!.Draw(host, canvas!, report);
-        CanvasCapture.SavePng(canvas!, run.Screenshot!);
+        pipeline!.Capture(host, report);
+        CanvasCapture.SavePng(pipeline.Canvas, run.Screenshot!);
         report.Write(LabelReport.PathBeside(run.Screenshot!), host.Current?.Root);
         if (BannerPainter.OnScreen(host, run.Banner) is { } banner)
-            WindowCapture.SavePng(GraphicsDevice, canvas!, bannerPainter!, banner, host, WindowCapture.PathBeside(run.Screenshot!));
+            WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, host, WindowCapture.PathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
     }
 
     protected override void Draw(GameTime gameTime)
     {
         if (!run.Live) return;
-        renderer!.Draw(host, canvas!);
+        Pictures?.Flush(renderer!);
+        pipeline!.Update(host);
         var viewport = GraphicsDevice.PresentationParameters;
         var banner = BannerPainter.OnScreen(host, run.Banner);
         var layout = WindowLayout.Of(viewport.BackBufferWidth, viewport.BackBufferHeight, banner is not null);
-        GraphicsDevice.Clear(WindowColours.Bars);
-        presenter!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        presenter.Draw(canvas, layout.Canvas.Destination, Color.White);
-        presenter.End();
+        pipeline.Present(GraphicsDevice, layout.Canvas.Destination, host.Time);
         if (banner is not null)
         {
-            presenter.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+            presenter!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
             bannerPainter!.Draw(presenter, layout, banner, host);
             presenter.End();
         }
@@ -177,6 +191,7 @@ internal sealed class DesktopGame : Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        meter?.Presented();
         if (firstFramePresented || !run.Live) return;
         firstFramePresented = true;
         using var process = Process.GetCurrentProcess();
@@ -184,10 +199,16 @@ internal sealed class DesktopGame : Game
         log.Info($"first frame presented {sinceStart.TotalMilliseconds:F0} ms after the process started");
     }
 
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        host.Services.Settings.EndFrame();
+        base.OnExiting(sender, args);
+    }
+
     protected override void UnloadContent()
     {
+        pipeline?.Dispose();
         renderer?.Dispose();
-        canvas?.Dispose();
         presenter?.Dispose();
         base.UnloadContent();
     }

@@ -24,6 +24,7 @@ public static class SceneryCatalogue
         yield return ("judges/fail", 720, 560);
         yield return ("fx/success", 720, 720);
         yield return ("fx/fail1", 720, 720);
+        yield return ("fx/rain", 720, 720);
         yield return ("fx/fail2", 720, 720);
         yield return ("ui/score_card", 180, 220);
         yield return ("ui/result_panel", 640, 760);
@@ -33,6 +34,7 @@ public static class SceneryCatalogue
         yield return ("ui/btn_back", 280, 110);
         yield return ("ui/btn_hint", 280, 110);
         yield return ("ui/wrong_mark", 56, 56);
+        yield return ("ui/worn_mark", 40, 40);
         yield return ("ui/hint_panel", 640, 900);
         yield return ("ui/btn_close", 90, 90);
         yield return ("ui/class_passed", 660, 900);

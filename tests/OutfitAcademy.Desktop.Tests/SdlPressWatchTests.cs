@@ -6,8 +6,6 @@ namespace OutfitAcademy.Desktop.Tests;
 /// <summary>SDL's events laid out byte for byte as SDL 2 sends them, fed to the watch.</summary>
 public sealed class SdlPressWatchTests
 {
-    private const uint MouseButtonUp = 0x402;
-
     private static byte[] MouseEvent(uint type, uint which, byte button, int x, int y)
     {
         var e = new byte[SdlPressWatch.EventSize];
@@ -20,10 +18,10 @@ public sealed class SdlPressWatchTests
         return e;
     }
 
-    private static byte[] FingerEvent(float x, float y)
+    private static byte[] FingerEvent(uint type, float x, float y)
     {
         var e = new byte[SdlPressWatch.EventSize];
-        MemoryMarshal.Write(e, SdlPressWatch.FingerDown);
+        MemoryMarshal.Write(e, type);
         MemoryMarshal.Write(e.AsSpan(8), 3L);
         MemoryMarshal.Write(e.AsSpan(16), 1L);
         MemoryMarshal.Write(e.AsSpan(24), x);
@@ -31,18 +29,22 @@ public sealed class SdlPressWatchTests
         return e;
     }
 
+    // Each expected press: x, y, 1 for a finger, 1 for a release.
     public static TheoryData<string, byte[], float[]?> Events => new()
     {
-        { "left button down", MouseEvent(SdlPressWatch.MouseButtonDown, 0, 1, 120, 340), [120, 340, 0] },
+        { "left button down", MouseEvent(SdlPressWatch.MouseButtonDown, 0, 1, 120, 340), [120, 340, 0, 0] },
         { "right button down", MouseEvent(SdlPressWatch.MouseButtonDown, 0, 3, 120, 340), null },
-        { "left button up", MouseEvent(MouseButtonUp, 0, 1, 120, 340), null },
+        { "left button up", MouseEvent(SdlPressWatch.MouseButtonUp, 0, 1, 120, 340), [120, 340, 0, 1] },
+        { "right button up", MouseEvent(SdlPressWatch.MouseButtonUp, 0, 3, 120, 340), null },
         { "a touch imitating the mouse", MouseEvent(SdlPressWatch.MouseButtonDown, SdlPressWatch.TouchMouseId, 1, 120, 340), null },
-        { "finger down", FingerEvent(0.25f, 0.75f), [0.25f, 0.75f, 1] },
+        { "a touch imitating the mouse, lifted", MouseEvent(SdlPressWatch.MouseButtonUp, SdlPressWatch.TouchMouseId, 1, 120, 340), null },
+        { "finger down", FingerEvent(SdlPressWatch.FingerDown, 0.25f, 0.75f), [0.25f, 0.75f, 1, 0] },
+        { "finger up", FingerEvent(SdlPressWatch.FingerUp, 0.5f, 0.125f), [0.5f, 0.125f, 1, 1] },
     };
 
     [Theory]
     [MemberData(nameof(Events))]
-    public void Only_presses_are_queued_each_once(string what, byte[] sdlEvent, float[]? press)
+    public void Only_presses_and_releases_are_queued_each_once(string what, byte[] sdlEvent, float[]? press)
     {
         var queued = new List<WindowPress>();
         SdlPressWatch.Drain(queued);
@@ -51,7 +53,7 @@ public sealed class SdlPressWatchTests
         SdlPressWatch.Accept(sdlEvent);
         SdlPressWatch.Drain(queued);
 
-        var expected = press is null ? [] : new[] { new WindowPress(press[0], press[1], Normalised: press[2] == 1) };
+        var expected = press is null ? [] : new[] { new WindowPress(press[0], press[1], Normalised: press[2] == 1, press[3] == 1 ? PressEdge.Up : PressEdge.Down) };
         Assert.True(expected.SequenceEqual(queued), $"{what}: queued {string.Join(", ", queued)}");
     }
 }

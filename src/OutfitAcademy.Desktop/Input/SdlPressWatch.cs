@@ -6,16 +6,18 @@ using OutfitAcademy.Desktop.Native;
 namespace OutfitAcademy.Desktop.Input;
 
 /// <summary>
-/// Takes every press from SDL's event stream as it arrives. The framework only samples the
-/// mouse once a frame, so a tap that goes down and up inside one frame would be lost; an
-/// event watch sees the button-down event itself.
+/// Takes every press and release from SDL's event stream as it arrives. The framework only
+/// samples the mouse once a frame, so a tap that goes down and up inside one frame would be
+/// lost; an event watch sees both events themselves, in order.
 /// </summary>
 internal static unsafe class SdlPressWatch
 {
     // Every SDL 2 event is a union of this many bytes.
     internal const int EventSize = 56;
     internal const uint MouseButtonDown = 0x401;
+    internal const uint MouseButtonUp = 0x402;
     internal const uint FingerDown = 0x700;
+    internal const uint FingerUp = 0x701;
     private const byte LeftButton = 1;
     // Touches also arrive as imitated mouse events from this pseudo-mouse; the finger event already counts.
     internal const uint TouchMouseId = uint.MaxValue;
@@ -41,7 +43,7 @@ internal static unsafe class SdlPressWatch
         return true;
     }
 
-    /// <summary>Presses since the last call, in window coordinates, oldest first.</summary>
+    /// <summary>Presses and releases since the last call, in window coordinates, oldest first.</summary>
     public static void Drain(List<WindowPress> into)
     {
         while (Presses.TryDequeue(out var press)) into.Add(press);
@@ -55,20 +57,24 @@ internal static unsafe class SdlPressWatch
         return 1;
     }
 
-    /// <summary>Queues the event if it is a press; the offsets are those of SDL 2's event structs.</summary>
+    /// <summary>Queues the event if it is a press or a release; the offsets are those of SDL 2's event structs.</summary>
     internal static void Accept(ReadOnlySpan<byte> sdlEvent)
     {
         var type = MemoryMarshal.Read<uint>(sdlEvent);
-        if (type == MouseButtonDown)
+        if (type is MouseButtonDown or MouseButtonUp)
         {
             var which = MemoryMarshal.Read<uint>(sdlEvent[12..]);
             var button = sdlEvent[16];
             if (button == LeftButton && which != TouchMouseId)
-                Presses.Enqueue(new WindowPress(MemoryMarshal.Read<int>(sdlEvent[20..]), MemoryMarshal.Read<int>(sdlEvent[24..]), Normalised: false));
+                Presses.Enqueue(new WindowPress(
+                    MemoryMarshal.Read<int>(sdlEvent[20..]), MemoryMarshal.Read<int>(sdlEvent[24..]), Normalised: false,
+                    type == MouseButtonDown ? PressEdge.Down : PressEdge.Up));
         }
-        else if (type == FingerDown)
+        else if (type is FingerDown or FingerUp)
         {
-            Presses.Enqueue(new WindowPress(MemoryMarshal.Read<float>(sdlEvent[24..]), MemoryMarshal.Read<float>(sdlEvent[28..]), Normalised: true));
+            Presses.Enqueue(new WindowPress(
+                MemoryMarshal.Read<float>(sdlEvent[24..]), MemoryMarshal.Read<float>(sdlEvent[28..]), Normalised: true,
+                type == FingerDown ? PressEdge.Down : PressEdge.Up));
         }
     }
 }

@@ -1,3 +1,5 @@
+using OutfitAcademy.Runtime;
+
 namespace OutfitAcademy.Platform;
 
 public enum ElementKind { Panel, Image, Label, Button }
@@ -13,6 +15,7 @@ public class Element
     private bool visible = true;
     private List<Rect>? flowPlaces;
     private long drawChanges;
+    private float? motionPhase;
 
     public Element(string name, ElementKind kind, Rect rect)
     {
@@ -31,6 +34,14 @@ public class Element
     public IReadOnlyList<Element> Children => children;
 
     public string? Picture { get; internal set; }
+
+    /// <summary>Changes the picture (an icon that shows what is chosen), noting the change for drawing.</summary>
+    public void SetPicture(string? picture)
+    {
+        if (Picture == picture) return;
+        Picture = picture;
+        NoteDrawChange();
+    }
     public Rgba? Fill { get; internal set; }
     public float CornerRadius { get; internal set; }
 
@@ -43,6 +54,11 @@ public class Element
     /// <summary>Escape presses the topmost visible back control of the scene.</summary>
     public bool IsBackControl { get; internal set; }
 
+    /// <summary>The key that presses this button while a press would reach it (Ctrl+Z for undo).</summary>
+    public Runtime.Shortcut? Shortcut { get; internal set; }
+    /// <summary>Its panel's main button: the focus ring moves to it when it appears, and goes back where it was when it goes.</summary>
+    public bool IsMainButton { get; internal set; }
+
     /// <summary>Depth inside a depth-sorted container (the dressed character's layers).</summary>
     public int Depth { get; internal set; }
 
@@ -52,8 +68,19 @@ public class Element
     /// <summary>Elements that hide this one from view while any of them is shown (a dress over the bottoms).</summary>
     internal List<Element>? CoveredBy { get; set; }
 
-    /// <summary>Out of sight under a covering element, though still shown as far as the game knows.</summary>
-    public bool IsCovered => CoveredBy?.Exists(e => e.IsShown) == true;
+    /// <summary>
+    /// An element whose own visibility this one follows (a mark beside the item it marks): this one
+    /// is drawn only while that one is visible, or only while it is hidden when <see cref="FollowsWhenHidden"/>.
+    /// </summary>
+    internal Element? Follows { get; set; }
+
+    internal bool FollowsWhenHidden { get; set; }
+
+    /// <summary>A panel this button hides once its operation has run (the confirm button of a question).</summary>
+    internal Element? ClosesAfterPress { get; set; }
+
+    /// <summary>Out of sight under a covering element, or while the element it follows says so, though still shown as far as the game knows.</summary>
+    public bool IsCovered => CoveredBy?.Exists(e => e.IsShown) == true || (Follows is not null && Follows.Visible == FollowsWhenHidden);
 
     /// <summary>The audio player of this scene object, when the scene gives it one.</summary>
     public AudioPlayer? Audio { get; internal set; }
@@ -69,6 +96,15 @@ public class Element
     /// play from here. Hiding and showing again in one operation restarts it.
     /// </summary>
     public double ShownAt { get; internal set; }
+
+    /// <summary>The authored effect played each time this element is shown.</summary>
+    public ShowEffect? Show { get; internal set; }
+
+    /// <summary>The authored motion this element keeps up while it is shown.</summary>
+    public IdleMotion? Motion { get; internal set; }
+
+    /// <summary>This element's own place in the cycle of its idle motion, 0..1, from its path.</summary>
+    internal float MotionPhase => motionPhase ??= MotionPhases.Of(Path);
 
     /// <summary>Counts every change of the tree that alters what is drawn; kept by the root.</summary>
     public long DrawChanges => Root.drawChanges;

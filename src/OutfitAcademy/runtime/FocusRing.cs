@@ -6,12 +6,21 @@ public enum FocusMove { Next, Previous, Up, Down, Left, Right }
 
 /// <summary>
 /// Keyboard play: a visible focus ring moves between the buttons that can be pressed, in
-/// reading order for Tab and by direction for the arrow keys.
+/// reading order for Tab and by direction for the arrow keys. While the player plays with keys,
+/// the ring follows the panels: a panel's main button takes it when it appears, and when that
+/// button goes the ring goes back to where it was.
 /// </summary>
 public sealed class FocusRing
 {
+    // Where the ring was before each main button took it, the latest last.
+    private readonly Stack<Element> returnTo = new();
+    private readonly HashSet<Element> mainsShown = new();
+    // A focused button that was hidden for a moment: it (or a button in its place) takes the ring again when it shows.
+    private Element? away;
+
     private Element? focused;
 
+    /// <summary>The focused button, when it can be pressed.</summary>
     public Element? Focused
     {
         get => focused;
@@ -26,7 +35,20 @@ public sealed class FocusRing
     /// <summary>How often the ring has moved: part of what the drawing layer watches.</summary>
     public long Changes { get; private set; }
 
-    public void Clear() => Focused = null;
+    /// <summary>The player moves the ring with keys: panels that open take it.</summary>
+    public bool InUse { get; private set; }
+
+    /// <summary>A new scene: nothing focused yet, though a player of keys stays one.</summary>
+    public void Clear()
+    {
+        Focused = null;
+        away = null;
+        returnTo.Clear();
+        mainsShown.Clear();
+    }
+
+    /// <summary>The player took the mouse or a finger: panels no longer move the ring.</summary>
+    public void PointerUsed() => InUse = false;
 
     public static List<Element> Pressable(Element root) => root.SelfAndDescendants()
         .Where(e => e.Kind == ElementKind.Button && HitTester.CanPress(root, e))
@@ -34,18 +56,40 @@ public sealed class FocusRing
         .ToList();
 
     /// <summary>
-    /// Keeps the ring where the player left it: a button that gave way to its twin in the same
-    /// place (sound on and off) passes the focus on; otherwise a focus that cannot be pressed goes.
+    /// Keeps the ring where the player left it, after anything shown or hidden: a main button that
+    /// appeared takes it; a button that gave way to a twin in the same place (sound on and off)
+    /// passes it on; one that went returns it to where it was before, or keeps it until it (or
+    /// another button in its place) shows again.
     /// </summary>
     public void Validate(Element root)
     {
-        if (Focused is null || HitTester.CanPress(root, Focused)) return;
-        var place = Focused.Bounds;
-        Focused = Pressable(root).FirstOrDefault(b => b.Bounds == place);
+        if (MainButtonAppeared(root) is { } main)
+        {
+            if ((Focused ?? away) is { } before && before != main) returnTo.Push(before);
+            Focused = main;
+            away = null;
+            return;
+        }
+        if (Focused is not null && !HitTester.CanPress(root, Focused))
+        {
+            away = Focused;
+            Focused = null;
+            while (returnTo.TryPop(out var earlier))
+                if (HitTester.CanPress(root, earlier))
+                {
+                    Focused = earlier;
+                    away = null;
+                    return;
+                }
+        }
+        if (Focused is null && away is not null) Focused = ButtonInPlaceOf(root, away);
+        if (Focused is not null) away = null;
     }
 
     public void Move(Element root, FocusMove move)
     {
+        InUse = true;
+        away = null;
         var buttons = Pressable(root);
         if (buttons.Count == 0)
         {
@@ -65,6 +109,29 @@ public sealed class FocusRing
             _ => Nearest(buttons, buttons[index], move) ?? buttons[index],
         };
     }
+
+    /// <summary>A press of the focused button with a key: the ring is in use from now on.</summary>
+    public Element? Press()
+    {
+        InUse = true;
+        return Focused;
+    }
+
+    // The main buttons that can be pressed now are remembered; one that could not before has just appeared.
+    private Element? MainButtonAppeared(Element root)
+    {
+        Element? appeared = null;
+        foreach (var e in root.SelfAndDescendants())
+        {
+            if (!e.IsMainButton) continue;
+            if (!HitTester.CanPress(root, e)) mainsShown.Remove(e);
+            else if (mainsShown.Add(e)) appeared = e;
+        }
+        return InUse ? appeared : null;
+    }
+
+    private static Element? ButtonInPlaceOf(Element root, Element gone) =>
+        HitTester.CanPress(root, gone) ? gone : Pressable(root).FirstOrDefault(b => b.Bounds == gone.Bounds);
 
     // The nearest button whose centre lies in the direction of the move, favouring straight lines.
     private static Element? Nearest(List<Element> buttons, Element from, FocusMove move)

@@ -16,6 +16,7 @@ public sealed class GameHost
     private readonly Sequencer sequencer;
     private readonly List<Manager> persistent = new();
     private readonly NavigationRequests navigation;
+    private readonly PictureTaker pictures;
     private long drawVersionBase;
     private bool motionEnabled = true;
     private (Manager Manager, string Operation, Action Call)? bannerClose;
@@ -29,6 +30,8 @@ public sealed class GameHost
         guard = new Guard(services.Log, () => Current?.Name ?? "");
         sequencer = new Sequencer(() => Time, guard);
         navigation = new NavigationRequests();
+        pictures = new PictureTaker(this);
+        Pointer = new PointerPresses(() => Current?.Root, Press, Focus.PointerUsed);
     }
 
     public GameServices Services { get; }
@@ -41,6 +44,14 @@ public sealed class GameHost
     public long FrameCount { get; private set; }
 
     public FocusRing Focus { get; } = new();
+
+    /// <summary>The note about the last picture kept, while it is up.</summary>
+    public Notice? Notice => pictures.Notice is { } notice && Time < notice.Until ? notice : null;
+
+    /// <summary>Keeps a picture of the canvas: the scene as it stands, or its root's look and only <paramref name="parts"/>.</summary>
+    public void SavePicture(IReadOnlyList<Element>? parts = null) => pictures.Take(parts);
+    /// <summary>The mouse and fingers: hover, hold, and a press on release.</summary>
+    public PointerPresses Pointer { get; }
 
     /// <summary>
     /// Changes whenever anything drawn changes (visibility, text, picture, place, focus, press
@@ -92,6 +103,7 @@ public sealed class GameHost
     public bool PressAt(float x, float y)
     {
         if (Current is null) return false;
+        Focus.PointerUsed();
         if (HitTester.ButtonAt(Current.Root, x, y) is not { } button) return false;
         Press(button);
         return true;
@@ -110,7 +122,7 @@ public sealed class GameHost
             case GameKey.Left: Focus.Move(root, FocusMove.Left); break;
             case GameKey.Right: Focus.Move(root, FocusMove.Right); break;
             case GameKey.Press:
-                if (Focus.Focused is { } focused && HitTester.CanPress(root, focused)) Press(focused);
+                if (Focus.Press() is { } focused && HitTester.CanPress(root, focused)) Press(focused);
                 break;
             case GameKey.Back:
                 // The topmost open panel's close control comes last in drawing order.
@@ -137,11 +149,24 @@ public sealed class GameHost
         if (Current is not null && Current.TryGetBinding(button, out var binding)) bannerClose = binding;
     }
 
+    /// <summary>A shortcut key: the topmost shown button authored with it takes the press.</summary>
+    public void Key(Shortcut shortcut)
+    {
+        if (Current is null) return;
+        var root = Current.Root;
+        var bound = root.SelfAndDescendants().LastOrDefault(e => e.Shortcut == shortcut && HitTester.CanPress(root, e));
+        if (bound is not null) Press(bound);
+        else if (shortcut == Shortcut.Picture) SavePicture();
+    }
+
     private void Press(Element button)
     {
         if (Current is null || !Current.TryGetBinding(button, out var binding)) return;
         guard.Run(binding.Manager, binding.Operation, binding.Call);
+        button.ClosesAfterPress?.SetVisible(false);
         ApplySceneRequests();
+        // What the press showed or hid moves the ring before the next key.
+        if (Current is not null) Focus.Validate(Current.Root);
     }
 
     internal void StartSequence(Manager owner, string name, IEnumerable<Wait> steps) => sequencer.Start(owner, name, steps);

@@ -13,6 +13,9 @@ public sealed record GameServices(
     PictureCatalog Pictures,
     string ScenesDir)
 {
+    /// <summary>The player's settings of this computer, apart from the store (in memory unless the desktop gives its file).</summary>
+    public PlayerSettings Settings { get; init; } = new();
+
     private Advertising? ads;
 
     /// <summary>The adverts: the game's own house banner unless a host gives another service.</summary>
@@ -21,4 +24,7 @@ public sealed record GameServices(
         get => ads ??= new HouseAdvertising(Pictures.Names, Pictures.IsReadable, Log);
         init => ads = value;
     }
+
+    /// <summary>Where pictures of the canvas go; without one, asking for a picture only says it could not be kept.</summary>
+    public PictureWriter? PictureWriter { get; init; }
 }

@@ -18,9 +18,10 @@ internal sealed class SceneReader
 {
     private static readonly HashSet<string> ElementKeys = new(StringComparer.Ordinal)
     {
-        "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "modal", "depth",
+        "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "main", "modal", "depth",
         "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
-        "children", "include", "repeat", "comment", "flow",
+        "children", "include", "repeat", "comment", "flow", "show", "motion", "shortcut",
+        "shownWhile", "shownUnless", "closes",
     };
 
     private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
@@ -29,6 +30,7 @@ internal sealed class SceneReader
     private readonly PictureCatalog pictures;
     private readonly AudioSystem audio;
     private SceneProblems problems = new("");
+    private ElementLinks links = new();
 
     public SceneReader(string scenesDir, PictureCatalog pictures, AudioSystem audio)
     {
@@ -50,6 +52,7 @@ internal sealed class SceneReader
         if (!File.Exists(path)) return null;
 
         problems = new SceneProblems(name);
+        links = new ElementLinks();
         var doc = ParseFile(path, name);
         try
         {
@@ -57,6 +60,7 @@ internal sealed class SceneReader
             if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
             root ??= new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280));
             CheckUniqueSiblings(root);
+            links.Resolve(root, problems);
             return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
         }
         catch (Exception ex) when (ex is InvalidOperationException or FormatException)
@@ -220,8 +224,19 @@ internal sealed class SceneReader
         element.Press = node["press"]?.GetValue<string>();
         if (element.Press is not null && element.Kind != ElementKind.Button)
             problems.Add(at, "only a button can be pressed");
+        links.Read(element, node, at);
         element.IsBackControl = node["back"]?.GetValue<bool>() ?? false;
+        element.IsMainButton = node["main"]?.GetValue<bool>() ?? false;
+        if (element.IsMainButton && element.Kind != ElementKind.Button)
+            problems.Add(at, "only a button can be a panel's main button");
         element.BlocksInput = node["modal"]?.GetValue<bool>() ?? false;
+        if (node["shortcut"]?.GetValue<string>() is { } shortcut)
+        {
+            if (ShortcutNames.TryParse(shortcut, out var key)) element.Shortcut = key;
+            else problems.Add(at, $"unknown shortcut \"{shortcut}\" (known: {ShortcutNames.Known})");
+        }
+        element.Show = MotionKeys.Show(node["show"], problem => problems.Add(at, problem));
+        element.Motion = MotionKeys.Motion(node["motion"], problem => problems.Add(at, problem));
         element.Depth = Int(node["depth"], 0);
         element.SortsByDepth = node["sortByDepth"]?.GetValue<bool>() ?? kindText == "character";
         if (node["audio"] is JsonObject a)

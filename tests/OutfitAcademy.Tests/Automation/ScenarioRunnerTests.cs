@@ -18,6 +18,7 @@ public sealed class ScenarioRunnerTests
     [Theory]
     [InlineData("title.txt")]
     [InlineData("first-launch.txt")]
+    [InlineData("keyboard-tutorial.txt")]
     [InlineData("banner.txt")]
     [InlineData("help.txt")]
     public void The_committed_shell_scenario_passes(string file)

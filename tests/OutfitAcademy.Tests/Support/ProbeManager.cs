@@ -50,6 +50,11 @@ public sealed class ProbeManager : Manager
 
     public void HideSelf() => element.SetVisible(false);
 
+    public void ShowTarget() => target?.SetVisible(true);
+
+    /// <summary>Hides the target, then shows it again after the delay.</summary>
+    public void Flash() => StartSequence("Flash", FlashSteps());
+
     public void Blink()
     {
         element.SetVisible(false);
@@ -67,6 +72,13 @@ public sealed class ProbeManager : Manager
         Journal.Add($"step 2 at frame {Frame}");
         yield return Wait.Seconds(delay * 2);
         Journal.Add($"step 3 at frame {Frame}");
+    }
+
+    private IEnumerable<Wait> FlashSteps()
+    {
+        target?.SetVisible(false);
+        yield return Wait.Seconds(delay);
+        target?.SetVisible(true);
     }
 
     private long Frame => Host.FrameCount;

@@ -1,0 +1,29 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace OutfitAcademy.Desktop.Native;
+
+/// <summary>What the framework does not tell about the window: its screen, and whether it is minimised or in front.</summary>
+internal static unsafe partial class Sdl
+{
+    public const uint WindowMinimized = 0x40;
+    public const uint WindowInputFocus = 0x200;
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Rectangle
+    {
+        public int X, Y, W, H;
+    }
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial uint SDL_GetWindowFlags(IntPtr window);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial int SDL_GetWindowDisplayIndex(IntPtr window);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial int SDL_GetDisplayBounds(int displayIndex, Rectangle* rect);
+}

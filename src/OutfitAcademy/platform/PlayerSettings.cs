@@ -1,0 +1,72 @@
+namespace OutfitAcademy.Platform;
+
+/// <summary>Where and how big the window was the last time the player left it in a window.</summary>
+public sealed record WindowPlacement(int X, int Y, int Width, int Height);
+
+/// <summary>
+/// The player's settings of the computer the game runs on: volumes, reduced motion, full screen
+/// and the window's place. They are kept apart from the game's store, so erasing everything keeps
+/// them. This one lives in memory (headless runs and tests); the desktop keeps them in a file.
+/// </summary>
+public class PlayerSettings
+{
+    public const int MaxVolume = 100;
+    public const int DefaultVolume = 80;
+
+    private int musicVolume = DefaultVolume;
+    private int effectsVolume = DefaultVolume;
+    private bool reducedMotion;
+    private bool fullScreen;
+    private WindowPlacement? window;
+
+    /// <summary>The music's volume in percent, 0 to 100.</summary>
+    public int MusicVolume
+    {
+        get => musicVolume;
+        set => Change(ref musicVolume, Math.Clamp(value, 0, MaxVolume));
+    }
+
+    /// <summary>The sound effects' volume in percent, 0 to 100.</summary>
+    public int EffectsVolume
+    {
+        get => effectsVolume;
+        set => Change(ref effectsVolume, Math.Clamp(value, 0, MaxVolume));
+    }
+
+    /// <summary>Every motion effect becomes a plain cut.</summary>
+    public bool ReducedMotion
+    {
+        get => reducedMotion;
+        set => Change(ref reducedMotion, value);
+    }
+
+    public bool FullScreen
+    {
+        get => fullScreen;
+        set => Change(ref fullScreen, value);
+    }
+
+    /// <summary>The window's place and size when it last was a window; null until it is known.</summary>
+    public WindowPlacement? Window
+    {
+        get => window;
+        set => Change(ref window, value);
+    }
+
+    /// <summary>Called by the desktop once a frame and when it closes; settings that persist make their changes durable here.</summary>
+    public virtual void EndFrame()
+    {
+    }
+
+    /// <summary>Runs after every change of a value.</summary>
+    protected virtual void OnChanged()
+    {
+    }
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        OnChanged();
+    }
+}

@@ -1,0 +1,59 @@
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Runtime;
+
+/// <summary>
+/// The mouse and fingers as desktop players expect them: the button under the pointer is
+/// hovered; going down on a button holds it, and it fires on release inside it. Sliding off
+/// lets it go without firing (sliding back on takes it up again).
+/// </summary>
+public sealed class PointerPresses
+{
+    private readonly Func<Element?> root;
+    private readonly Action<Element> press;
+    private readonly Action used;
+    private Element? held;
+    private (float X, float Y)? at;
+
+    internal PointerPresses(Func<Element?> root, Action<Element> press, Action used)
+    {
+        this.root = root;
+        this.press = press;
+        this.used = used;
+    }
+
+    /// <summary>The button the pointer is over: while one is held, only that one.</summary>
+    public Element? Hovered => Live(held) is { } h ? (Over(h) ? h : null) : ButtonUnderPointer();
+
+    /// <summary>The button held down with the pointer still over it: it fires if let go now.</summary>
+    public Element? Pressed => Live(held) is { } h && Over(h) ? h : null;
+
+    public void Move(float x, float y) => at = (x, y);
+
+    /// <summary>The pointer left the window: nothing is hovered, though a held button stays held.</summary>
+    public void Leave() => at = null;
+
+    public void Down(float x, float y)
+    {
+        at = (x, y);
+        used();
+        held = ButtonUnderPointer();
+    }
+
+    public void Up(float x, float y)
+    {
+        at = (x, y);
+        var button = Pressed;
+        held = null;
+        if (button is not null) press(button);
+    }
+
+    // A held button of a scene that has closed is nothing to press.
+    private Element? Live(Element? button) => button is not null && root() is { } r && button.Root == r ? button : null;
+
+    private bool Over(Element button) =>
+        at is { } p && root() is { } r && HitTester.ButtonAt(r, p.X, p.Y) == button;
+
+    private Element? ButtonUnderPointer() =>
+        at is { } p && root() is { } r ? HitTester.ButtonAt(r, p.X, p.Y) : null;
+}
