@@ -3,8 +3,10 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
+using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Input;
 using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Desktop.Settings;
 using OutfitAcademy.Desktop.Windowing;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
@@ -28,6 +30,8 @@ internal sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
+    private readonly PadInput gamePad = new();
+    private LiveUpkeep? upkeep;
     private readonly List<KeyPress> keys = new();
     private readonly List<CanvasPress> presses = new();
     private PressInput? input;
@@ -64,6 +68,12 @@ internal sealed class DesktopGame : Game
         IsMouseVisible = true;
     }
 
+    /// <summary>The window's audio, which follows the player's volumes and waits while the game is held.</summary>
+    public MonoGameAudio? Audio { get; init; }
+
+    /// <summary>Reduced motion for this run, whatever the settings say (--reduced-motion).</summary>
+    public bool MotionAlwaysReduced { get; init; }
+
     /// <summary>The process exit code a tool run ends with.</summary>
     public int ExitCode { get; private set; }
 
@@ -86,6 +96,7 @@ internal sealed class DesktopGame : Game
             var watched = SdlPressWatch.TryInstall();
             if (!watched) log.Error("no SDL event watch: presses are read once a frame, and a very quick tap may be missed");
             input = new PressInput(watched);
+            upkeep = new LiveUpkeep(host, Audio, MotionAlwaysReduced);
         }
     }
 
@@ -106,7 +117,11 @@ internal sealed class DesktopGame : Game
         }
 
         TakeInput();
-        host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        if (gamePad.Take(host, gameTime.ElapsedGameTime.TotalSeconds)) windowKeeper.ToggleFullScreen();
+        // Counted frames of a tool run never wait for the window to come to the front.
+        var toolRun = run.FrameLimit is not null;
+        if (upkeep!.Runs(minimised: !toolRun && WindowFlags.Minimised(Window), focused: toolRun || WindowFlags.Focused(Window)))
+            host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
         windowKeeper.Follow();
         host.Services.Settings.EndFrame();
         if (run.FrameLimit is { } limit && host.FrameCount >= limit)

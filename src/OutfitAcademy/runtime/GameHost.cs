@@ -50,7 +50,7 @@ public sealed class GameHost
     /// Changes whenever anything drawn changes (visibility, text, picture, place, focus, press
     /// looks, the scene, the motion switch); between two equal values only moving items differ.
     /// </summary>
-    public long DrawVersion => drawVersionBase + (Current?.Root.DrawChanges ?? 0) + Focus.Changes;
+    public long DrawVersion => drawVersionBase + (Current?.Root.DrawChanges ?? 0) + Focus.Changes + Pointer.Changes;
 
     /// <summary>Show effects, idle motion and scene fades; off (reduced motion) every frame is a plain cut.</summary>
     public bool MotionEnabled
