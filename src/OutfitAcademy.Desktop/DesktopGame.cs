@@ -5,6 +5,7 @@ using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Input;
+using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Desktop.Settings;
 using OutfitAcademy.Desktop.Windowing;
@@ -14,8 +15,8 @@ using OutfitAcademy.Runtime;
 namespace OutfitAcademy.Desktop;
 
 /// <summary>
-/// The game's window: the canvas drawn into a multisampled render target, scaled with bars into
-/// a window of any size, every press and key fed to the host. Tools use the same window to
+/// The game's window: the canvas drawn into a render target when it changes, scaled with bars
+/// into a window of any size, every press and key fed to the host. Tools use the same window to
 /// capture a frame or measure memory, with no display needed.
 /// </summary>
 internal sealed class DesktopGame : Game
@@ -36,9 +37,10 @@ internal sealed class DesktopGame : Game
     private readonly List<CanvasPress> presses = new();
     private PressInput? input;
     private CanvasRenderer? renderer;
-    private RenderTarget2D? canvas;
+    private FramePipeline? pipeline;
     private SpriteBatch? presenter;
     private BannerPainter? bannerPainter;
+    private readonly FrameMeter? meter;
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -49,10 +51,10 @@ internal sealed class DesktopGame : Game
         this.log = log;
         graphics = new GraphicsDeviceManager(this)
         {
-            // Asking for "preferred" multisampling requests 32 samples, which Mesa refuses.
+            // Every picture is already smoothed: multisampling would only multiply the pixels filled.
             PreferMultiSampling = false,
         };
-        graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 4;
+        graphics.PreparingDeviceSettings += (_, e) => FrameSettings.Apply(e.GraphicsDeviceInformation.PresentationParameters);
         // Tool runs draw a canvas of their own and leave the player's window settings alone.
         windowKeeper = new WindowKeeper(Window, graphics, run.Live && run.FrameLimit is null ? host.Services.Settings : new PlayerSettings());
         windowKeeper.PrepareSize();
@@ -66,6 +68,7 @@ internal sealed class DesktopGame : Game
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
+        if (run.MeasureFrames) meter = new FrameMeter();
     }
 
     /// <summary>The window's audio, which follows the player's volumes and waits while the game is held.</summary>
@@ -88,11 +91,12 @@ internal sealed class DesktopGame : Game
         var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, log);
         var text = new TextPainter(paths.Fonts);
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
-        canvas = renderer.CreateCanvas();
+        pipeline = new FramePipeline(GraphicsDevice, renderer);
         presenter = new SpriteBatch(GraphicsDevice);
         bannerPainter = new BannerPainter(pictures);
         if (run.Live)
         {
+            WindowIcon.Apply(Window.Handle, host.Services.Pictures, log);
             var watched = SdlPressWatch.TryInstall();
             if (!watched) log.Error("no SDL event watch: presses are read once a frame, and a very quick tap may be missed");
             input = new PressInput(watched);
@@ -104,7 +108,7 @@ internal sealed class DesktopGame : Game
     {
         if (run.MeasureMemory)
         {
-            ExitCode = MemoryMeasure.Run(renderer!.Pictures, host.Services.Pictures, Console.Out);
+            ExitCode = MemoryMeasure.Run(GraphicsDevice, pipeline!, host, Console.Out);
             Exit();
             return;
         }
@@ -127,6 +131,11 @@ internal sealed class DesktopGame : Game
         if (run.FrameLimit is { } limit && host.FrameCount >= limit)
         {
             if (run.Screenshot is not null) Capture();
+            if (meter is not null)
+            {
+                meter.Report(Console.Out);
+                Console.WriteLine($"canvas drawn {pipeline!.CanvasDraws} times in the whole run");
+            }
             Exit();
         }
     }
@@ -154,28 +163,25 @@ internal sealed class DesktopGame : Game
     private void Capture()
     {
         var report = new LabelReport();
-        renderer!.Draw(host, canvas!, report);
-        CanvasCapture.SavePng(canvas!, run.Screenshot!);
+        pipeline!.Capture(host, report);
+        CanvasCapture.SavePng(pipeline.Canvas, run.Screenshot!);
         report.Write(LabelReport.PathBeside(run.Screenshot!), host.Current?.Root);
         if (BannerPainter.OnScreen(host, run.Banner) is { } banner)
-            WindowCapture.SavePng(GraphicsDevice, canvas!, bannerPainter!, banner, host, WindowCapture.PathBeside(run.Screenshot!));
+            WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, host, WindowCapture.PathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
     }
 
     protected override void Draw(GameTime gameTime)
     {
         if (!run.Live) return;
-        renderer!.Draw(host, canvas!);
+        pipeline!.Update(host);
         var viewport = GraphicsDevice.PresentationParameters;
         var banner = BannerPainter.OnScreen(host, run.Banner);
         var layout = WindowLayout.Of(viewport.BackBufferWidth, viewport.BackBufferHeight, banner is not null);
-        GraphicsDevice.Clear(WindowColours.Bars);
-        presenter!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        presenter.Draw(canvas, layout.Canvas.Destination, Color.White);
-        presenter.End();
+        pipeline.Present(GraphicsDevice, layout.Canvas.Destination, host.Time);
         if (banner is not null)
         {
-            presenter.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+            presenter!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
             bannerPainter!.Draw(presenter, layout, banner, host);
             presenter.End();
         }
@@ -185,6 +191,7 @@ internal sealed class DesktopGame : Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        meter?.Presented();
         if (firstFramePresented || !run.Live) return;
         firstFramePresented = true;
         using var process = Process.GetCurrentProcess();
@@ -200,8 +207,8 @@ internal sealed class DesktopGame : Game
 
     protected override void UnloadContent()
     {
+        pipeline?.Dispose();
         renderer?.Dispose();
-        canvas?.Dispose();
         presenter?.Dispose();
         base.UnloadContent();
     }

@@ -1,44 +1,52 @@
-using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop;
 
 /// <summary>
-/// What a full wardrobe costs: every picture of the manifest loaded as a texture, then the
-/// process's resident memory. The game loads textures lazily, so this is its worst case.
+/// What the game costs in memory: the resident set in each scene along a tour of every scene
+/// and every closet panel. The game keeps only the open scene's pictures and the interface's,
+/// so the worst scene is what a player's machine must hold.
 /// </summary>
 internal static class MemoryMeasure
 {
-    public const long BudgetBytes = 400L * 1024 * 1024;
+    public const long BudgetBytes = 200L * 1024 * 1024;
 
-    public static int Run(PictureCache pictures, PictureCatalog catalog, TextWriter output)
+    public static int Run(GraphicsDevice device, FramePipeline pipeline, GameHost host, TextWriter output)
     {
-        var clock = Stopwatch.StartNew();
-        pictures.LoadAll();
-        var loadTime = clock.Elapsed;
-        GC.Collect();
+        var scenes = new Dictionary<string, (long Resident, long Pictures)>(StringComparer.Ordinal);
+        void Draw()
+        {
+            pipeline.Update(host);
+            var back = device.PresentationParameters;
+            pipeline.Present(device, Letterbox.Fit(back.BackBufferWidth, back.BackBufferHeight).Destination, host.Time);
+            // The library deletes released textures when a frame is presented.
+            device.Present();
+        }
+        MemoryTour.Walk(host, Draw, scene =>
+        {
+            var now = (SettledResident(), pipeline.Pictures.TextureBytes);
+            if (now.Item1 > scenes.GetValueOrDefault(scene).Resident) scenes[scene] = now;
+        });
+
+        foreach (var (scene, (resident, pictures)) in scenes)
+            output.WriteLine($"scene {scene}: {Megabytes(resident)} MB resident, {Megabytes(pictures)} MB of pictures");
+        var (worstScene, (worst, _)) = scenes.MaxBy(s => s.Value.Resident);
+        var (_, peak) = ResidentMemory.Read();
+        output.WriteLine($"worst scene: {worstScene}, {Megabytes(worst)} MB resident (peak {Megabytes(peak)} MB, budget {Megabytes(BudgetBytes)} MB)");
+        return worst <= BudgetBytes ? 0 : 1;
+    }
+
+    // What stays once the collector has run: garbage waiting for a collection is not the scene's cost.
+    private static long SettledResident()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        var (resident, peak) = Resident();
-        output.WriteLine($"pictures: {catalog.Count} names in {pictures.LoadedFiles} files, loaded in {loadTime.TotalMilliseconds:F0} ms");
-        output.WriteLine($"textures: {Megabytes(pictures.TextureBytes)} MB of pixels");
-        output.WriteLine($"resident: {Megabytes(resident)} MB (peak {Megabytes(peak)} MB, budget {Megabytes(BudgetBytes)} MB)");
-        output.WriteLine($"managed heap: {Megabytes(GC.GetTotalMemory(forceFullCollection: false))} MB");
-        return resident <= BudgetBytes ? 0 : 1;
+        NativeHeap.Trim();
+        return ResidentMemory.Read().Resident;
     }
 
-    private static long Megabytes(long bytes) => bytes / (1024 * 1024);
-
-    // Linux tells both the current and the peak resident set; elsewhere the working set is the best figure.
-    private static (long Resident, long Peak) Resident()
-    {
-        const string status = "/proc/self/status";
-        using var process = Process.GetCurrentProcess();
-        if (!File.Exists(status)) return (process.WorkingSet64, process.PeakWorkingSet64);
-        long Field(string name) => File.ReadLines(status)
-            .Where(line => line.StartsWith(name + ":", StringComparison.Ordinal))
-            .Select(line => long.Parse(line[(name.Length + 1)..].Trim().Split(' ')[0]) * 1024)
-            .FirstOrDefault();
-        return (Field("VmRSS"), Field("VmHWM"));
-    }
+    private static long Megabytes(long bytes) => ResidentMemory.Megabytes(bytes);
 }

@@ -1,6 +1,6 @@
 using OutfitAcademy.Desktop.Launch;
 
-Console.OutputEncoding = System.Text.Encoding.UTF8;
+ConsoleOutput.Prepare();
 // A failure on another thread never reaches the launcher's handler; it ends the run the same way.
 AppDomain.CurrentDomain.UnhandledException += (_, e) =>
 {

@@ -6,4 +6,5 @@ internal sealed record WindowRun(
     int? FrameLimit = null,
     string? Screenshot = null,
     bool MeasureMemory = false,
-    bool Banner = true);
+    bool Banner = true,
+    bool MeasureFrames = false);

@@ -33,6 +33,7 @@ public static class SceneryCatalogue
         yield return ("ui/btn_back", 280, 110);
         yield return ("ui/btn_hint", 280, 110);
         yield return ("ui/wrong_mark", 56, 56);
+        yield return ("ui/worn_mark", 40, 40);
         yield return ("ui/hint_panel", 640, 900);
         yield return ("ui/btn_close", 90, 90);
         yield return ("ui/class_passed", 660, 900);

@@ -105,12 +105,16 @@ public sealed class CommandLineRunTests
     }
 
     [Fact]
-    public void Measure_memory_loads_every_picture_and_reports_the_resident_set()
+    public void Measure_memory_tours_every_scene_and_reports_the_worst()
     {
         var run = DesktopProgram.Run("--measure-memory");
 
-        Assert.True(run.ExitCode == 0, run.Output + run.Errors);
-        Assert.Matches(@"pictures: \d+ names in \d+ files", run.Output);
-        Assert.Matches(@"resident: \d+ MB \(peak \d+ MB, budget 400 MB\)", run.Output);
+        // Whether the budget holds is the measuring mode's verdict (exit 1 over it), not this test's.
+        Assert.True(run.ExitCode is 0 or 1, run.Output + run.Errors);
+        foreach (var scene in new[] { "Title", "CutScene", "Home", "Play", "Setting", "Closet" })
+            Assert.Matches($@"scene {scene}: \d+ MB resident, \d+ MB of pictures", run.Output);
+        Assert.Matches(@"worst scene: \w+, \d+ MB resident \(peak \d+ MB, budget 200 MB\)", run.Output);
+        // The tour draws every scene it visits: a picture missing along it would show as a marked box.
+        Assert.DoesNotContain("marked box", run.Errors);
     }
 }

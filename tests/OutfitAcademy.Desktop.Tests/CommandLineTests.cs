@@ -21,6 +21,12 @@ public sealed class CommandLineTests
         }, options);
     }
 
+    [Fact]
+    public void Measuring_frames_needs_no_script_or_screenshot_beside_headless()
+    {
+        Assert.Equal(new LaunchOptions { Mode = LaunchMode.Headless, MeasureFrames = 300 }, CommandLine.Parse(["--headless", "--measure-frames", "300"]));
+    }
+
     [Theory]
     [InlineData(new[] { "dump-table", "t.csv" }, "DumpTable")]
     [InlineData(new[] { "--measure-memory" }, "MeasureMemory")]
@@ -41,6 +47,9 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--frames", "-1" }, "--frames needs a whole number of 0 or more, not \"-1\"")]
     [InlineData(new[] { "--script", "s.txt" }, "--script runs only with --headless")]
     [InlineData(new[] { "--headless" }, "--headless needs --script or --screenshot")]
+    [InlineData(new[] { "--measure-frames", "60" }, "--measure-frames runs only with --headless, without --screenshot")]
+    [InlineData(new[] { "--headless", "--measure-frames", "60", "--screenshot", "a.png" }, "--measure-frames runs only with --headless, without --screenshot")]
+    [InlineData(new[] { "--headless", "--measure-frames", "0" }, "--measure-frames needs a whole number, not \"0\"")]
     [InlineData(new[] { "--measure-memory", "--screenshot", "a.png" }, "--measure-memory takes no script or screenshot")]
     [InlineData(new[] { "dump-table" }, "dump-table takes one CSV file")]
     [InlineData(new[] { "check-content", "tables" }, "check-content takes no arguments")]

@@ -19,7 +19,11 @@ internal static class CommandLine
                                           beside it as .labels.json); the store lives in memory
                                           unless --data-dir is given; Korean and seed 1 unless
                                           --lang or --seed say otherwise
-          OutfitAcademy --measure-memory  load every generated picture and print the memory used
+          OutfitAcademy --headless [--script FILE] --measure-frames N
+                                          after the scenario, play N frames of 1/60 s in a window
+                                          and print the CPU time they took, per frame
+          OutfitAcademy --measure-memory  visit every scene and closet panel, print the memory each
+                                          needs and the worst (exit 1 over 200 MB)
           OutfitAcademy dump-table FILE.csv
                                           print a table as the game reads it, one JSON row a line
           OutfitAcademy check-content     check the quiz tables and the wardrobe catalogue
@@ -58,6 +62,7 @@ internal static class CommandLine
                 "--script" => options with { Script = Value() },
                 "--screenshot" => options with { Screenshot = Value() },
                 "--frames" => options with { Frames = Number("--frames", Value(), 0) },
+                "--measure-frames" => options with { MeasureFrames = Number("--measure-frames", Value(), 1) },
                 "--reduced-motion" => options with { ReducedMotion = true },
                 "--no-banner" => options with { NoBanner = true },
                 var other => throw new UsageException($"unknown argument \"{other}\""),
@@ -71,8 +76,10 @@ internal static class CommandLine
         if (options.Mode is LaunchMode.Help or LaunchMode.Version) return options;
         if (options.Script is not null && options.Mode != LaunchMode.Headless)
             throw new UsageException("--script runs only with --headless");
-        if (options.Mode == LaunchMode.Headless && options.Script is null && options.Screenshot is null)
+        if (options.Mode == LaunchMode.Headless && options.Script is null && options.Screenshot is null && options.MeasureFrames is null)
             throw new UsageException("--headless needs --script or --screenshot");
+        if (options.MeasureFrames is not null && (options.Mode != LaunchMode.Headless || options.Screenshot is not null))
+            throw new UsageException("--measure-frames runs only with --headless, without --screenshot");
         if (options.Mode == LaunchMode.MeasureMemory && (options.Screenshot ?? options.Script) is not null)
             throw new UsageException("--measure-memory takes no script or screenshot");
         return options;

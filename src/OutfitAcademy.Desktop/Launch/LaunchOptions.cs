@@ -12,6 +12,7 @@ internal sealed record LaunchOptions
     public string? Script { get; init; }
     public string? Screenshot { get; init; }
     public int? Frames { get; init; }
+    public int? MeasureFrames { get; init; }
     public bool ReducedMotion { get; init; }
     public string? Table { get; init; }
     public bool NoBanner { get; init; }

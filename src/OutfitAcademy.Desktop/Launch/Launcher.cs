@@ -76,8 +76,7 @@ internal static class Launcher
 
     private static int DumpTable(string file)
     {
-        var table = CSVReader.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
-        TableDump.Write(table, Console.Out);
+        TableDump.WriteFile(file, Console.Out);
         return Done;
     }
 
@@ -102,6 +101,7 @@ internal static class Launcher
             Settings = settings,
         };
         var host = new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
+        WindowIdentity.Declare();
         using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log)
         {
             Audio = audio,
@@ -137,6 +137,11 @@ internal static class Launcher
         {
             PreferOffscreenWindow();
             using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner), log);
+            window.Run();
+        }
+        else if (options.MeasureFrames is { } frames && outcome.Passed)
+        {
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: true, (int)game.Host.FrameCount + frames, MeasureFrames: true), log);
             window.Run();
         }
         return outcome.ExitCode;

@@ -6,9 +6,9 @@ using OutfitAcademy.Runtime;
 namespace OutfitAcademy.Desktop.Rendering;
 
 /// <summary>
-/// Draws the open scene onto the 720×1280 canvas: fills as rounded rectangles, pictures
-/// stretched to their elements, labels, and the keyboard focus ring on top. It owns the
-/// picture cache and the text painter it is given.
+/// Draws a scene's draw items onto a 720×1280 target: fills as rounded rectangles, pictures
+/// stretched to their elements, labels, and the keyboard focus ring. It owns the picture cache
+/// and the text painter it is given.
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
@@ -24,7 +24,6 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly NineSlice ring;
     private readonly Texture2D hatch;
     private readonly TextPainter text;
-    private readonly List<DrawItem> items = new();
     private Matrix placing;
 
     public CanvasRenderer(GraphicsDevice device, PictureCache pictures, TextPainter text)
@@ -40,24 +39,47 @@ internal sealed class CanvasRenderer : IDisposable
 
     public PictureCache Pictures { get; }
 
+    /// <summary>A canvas-sized target; single-sampled, since every picture is already smoothed and text is rasterised at its drawn size.</summary>
     public RenderTarget2D CreateCanvas() => new(
         device, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None,
-        4, RenderTargetUsage.PreserveContents);
+        0, RenderTargetUsage.PreserveContents);
 
-    /// <summary>Draws the host's open scene into the canvas; <paramref name="report"/> collects the labels drawn.</summary>
-    public void Draw(GameHost host, RenderTarget2D canvas, LabelReport? report = null)
+    /// <summary>
+    /// Draws <paramref name="items"/> from <paramref name="from"/> on into <paramref name="target"/>,
+    /// over <paramref name="under"/> (a still layer) when given, else from scratch; <paramref name="report"/>
+    /// collects the labels drawn.
+    /// </summary>
+    public void Draw(RenderTarget2D target, IReadOnlyList<DrawItem> items, int from, int to, Texture2D? under = null, LabelReport? report = null)
     {
-        items.Clear();
-        if (host.Current is { } scene) SceneDrawing.Collect(scene.Root, host.Focus.Focused, items);
-
-        device.SetRenderTarget(canvas);
-        device.Clear(Color.Black);
+        device.SetRenderTarget(target);
         placing = Matrix.Identity;
+        if (under is not null)
+        {
+            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            batch.Draw(under, Vector2.Zero, Color.White);
+            batch.End();
+        }
+        else if (from < to && CoversCanvas(items[from]))
+        {
+            // An opaque background covers the canvas: it needs neither a clear beneath it nor blending.
+            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+            DrawItem(items[from++], report);
+            batch.End();
+        }
+        else
+        {
+            device.Clear(Color.Black);
+        }
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
-        foreach (var item in items) DrawItem(item, report);
+        for (var i = from; i < to; i++) DrawItem(items[i], report);
         batch.End();
         device.SetRenderTarget(null);
     }
+
+    private bool CoversCanvas(DrawItem item) =>
+        item is PictureItem { Pose.IsIdentity: true } picture
+        && item.Bounds is { X: <= 0, Y: <= 0, Right: >= Letterbox.CanvasWidth, Bottom: >= Letterbox.CanvasHeight }
+        && Pictures.Find(picture.Picture) is { Opaque: true };
 
     private void DrawItem(DrawItem item, LabelReport? report)
     {

@@ -1,26 +1,34 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop.Rendering;
 
-/// <summary>A picture ready to draw: its texture and its region inside it.</summary>
-internal readonly record struct LoadedPicture(Texture2D Texture, Rectangle Source);
+/// <summary>A picture ready to draw: its texture, its region inside it, and whether every pixel of it is opaque.</summary>
+internal readonly record struct LoadedPicture(Texture2D Texture, Rectangle Source, bool Opaque);
 
 /// <summary>
-/// Picture files become textures the first time a scene draws them and stay for the rest of the
-/// run; atlas pictures share their file's texture. A name that cannot be drawn is logged once.
+/// Picture files become textures when a scene draws them; atlas pictures share their file's
+/// texture. When a scene closes, the files only it drew are released, so memory follows the
+/// open scene rather than every scene ever opened; the interface's pictures, which every scene
+/// shares, stay. A name that cannot be drawn is logged once.
 /// </summary>
 internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog, Log log) : IDisposable
 {
-    private readonly Dictionary<string, Texture2D?> files = new(StringComparer.Ordinal);
+    // The interface's buttons, panels and icons, and the banner above the canvas, appear in
+    // nearly every scene: reloading them on each scene change would cost more than keeping them.
+    private static readonly string[] SharedPrefixes = ["ui/", "icon/", "banner/"];
+
+    private readonly Dictionary<string, FileTexture?> files = new(StringComparer.Ordinal);
+    private readonly HashSet<string> shared = new(StringComparer.Ordinal);
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
 
     public int LoadedFiles => files.Values.Count(t => t is not null);
 
     /// <summary>What the loaded textures hold, four bytes a pixel.</summary>
-    public long TextureBytes => files.Values.Sum(t => t is null ? 0L : 4L * t.Width * t.Height);
+    public long TextureBytes => files.Values.Sum(t => t is null ? 0L : 4L * t.Texture.Width * t.Texture.Height);
 
     public LoadedPicture? Find(string name)
     {
@@ -34,31 +42,77 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
             Report(name, $"its file {region.File} cannot be read");
             return null;
         }
-        return new LoadedPicture(texture, new Rectangle(region.X, region.Y, region.W, region.H));
+        if (SharedPrefixes.Any(p => name.StartsWith(p, StringComparison.Ordinal))) shared.Add(region.File);
+        return new LoadedPicture(texture.Texture, new Rectangle(region.X, region.Y, region.W, region.H), texture.Opaque);
     }
 
-    /// <summary>Loads every picture file of the manifest, for measuring what a full wardrobe costs.</summary>
-    public void LoadAll()
+    /// <summary>
+    /// A new scene opens: every file that neither its first pictures nor the interface need is
+    /// released, then its first pictures are loaded, decoded in parallel.
+    /// </summary>
+    public void OpenScene(IEnumerable<string> firstPictures)
     {
-        foreach (var name in catalog.Names) Find(name);
+        var pictures = firstPictures.ToList();
+        var needed = pictures.Select(catalog.Find).OfType<PictureRegion>().Select(r => r.File).ToHashSet(StringComparer.Ordinal);
+        var released = files.Keys.Where(f => !needed.Contains(f) && !shared.Contains(f)).ToList();
+        foreach (var file in released)
+        {
+            files[file]?.Texture.Dispose();
+            files.Remove(file);
+        }
+        if (Preload(pictures) + released.Count > 0) ReturnFreedMemory();
     }
 
-    private Texture2D? Texture(string file)
+    // Decoding (most of the cost) runs on every core, a core's worth of files at a time so that
+    // few decoded files wait at once; the textures are made on this thread, which owns the
+    // graphics device.
+    private int Preload(List<string> pictures)
     {
-        if (files.TryGetValue(file, out var cached)) return cached;
-        Texture2D? texture = null;
+        var wanted = pictures.Select(catalog.Find).OfType<PictureRegion>().Select(r => r.File)
+            .Where(f => !files.ContainsKey(f)).Distinct(StringComparer.Ordinal).ToList();
+        foreach (var chunk in wanted.Chunk(Environment.ProcessorCount))
+        {
+            var decoded = new DecodedPicture?[chunk.Length];
+            Parallel.For(0, chunk.Length, i => decoded[i] = Decode(chunk[i]));
+            for (var i = 0; i < chunk.Length; i++) files[chunk[i]] = Upload(decoded[i]);
+        }
+        foreach (var name in pictures) Find(name);
+        return wanted.Count;
+    }
+
+    // Decoded files (often tens of megabytes) and released textures are garbage now: handing
+    // them back to the system at once keeps the resident set that of the pictures in use.
+    private static void ReturnFreedMemory()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+
+    private FileTexture? Texture(string file)
+    {
+        if (!files.TryGetValue(file, out var texture)) files[file] = texture = Upload(Decode(file));
+        return texture;
+    }
+
+    private DecodedPicture? Decode(string file)
+    {
         try
         {
-            using var stream = File.OpenRead(Path.Combine(catalog.Root, file));
-            // The batch blends premultiplied colours, so transparent edges stay clean when scaled.
-            texture = Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            return DecodedPicture.Read(Path.Combine(catalog.Root, file));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
             log.Error($"picture file {file} unreadable: {failure.Message}");
+            return null;
         }
-        files[file] = texture;
-        return texture;
+    }
+
+    private FileTexture? Upload(DecodedPicture? picture)
+    {
+        if (picture is null) return null;
+        var texture = new Texture2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color);
+        texture.SetData(picture.Pixels);
+        return new FileTexture(texture, picture.Opaque);
     }
 
     private void Report(string name, string why)
@@ -68,7 +122,9 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
 
     public void Dispose()
     {
-        foreach (var texture in files.Values) texture?.Dispose();
+        foreach (var texture in files.Values) texture?.Texture.Dispose();
         files.Clear();
     }
+
+    private sealed record FileTexture(Texture2D Texture, bool Opaque);
 }

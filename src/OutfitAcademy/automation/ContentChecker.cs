@@ -6,8 +6,9 @@ using OutfitAcademy.Runtime;
 namespace OutfitAcademy.Automation;
 
 /// <summary>
-/// The check-content command: reads the quiz tables as the game reads them, and the wardrobe
-/// catalogue, and reports everything that would break a stage or make it unfair, one line each.
+/// The check-content command: reads the quiz tables as the game reads them, the wardrobe
+/// catalogue and every scene file, and reports everything that would break a stage or a screen
+/// or make a stage unfair, one line each.
 /// </summary>
 public static class ContentChecker
 {
@@ -15,6 +16,9 @@ public static class ContentChecker
     public static int Run(ContentPaths paths, TextWriter output)
     {
         ContentReport report = Check(new FileResourceLoader(paths.Tables), ReadCatalogue(paths.Wardrobe));
+
+        // A folder of tables alone (as the quiz generator's own checks use) has no scenes to load.
+        if (Directory.Exists(paths.Scenes)) SceneFilesCheck.Check(paths, report);
         foreach (string problem in report.Problems)
         {
             output.WriteLine(problem);

@@ -18,6 +18,9 @@ public static class ScenarioRunner
 
     private delegate string? Command(HeadlessGame game, IReadOnlyList<string> args, TextWriter output);
 
+    // What can run with no scene open (the first scene's file may be missing); every other command needs one.
+    private static readonly HashSet<string> WithoutScene = new(StringComparer.Ordinal) { "open", "key", "wait", "set", "erase", "expect stored" };
+
     // Each returns null when it went as expected, or what was found instead.
     private static readonly Dictionary<string, Command> Commands = new(StringComparer.Ordinal)
     {
@@ -55,7 +58,10 @@ public static class ScenarioRunner
         {
             foreach (var step in steps)
             {
-                if (Commands[step.Command](game, step.Args, output) is { } found)
+                var found = game.Host.Current is null && !WithoutScene.Contains(step.Command)
+                    ? "no scene is open (a scene the game opened is missing)"
+                    : Commands[step.Command](game, step.Args, output);
+                if (found is not null)
                     return new ScenarioOutcome(ExpectationFailed, $"line {step.Line}: {step.Source}: {found}");
             }
             return new ScenarioOutcome(Passed, null);

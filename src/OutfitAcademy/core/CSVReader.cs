@@ -9,16 +9,15 @@ namespace OutfitAcademy.Core;
 /// </summary>
 public static class CSVReader
 {
-    private const RegexOptions PatternOptions = RegexOptions.Compiled | RegexOptions.CultureInvariant;
-
-    // Content is shipped, but a pathological line must never freeze a frame.
-    private static readonly TimeSpan MatchTimeout = TimeSpan.FromSeconds(1);
+    // The patterns are the definition of the format (and the oracle the scanner is tested
+    // against), not the way the game splits: CsvScanner cuts at exactly their matches in one pass.
+    private const RegexOptions PatternOptions = RegexOptions.CultureInvariant;
 
     /// <summary>A comma followed by an even number of quote characters, i.e. one outside a quoted stretch.</summary>
-    public static readonly Regex SPLIT_RE = new(",(?=(?:[^\"]*\"[^\"]*\")*(?![^\"]*\"))", PatternOptions, MatchTimeout);
+    public static readonly Regex SPLIT_RE = new(",(?=(?:[^\"]*\"[^\"]*\")*(?![^\"]*\"))", PatternOptions);
 
     /// <summary>Any line ending: CR LF, LF CR, LF or CR, tried in that order.</summary>
-    public static readonly Regex LINE_SPLIT_RE = new("\r\n|\n\r|\n|\r", PatternOptions, MatchTimeout);
+    public static readonly Regex LINE_SPLIT_RE = new("\r\n|\n\r|\n|\r", PatternOptions);
 
     /// <summary>Characters stripped from both ends of every field.</summary>
     public static ReadOnlySpan<char> TRIM_CHARS => "\"";
@@ -40,81 +39,107 @@ public static class CSVReader
     /// <summary>Parses CSV text already in hand; <paramref name="tableName"/> only labels errors.</summary>
     public static Table Parse(string tableName, string text)
     {
-        try
-        {
-            return ParseLines(tableName, LINE_SPLIT_RE.Split(text));
-        }
-        catch (RegexMatchTimeoutException timeout)
-        {
-            throw new ContentException($"table \"{tableName}\": a line is too long to split into fields", timeout);
-        }
-    }
-
-    private static Table ParseLines(string tableName, string[] lines)
-    {
+        ReadOnlySpan<char> textSpan = text;
+        var lines = new CsvScanner.Lines(textSpan);
+        lines.MoveNext();
+        var headerLine = lines.Current;
         // Without a single line break there is not even a header to read.
-        if (lines.Length < 2)
+        if (!lines.MoveNext())
         {
             return new Table(tableName, []);
         }
 
-        string[] columns = SPLIT_RE.Split(lines[0]);
-        var table = new Table(tableName, columns);
-        for (int lineIndex = 1; lineIndex < lines.Length; lineIndex++)
+        var columns = new List<string>();
+        foreach (var name in new CsvScanner.FieldsOf(headerLine))
         {
-            string line = lines[lineIndex];
-            CellValue[]? cells = line.Contains('"', StringComparison.Ordinal)
-                ? ConvertQuotedLine(line, columns.Length)
-                : ConvertPlainLine(line, columns.Length);
-            if (cells is not null)
-            {
-                table.AddRow(lineIndex + 1, cells);
-            }
+            columns.Add(name.ToString());
         }
+
+        // Room for every line and every field at once: at most one row a line break, one field a comma more.
+        int lineBreaks = textSpan.Count('\n') + textSpan.Count('\r');
+        var table = new Table(tableName, columns, lineBreaks, textSpan.Count(',') + lineBreaks);
+        var lineNumber = 2;
+        do
+        {
+            if (ConvertLine(lines.Current, table.NextRowCells(), table.Texts) is var filled and >= 0)
+            {
+                table.AddRow(lineNumber, filled);
+            }
+
+            lineNumber++;
+        }
+        while (lines.MoveNext());
 
         return table;
     }
 
-    /// <summary>The cells of a line holding quotes, or null when the line carries no row.</summary>
-    private static CellValue[]? ConvertQuotedLine(string line, int columnCount)
+    /// <summary>
+    /// Fills <paramref name="cells"/> (room for one cell a column) from one data line and says how
+    /// many it filled, or -1 when the line carries no row.
+    /// </summary>
+    private static int ConvertLine(ReadOnlySpan<char> line, Span<CellValue> cells, List<string> texts) =>
+        line.Contains('"') ? ConvertQuotedLine(line, cells, texts) : ConvertPlainLine(line, cells, texts);
+
+    private static int ConvertQuotedLine(ReadOnlySpan<char> line, Span<CellValue> cells, List<string> texts)
     {
-        string[] fields = SPLIT_RE.Split(line);
-        if (fields[0].Length == 0)
+        var fields = new CsvScanner.Fields(line);
+        fields.MoveNext();
+        if (fields.Current.Length == 0)
         {
-            return null;
+            return -1;
         }
 
-        var cells = new CellValue[Math.Min(columnCount, fields.Length)];
-        for (int position = 0; position < cells.Length; position++)
+        int count = Math.Min(cells.Length, CsvScanner.CountFields(line));
+        for (int position = 0; position < count; position++)
         {
-            cells[position] = FieldConverter.Convert(fields[position]);
+            cells[position] = FieldConverter.Convert(fields.Current, texts);
+            fields.MoveNext();
         }
 
-        return cells;
+        return count;
     }
 
     /// <summary>
-    /// The same for a line without quotes. There every comma separates, exactly where SPLIT_RE would
-    /// match; cutting by hand spares the pattern's look-ahead to the line's end at every comma and a
-    /// string per number. Tables are re-read on every submission, so this is worth having.
+    /// Without quotes every comma separates, so the line is cut at each one in a single pass; a
+    /// field of plain digits (the usual item number) becomes its integer on the way.
     /// </summary>
-    private static CellValue[]? ConvertPlainLine(string line, int columnCount)
+    private static int ConvertPlainLine(ReadOnlySpan<char> line, Span<CellValue> cells, List<string> texts)
     {
         // Empty lines, the piece after a final line break and lines starting with a comma carry no row.
         if (line.Length == 0 || line[0] == ',')
         {
-            return null;
+            return -1;
         }
 
-        var cells = new CellValue[Math.Min(columnCount, line.AsSpan().Count(',') + 1)];
-        ReadOnlySpan<char> rest = line;
-        for (int position = 0; position < cells.Length; position++)
+        int filled = 0;
+        int start = 0;
+        int digits = 0;
+        bool plainDigits = true;
+        for (int i = 0; filled < cells.Length; i++)
         {
-            int comma = rest.IndexOf(',');
-            cells[position] = FieldConverter.Convert(comma < 0 ? rest : rest[..comma]);
-            rest = comma < 0 ? [] : rest[(comma + 1)..];
+            if (i < line.Length && line[i] != ',')
+            {
+                uint digit = (uint)(line[i] - '0');
+                plainDigits &= digit <= 9;
+                digits = unchecked((digits * 10) + (int)digit);
+                continue;
+            }
+
+            // Up to nine digits and nothing else read the same as the general parser reads them.
+            int length = i - start;
+            cells[filled++] = plainDigits && length is > 0 and <= 9
+                ? CellValue.OfInt(digits)
+                : FieldConverter.Convert(line[start..i], texts);
+            if (i >= line.Length)
+            {
+                break;
+            }
+
+            start = i + 1;
+            digits = 0;
+            plainDigits = true;
         }
 
-        return cells;
+        return filled;
     }
 }

@@ -26,18 +26,18 @@ public readonly struct Cell
 
     public float Float => Kind == CellKind.Float ? value.Float : throw WrongKind(CellKind.Float);
 
-    public string Text => Kind == CellKind.Text ? value.Text! : throw WrongKind(CellKind.Text);
+    public string Text => Kind == CellKind.Text ? row.TextOf(value) : throw WrongKind(CellKind.Text);
 
     public override string ToString() => Kind switch
     {
         CellKind.Int => value.Int.ToString(CultureInfo.InvariantCulture),
         CellKind.Float => value.Float.ToString(CultureInfo.InvariantCulture),
-        _ => value.Text!,
+        _ => row.TextOf(value),
     };
 
     private ContentException WrongKind(CellKind wanted)
     {
-        string held = Kind == CellKind.Text ? $"\"{value.Text}\"" : ToString();
+        string held = Kind == CellKind.Text ? $"\"{row.TextOf(value)}\"" : ToString();
         return new ContentException(
             $"{row.Describe()} column \"{column}\": wanted {KindName(wanted)}, found {KindName(Kind)} {held}");
     }

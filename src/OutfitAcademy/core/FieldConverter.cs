@@ -18,8 +18,13 @@ internal static class FieldConverter
     // A field holding none of these needs no unescaping; most fields are plain item numbers.
     private static readonly SearchValues<char> EscapeStarts = SearchValues.Create("\"\\/");
 
-    public static CellValue Convert(ReadOnlySpan<char> raw)
+    public static CellValue Convert(ReadOnlySpan<char> raw, List<string> texts)
     {
+        if (TryPlainDigits(raw, out int digits))
+        {
+            return CellValue.OfInt(digits);
+        }
+
         string? unescaped = raw.ContainsAny(EscapeStarts) ? Unescape(raw) : null;
         ReadOnlySpan<char> text = unescaped ?? raw;
 
@@ -38,7 +43,33 @@ internal static class FieldConverter
             }
         }
 
-        return CellValue.OfText(unescaped ?? raw.ToString());
+        return CellValue.OfText(unescaped ?? raw.ToString(), texts);
+    }
+
+    /// <summary>
+    /// Most fields are short item numbers: up to nine decimal digits and nothing else, which the
+    /// general parser would read the same way and which cannot overflow.
+    /// </summary>
+    private static bool TryPlainDigits(ReadOnlySpan<char> raw, out int value)
+    {
+        value = 0;
+        if (raw.Length is 0 or > 9)
+        {
+            return false;
+        }
+
+        foreach (char c in raw)
+        {
+            uint digit = (uint)(c - '0');
+            if (digit > 9)
+            {
+                return false;
+            }
+
+            value = (value * 10) + (int)digit;
+        }
+
+        return true;
     }
 
     private static string Unescape(ReadOnlySpan<char> raw) =>

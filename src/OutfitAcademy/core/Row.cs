@@ -7,13 +7,16 @@ public sealed class Row
 {
     private readonly Table table;
 
-    // Cells by header position; a line shorter than the header leaves this array shorter too.
-    private readonly CellValue[] cells;
+    // Cells by header position, kept in the table's block from firstCell on; a line shorter than
+    // the header has fewer of them.
+    private readonly int firstCell;
+    private readonly int cellCount;
 
-    internal Row(Table table, int index, int lineNumber, CellValue[] cells)
+    internal Row(Table table, int index, int lineNumber, int firstCell, int cellCount)
     {
         this.table = table;
-        this.cells = cells;
+        this.firstCell = firstCell;
+        this.cellCount = cellCount;
         Index = index;
         LineNumber = lineNumber;
     }
@@ -35,9 +38,9 @@ public sealed class Row
         IReadOnlyList<int> positions = table.PositionsOf(column);
         for (int i = positions.Count - 1; i >= 0; i--)
         {
-            if (positions[i] < cells.Length)
+            if (positions[i] < cellCount)
             {
-                cell = new Cell(cells[positions[i]], this, column);
+                cell = new Cell(table.CellAt(firstCell + positions[i]), this, column);
                 return true;
             }
         }
@@ -45,6 +48,8 @@ public sealed class Row
         cell = default;
         return false;
     }
+
+    internal string TextOf(CellValue value) => table.Texts[value.TextIndex];
 
     internal string Describe() => $"table \"{table.Name}\" row {Index} (line {LineNumber})";
 }

@@ -7,12 +7,20 @@ namespace OutfitAcademy.Core;
 /// </summary>
 public sealed class Table : IReadOnlyList<Row>
 {
-    private readonly List<Row> rows = [];
+    private readonly List<Row> rows;
+
+    // Every row's cells, one row after another, in one block: a table is parsed afresh on every
+    // read, and one block costs the collector far less than an array per row.
+    private CellValue[] cells;
+    private int cellCount;
     private readonly Dictionary<string, List<int>> positionsByColumn = new(StringComparer.Ordinal);
     private readonly List<string> distinctColumns = [];
 
-    internal Table(string name, IReadOnlyList<string> columns)
+    /// <param name="lineCapacity">how many data lines to expect, and <paramref name="cellCapacity"/> fields: room taken at once.</param>
+    internal Table(string name, IReadOnlyList<string> columns, int lineCapacity = 0, int cellCapacity = 0)
     {
+        rows = new List<Row>(lineCapacity);
+        cells = cellCapacity == 0 ? [] : new CellValue[cellCapacity];
         Name = name;
         Columns = columns;
         for (int position = 0; position < columns.Count; position++)
@@ -49,7 +57,28 @@ public sealed class Table : IReadOnlyList<Row>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    internal void AddRow(int lineNumber, CellValue[] cells) => rows.Add(new Row(this, rows.Count, lineNumber, cells));
+    /// <summary>The texts of the table's text cells, which the cells refer to by place.</summary>
+    internal List<string> Texts { get; } = [];
+
+    /// <summary>Room for the cells of the next row, as many as the header has columns.</summary>
+    internal Span<CellValue> NextRowCells()
+    {
+        if (cellCount + Columns.Count > cells.Length)
+        {
+            Array.Resize(ref cells, Math.Max(cells.Length * 2, cellCount + Columns.Count));
+        }
+
+        return cells.AsSpan(cellCount, Columns.Count);
+    }
+
+    /// <summary>Keeps the first <paramref name="filled"/> cells handed out by <see cref="NextRowCells"/> as a row.</summary>
+    internal void AddRow(int lineNumber, int filled)
+    {
+        rows.Add(new Row(this, rows.Count, lineNumber, cellCount, filled));
+        cellCount += filled;
+    }
+
+    internal CellValue CellAt(int index) => cells[index];
 
     internal IReadOnlyList<int> PositionsOf(string column) =>
         positionsByColumn.TryGetValue(column, out List<int>? positions) ? positions : [];

@@ -55,8 +55,19 @@ public class Element
     /// <summary>Elements that hide this one from view while any of them is shown (a dress over the bottoms).</summary>
     internal List<Element>? CoveredBy { get; set; }
 
-    /// <summary>Out of sight under a covering element, though still shown as far as the game knows.</summary>
-    public bool IsCovered => CoveredBy?.Exists(e => e.IsShown) == true;
+    /// <summary>
+    /// An element whose own visibility this one follows (a mark beside the item it marks): this one
+    /// is drawn only while that one is visible, or only while it is hidden when <see cref="FollowsWhenHidden"/>.
+    /// </summary>
+    internal Element? Follows { get; set; }
+
+    internal bool FollowsWhenHidden { get; set; }
+
+    /// <summary>A panel this button hides once its operation has run (the confirm button of a question).</summary>
+    internal Element? ClosesAfterPress { get; set; }
+
+    /// <summary>Out of sight under a covering element, or while the element it follows says so, though still shown as far as the game knows.</summary>
+    public bool IsCovered => CoveredBy?.Exists(e => e.IsShown) == true || (Follows is not null && Follows.Visible == FollowsWhenHidden);
 
     /// <summary>The audio player of this scene object, when the scene gives it one.</summary>
     public AudioPlayer? Audio { get; internal set; }

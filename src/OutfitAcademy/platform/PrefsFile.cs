@@ -152,19 +152,19 @@ internal sealed class PrefsFile
     private void KeepOriginalOf(PrefsReading reading)
     {
         string asideName = FreeAsideName();
-        string unused = string.Join("; ", reading.Rejected);
+        string rejected = $"{reading.Rejected.Count} {(reading.Rejected.Count == 1 ? "entry" : "entries")} could not be used ({string.Join("; ", reading.Rejected)})";
         try
         {
             File.Copy(path, Path.Combine(dataDir, asideName));
             NeedsRewrite = true;
-            log.Error($"saved state in {FileName}: {reading.Rejected.Count} entries could not be used ({unused}); kept the other {reading.Values.Count} and copied the original to {asideName}");
+            log.Error($"saved state in {FileName}: {rejected}; kept the other {reading.Values.Count} and copied the original to {asideName}");
             notices.Add(new StoreNotice(StoreNoticeKind.PartlyRead, Path.Combine(dataDir, asideName)));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Without a copy, the original must not be overwritten: play on with what could be read.
             Writable = false;
-            log.Error($"saved state in {FileName}: {reading.Rejected.Count} entries could not be used ({unused}) and the original could not be copied aside ({failure.Message}); playing without saving");
+            log.Error($"saved state in {FileName}: {rejected} and the original could not be copied aside ({failure.Message}); playing without saving");
             notices.Add(new StoreNotice(StoreNoticeKind.NotSaved, path));
         }
     }

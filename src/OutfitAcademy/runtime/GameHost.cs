@@ -146,6 +146,7 @@ public sealed class GameHost
     {
         if (Current is null || !Current.TryGetBinding(button, out var binding)) return;
         guard.Run(binding.Manager, binding.Operation, binding.Call);
+        button.ClosesAfterPress?.SetVisible(false);
         ApplySceneRequests();
         // What the press showed or hid moves the ring before the next key.
         if (Current is not null) Focus.Validate(Current.Root);

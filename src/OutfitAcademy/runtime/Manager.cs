@@ -24,7 +24,7 @@ public abstract class Manager
 
     protected SceneLoader SceneLoader => Host.Scenes;
 
-    internal void Attach(GameHost owner, Element on)
+    internal void Attach(GameHost? owner, Element on)
     {
         host = owner;
         element = on;

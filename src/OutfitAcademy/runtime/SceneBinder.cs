@@ -11,7 +11,8 @@ namespace OutfitAcademy.Runtime;
 /// </summary>
 internal static class SceneBinder
 {
-    public static Scene Bind(SceneDefinition def, GameHost host)
+    /// <summary>Binds the scene for <paramref name="host"/>; without one (a content check) the managers are made and bound but cannot run.</summary>
+    public static Scene Bind(SceneDefinition def, GameHost? host)
     {
         var problems = def.Problems;
         var managers = new List<Manager>();

@@ -21,6 +21,7 @@ internal sealed class SceneReader
         "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "main", "modal", "depth",
         "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
         "children", "include", "repeat", "comment", "flow",
+        "shownWhile", "shownUnless", "closes",
     };
 
     private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
@@ -29,6 +30,7 @@ internal sealed class SceneReader
     private readonly PictureCatalog pictures;
     private readonly AudioSystem audio;
     private SceneProblems problems = new("");
+    private ElementLinks links = new();
 
     public SceneReader(string scenesDir, PictureCatalog pictures, AudioSystem audio)
     {
@@ -50,12 +52,23 @@ internal sealed class SceneReader
         if (!File.Exists(path)) return null;
 
         problems = new SceneProblems(name);
+        links = new ElementLinks();
         var doc = ParseFile(path, name);
-        var root = doc?["root"] is JsonObject r ? Build(r, name, new Rect(0, 0, 720, 1280)).FirstOrDefault() : null;
-        if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
-        root ??= new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280));
-        CheckUniqueSiblings(root);
-        return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
+        try
+        {
+            var root = doc?["root"] is JsonObject r ? Build(r, name, new Rect(0, 0, 720, 1280)).FirstOrDefault() : null;
+            if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
+            root ??= new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280));
+            CheckUniqueSiblings(root);
+            links.Resolve(root, problems);
+            return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or FormatException)
+        {
+            // A value of the wrong kind outside an element (a manager's type, an include's file): the scene opens empty and says why.
+            problems.Add(name, $"a value of the wrong kind ({ex.Message})");
+            return new SceneDefinition(name, new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280)), [], problems);
+        }
     }
 
     private JsonObject? ParseFile(string path, string where)
@@ -211,6 +224,7 @@ internal sealed class SceneReader
         element.Press = node["press"]?.GetValue<string>();
         if (element.Press is not null && element.Kind != ElementKind.Button)
             problems.Add(at, "only a button can be pressed");
+        links.Read(element, node, at);
         element.IsBackControl = node["back"]?.GetValue<bool>() ?? false;
         element.IsMainButton = node["main"]?.GetValue<bool>() ?? false;
         if (element.IsMainButton && element.Kind != ElementKind.Button)

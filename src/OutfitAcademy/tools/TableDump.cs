@@ -14,11 +14,15 @@ public static class TableDump
     // Keeps Korean (and every other letter) readable instead of \uXXXX escapes.
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <summary>Reads the CSV file at <paramref name="csvPath"/> as the game would and prints it.</summary>
+    /// <summary>
+    /// Reads the table NAME.csv at <paramref name="csvPath"/> through the game's own resource loader
+    /// (the same decoding, the same refusals) and prints it.
+    /// </summary>
     public static void WriteFile(string csvPath, TextWriter output)
     {
         string tableName = Path.GetFileNameWithoutExtension(csvPath);
-        Write(CSVReader.Parse(tableName, TextFile.Read(csvPath, tableName)), output);
+        var loader = new FileResourceLoader(Path.GetDirectoryName(Path.GetFullPath(csvPath))!);
+        Write(CSVReader.Parse(tableName, loader.LoadText(tableName)), output);
     }
 
     public static void Write(Table table, TextWriter output)

@@ -126,9 +126,11 @@ public sealed class ClosetWardrobeTests
             ClosetGame.StoreOutfit(store, w => StoredKeys.BackUp(w, 20), Worn);
         });
         closet.OpenPanel(PanelWords[panel]);
+        // The reset button asks first; the question's confirm button is the reset itself.
+        closet.Press($"deleteDress{panel}");
         closet.Game.Audio.Clear();
 
-        closet.Press($"deleteDress{panel}");
+        closet.Press("btnConfirmReset");
 
         Assert.Equal(Nothing, closet.WornOutfit());
         Assert.Equal(0, closet.Store.ReadInt(StoredKeys.MyBg));
@@ -209,6 +211,7 @@ public sealed class ClosetWardrobeTests
         closet.Press("btnCloseSave");
         closet.OpenPanel("Face");
         closet.Press("deleteDress2");
+        closet.Press("btnConfirmReset");
 
         foreach (var word in ItemCategories.Words)
         {

@@ -42,8 +42,9 @@ public sealed class ClassListTests
     {
         var home = StageGame.AtHome(new StageTables().Loader(), stored: s => s.WriteInt(StoredKeys.MyLanguage, 0));
 
-        Assert.Equal(["1", "2", "3", "4", "5"], Enumerable.Range(0, 5).Select(i => home.Text($"textSubjectList{i}")));
-        Assert.All(Enumerable.Range(0, 5), i => Assert.Equal("", home.Text($"textBtnGo{i}")));
+        Assert.Equal(["Class 1", "Class 2", "Class 3", "Class 4", "Class 5"], Enumerable.Range(0, 5).Select(i => home.Text($"textSubjectList{i}")));
+        Assert.All(Enumerable.Range(0, 5), i => Assert.Equal("Go", home.Text($"textBtnGo{i}")));
+        Assert.All(Enumerable.Range(0, 5), i => Assert.Equal("Passed", home.Text($"textBtnClear{i}")));
     }
 
     [Theory]

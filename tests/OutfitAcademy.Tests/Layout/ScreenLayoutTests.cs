@@ -1,5 +1,6 @@
 using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
+using OutfitAcademy.Runtime;
 using OutfitAcademy.Tests.Support;
 
 namespace OutfitAcademy.Tests.Layout;
@@ -77,5 +78,47 @@ public sealed class ScreenLayoutTests
 
         Assert.True(tagline.IsShown && friends.IsShown);
         Assert.False(Overlaps.Overlap(tagline.Bounds, friends.Bounds), Overlaps.Describe(tagline, friends));
+    }
+
+    [Fact]
+    public void The_hint_panel_shades_exactly_the_categories_the_stage_does_not_offer()
+    {
+        var game = InFirstClass();
+        var offered = Enumerable.Range(0, 10).Where(i => game.Find($"btnCategory{i}").Visible).ToList();
+        game.Press("btnSubmit");
+        game.Wait(8);
+        game.Press("btnOpenHint");
+
+        var shaded = Enumerable.Range(0, 10).Where(i => OnScreen.IsDrawn(game.Find($"shadeNotOffered{i}"))).ToList();
+
+        // Stage 101 adds hats to the four categories every stage has.
+        Assert.Equal([0, 1, 2, 4, 5], offered);
+        Assert.Equal(Enumerable.Range(0, 10).Except(offered), shaded);
+        // A wrong-part mark stays above its shade, drawn after it.
+        var marks = game.Find("hintCategory5").Children.Select(c => c.Name).ToList();
+        Assert.True(marks.IndexOf("iconHintFalse5") > marks.IndexOf("shadeNotOffered5"));
+    }
+
+    [Fact]
+    public void The_closet_panels_tick_the_item_being_worn_and_the_background_shown()
+    {
+        var game = new HeadlessGame().Boot();
+        game.Store.WriteInt(StoredKeys.ClassClear, 5);
+        game.Store.WriteInt("saveMyHat", 3);
+        game.Store.WriteInt("saveMyBg", 2);
+        game.Open(SceneManager.Closet);
+        List<string> Ticked(string panel) =>
+            game.Find(panel).SelfAndDescendants().Where(e => e.Name == "worn" && OnScreen.IsDrawn(e)).Select(e => e.Parent!.Name).ToList();
+
+        game.Press("btnPanelHat");
+        Assert.Equal(["btnHat03"], Ticked("panelDressIcon1"));
+        game.Press("btnHat07");
+        Assert.Equal(["btnHat07"], Ticked("panelDressIcon1"));
+
+        game.Press("btnBackToCategory");
+        game.Press("btnPanelBg");
+        Assert.Equal(["btnBg03"], Ticked("panelDressIcon10"));
+        // Only the open panel's ticks are on screen.
+        Assert.Empty(Ticked("panelDressIcon1"));
     }
 }

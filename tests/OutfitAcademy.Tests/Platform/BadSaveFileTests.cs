@@ -22,6 +22,12 @@ public sealed class BadSaveFileTests : IDisposable
         public override string ToString() => Name;
     }
 
+    private static readonly Dictionary<StoreNoticeKind, string> NoticeOpenings = new()
+    {
+        [StoreNoticeKind.SetAside] = "저장된 진행 상황을 읽을 수 없어서",
+        [StoreNoticeKind.PartlyRead] = "저장된 값 일부를 읽을 수 없었어요",
+    };
+
     private static byte[] Text(string json) => Encoding.UTF8.GetBytes(json);
 
     private static byte[] Bytes(string before, byte[] middle, string after) => [.. Text(before), .. middle, .. Text(after)];
@@ -80,9 +86,14 @@ public sealed class BadSaveFileTests : IDisposable
         else Assert.Contains(file.Logged, Assert.Single(storeLines));
 
         string[] aside = Directory.GetFiles(dataDir.Path, "prefs.corrupt-*.json");
+        Assert.Equal(file.Notice is not null, game.Find("uiSaveNotice").IsShown);
         if (file.Notice is null) Assert.Empty(aside);
-        else Assert.Equal(file.Contents, File.ReadAllBytes(Assert.Single(aside)));
-        Assert.Equal(file.Notice, store.TakeNotice()?.Kind);
+        else
+        {
+            Assert.Equal(file.Contents, File.ReadAllBytes(Assert.Single(aside)));
+            Assert.StartsWith(NoticeOpenings[file.Notice.Value], game.Label("textSaveNotice").Text);
+            Assert.EndsWith(aside[0], game.Label("textSaveNotice").Text);
+        }
 
         store.WriteInt("saveTutorial", 1);
         store.EndFrame();

@@ -61,14 +61,14 @@ public sealed class StoreTroubleTests : IDisposable
 
         var store = new FilePrefStore(unusable, log.Log);
         using var fileLog = Log.ToStandardErrorAndFile(unusable);
-        PlayToTheTitle(store);
+        var game = PlayToTheTitle(store);
         store.WriteInt("saveClassClear", 1);
         store.EndFrame();
         fileLog.Info("still playing");
 
         Assert.Equal(1, store.ReadInt("saveClassClear"));
         Assert.Contains("nothing is saved", Assert.Single(log.Lines));
-        Assert.Equal(new StoreNotice(StoreNoticeKind.NotSaved, unusable), store.TakeNotice());
+        Assert.EndsWith("\n" + unusable, game.Label("textSaveNotice").Text);
         Assert.Null(store.TakeNotice());
     }
 
@@ -95,10 +95,11 @@ public sealed class StoreTroubleTests : IDisposable
         Assert.EndsWith("INFO third", kept[1]);
     }
 
-    private void PlayToTheTitle(PrefStore store)
+    private HeadlessGame PlayToTheTitle(PrefStore store)
     {
         var game = new HeadlessGame(store: store, log: log.Log).Boot();
         game.Wait(2.5);
         Assert.Equal("Title", game.Scene.Name);
+        return game;
     }
 }

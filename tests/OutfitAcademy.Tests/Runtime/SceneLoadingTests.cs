@@ -95,4 +95,33 @@ public sealed class SceneLoadingTests : IDisposable
         game.Find("b").SetVisible(true);
         Assert.Equal([0f, 100f, 200f], new[] { "b", "c", "d" }.Select(n => game.Find(n).Bounds.X));
     }
+
+    [Fact]
+    public void A_mark_follows_the_own_visibility_of_the_element_it_names_even_one_written_later()
+    {
+        fixture.Scene("Marks", """
+            { "root": { "name": "Marks", "children": [
+                { "name": "tile", "children": [
+                  { "name": "worn", "rect": [0, 0, 10, 10], "fill": "#FFFFFF", "shownWhile": "items/item" },
+                  { "name": "shade", "rect": [0, 0, 10, 10], "fill": "#000000", "shownUnless": "items/item" } ] },
+                { "name": "items", "visible": false, "children": [ { "name": "item" } ] },
+                { "name": "lost", "shownWhile": "nothing" },
+                { "name": "both", "shownWhile": "item", "shownUnless": "item" }
+              ] } }
+            """);
+        var game = fixture.Start("Marks");
+        bool Drawn(string path) => OnScreen.IsDrawn(game.Find(path));
+
+        // The item's own setting counts, not whether its hidden parent lets it show.
+        Assert.True(Drawn("worn"));
+        Assert.False(Drawn("shade"));
+        game.Find("item").SetVisible(false);
+        Assert.False(Drawn("worn"));
+        Assert.True(Drawn("shade"));
+        // The game's own view of the marks is untouched: they are still shown as far as it knows.
+        Assert.True(game.Find("worn").IsShown);
+        var problems = string.Join("\n", game.LogLines);
+        Assert.Contains("lost: linked to no element named \"nothing\"", problems);
+        Assert.Contains("\"shownWhile\" and \"shownUnless\" cannot both be given", problems);
+    }
 }

@@ -25,6 +25,14 @@ public sealed class SettingsTests
         return game;
     }
 
+    /// <summary>"Erase all" asks first; its question's confirm button is the erase itself.</summary>
+    private static void EraseAll(HeadlessGame game)
+    {
+        game.Press("btnDelete");
+        game.Audio.Clear();
+        game.Press("btnConfirmDelete");
+    }
+
     private static Dictionary<string, int> Stored(HeadlessGame game) =>
         StoredKeys.All().ToDictionary(key => key, game.Store.ReadInt);
 
@@ -56,7 +64,7 @@ public sealed class SettingsTests
     {
         var game = AtSettings();
 
-        game.Press("btnDelete");
+        EraseAll(game);
 
         Assert.All(Stored(game), stored => Assert.Equal(0, stored.Value));
         Assert.Empty(game.Audio.Events);
@@ -68,7 +76,7 @@ public sealed class SettingsTests
     {
         var game = AtSettings(deviceIsKorean: true);
         CutSceneManager.cutPhase = CutSceneManager.EndingPhase;
-        game.Press("btnDelete");
+        EraseAll(game);
 
         game.Press("btnBackToTitle");
 
@@ -114,5 +122,46 @@ public sealed class SettingsTests
 
         Assert.Equal(SceneManager.Title, game.Scene.Name);
         Assert.Equal(5, game.Store.ReadInt(StoredKeys.ClassClear));
+    }
+
+    [Fact]
+    public void Erase_all_asks_first_and_only_its_confirm_button_erases()
+    {
+        var game = AtSettings();
+        var before = Stored(game);
+
+        game.Press("btnDelete");
+        Assert.True(game.Find("uiConfirmDelete").IsShown);
+        Assert.Equal(before, Stored(game));
+        // The question covers the screen: the erase button beneath it cannot be pressed again.
+        Assert.NotNull(game.WhyNotPressable(game.Find("btnDelete")));
+
+        game.Press("btnCancelDelete");
+        Assert.False(game.Find("uiConfirmDelete").IsShown);
+        Assert.Equal(before, Stored(game));
+
+        // Escape closes the question; it neither erases nor leaves the screen.
+        game.Press("btnDelete");
+        game.Host.Key(OutfitAcademy.Runtime.GameKey.Back);
+        Assert.Equal(SceneManager.Setting, game.Scene.Name);
+        Assert.False(game.Find("uiConfirmDelete").IsShown);
+        Assert.Equal(before, Stored(game));
+
+        game.Press("btnDelete");
+        game.Press("btnConfirmDelete");
+        Assert.All(Stored(game), stored => Assert.Equal(0, stored.Value));
+        Assert.False(game.Find("uiConfirmDelete").IsShown);
+    }
+
+    [Theory]
+    [InlineData(true, "설정", "모두 지우기")]
+    [InlineData(false, "Settings", "Erase all")]
+    public void The_screen_reads_in_the_device_language_only(bool deviceIsKorean, string title, string erase)
+    {
+        var game = AtSettings(deviceIsKorean);
+
+        Assert.Equal(title, game.Label("textSettingTitle").Text);
+        Assert.Equal(erase, game.Label("textDelete").Text);
+        Assert.Equal(0, game.Host.ContentErrors);
     }
 }

@@ -1,3 +1,4 @@
+using OutfitAcademy.ArtGen.AppIcon;
 using OutfitAcademy.ArtGen.Catalogue;
 using OutfitAcademy.ArtGen.Character;
 using OutfitAcademy.ArtGen.Icons;
@@ -33,6 +34,8 @@ public sealed class Generator(WardrobeCatalogue catalogue, Work work)
             r.Bitmap.Dispose();
             return placement;
         }).ToDictionary(p => p.Name, StringComparer.Ordinal);
+
+        AppIconFiles.Write(folder);
 
         var iconJobs = IconJobs(name => ToDesign(placed[name].Rect));
         var icons = work.Map(iconJobs, Rasterizer.Render);

@@ -3,13 +3,14 @@ using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
 
-/// <summary>Small badges and the result images: hint star, wrong-part mark, padlock, medal, mended heart, applied tick.</summary>
+/// <summary>Small badges and the result images: hint star, wrong-part mark, worn-item tick, padlock, medal, mended heart, applied tick.</summary>
 public sealed class BadgePictures : IPictureSource
 {
     public IEnumerable<PictureJob> Pictures()
     {
         yield return new PictureJob("ui/hint_icon", 44, 44, HintIcon);
         yield return new PictureJob("ui/wrong_mark", 56, 56, WrongMark);
+        yield return new PictureJob("ui/worn_mark", 40, 40, WornMark);
         yield return new PictureJob("ui/lock", 80, 80, canvas => Icons.Draw(Icon.Padlock, canvas, new SKRect(6, 4, 74, 72), Palette.Slate));
         yield return new PictureJob("ui/result_success", 400, 300, Trophy);
         yield return new PictureJob("ui/result_fail", 400, 300, MendedHeart);
@@ -30,6 +31,14 @@ public sealed class BadgePictures : IPictureSource
         using var disc = Shapes.Circle(28, 27, 24);
         Toon.Fill(canvas, disc, Palette.Red, outline: 3.5f);
         Icons.Draw(Icon.Cross, canvas, new SKRect(10, 9, 46, 45), Palette.Red);
+    }
+
+    /// <summary>A mint tick badge for the icon of the item being worn.</summary>
+    private static void WornMark(SKCanvas canvas)
+    {
+        using var disc = Shapes.Circle(20, 20, 17);
+        Toon.Fill(canvas, disc, Palette.Mint, outline: 3);
+        Icons.Draw(Icon.Check, canvas, new SKRect(8, 8, 32, 32), Palette.Mint);
     }
 
     private static void Sparkles(SKCanvas canvas, (float X, float Y, float R)[] spots, SKColor colour)

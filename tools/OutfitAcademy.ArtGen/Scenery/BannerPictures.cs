@@ -102,7 +102,7 @@ public sealed class BannerPictures : IPictureSource
         {
             case Badge.Hanger:
                 using (var hanger = new Glyph(canvas, new SKRect(13, 12, 39, 38), colour))
-                    WardrobeGlyphs.Hanger(hanger, crossed: false);
+                    WardrobeGlyphs.Hanger(hanger);
                 break;
             case Badge.Heart:
                 using (var heart = Figures.Heart(26, 26, 13))

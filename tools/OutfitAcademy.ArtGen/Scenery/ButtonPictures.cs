@@ -35,7 +35,7 @@ public sealed class ButtonPictures : IPictureSource
         new("ui/btn_sound_on", Face.Round, 110, 110, Palette.Mint, Icon.SpeakerOn),
         new("ui/btn_sound_off", Face.Round, 110, 110, Palette.Slate, Icon.SpeakerOff),
         new("ui/btn_setting", Face.Round, 110, 110, Palette.Lavender, Icon.Gear),
-        new("ui/btn_delete_dress", Face.Round, 110, 110, Palette.Peach, Icon.HangerCross),
+        new("ui/btn_delete_dress", Face.Round, 110, 110, Palette.Peach, Icon.HangerReset),
         new("ui/btn_random", Face.Round, 100, 100, Palette.Orange, Icon.Dice),
         new("ui/btn_undo", Face.Round, 100, 100, Palette.Mint, Icon.Undo),
         new("ui/btn_redo", Face.Round, 100, 100, Palette.Mint, Icon.Redo),

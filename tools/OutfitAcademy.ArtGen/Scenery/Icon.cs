@@ -21,7 +21,7 @@ public enum Icon
     Padlock,
     Cap,
     Trash,
-    HangerCross,
+    HangerReset,
     Hanger,
     Floppy,
     Unpack,

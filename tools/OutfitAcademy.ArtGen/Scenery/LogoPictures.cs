@@ -40,7 +40,7 @@ public sealed class LogoPictures : IPictureSource
         PanelFace.Stitch(canvas, new SKRect(64, 54, 336, 326), 136, 12, Tint.Hex(0xffb6cf));
         using (var hanger = new Glyph(canvas, new SKRect(130, 58, 270, 150), Violet))
         {
-            WardrobeGlyphs.Hanger(hanger, crossed: false);
+            WardrobeGlyphs.Hanger(hanger);
         }
         Lettering.Draw(canvas, [new("OA", Violet, 0)], new SKRect(110, 134, 290, 250), LogoFonts.Bold);
         using var ribbon = Shapes.Polygon([new(20, 262), new(380, 262), new(356, 300), new(380, 338), new(20, 338), new(44, 300)]);

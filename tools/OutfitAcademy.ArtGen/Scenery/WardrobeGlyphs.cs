@@ -25,19 +25,24 @@ internal static class WardrobeGlyphs
         ObjectGlyphs.Padlock(lockBox);
     }
 
-    public static void Hanger(Glyph g, bool crossed)
+    public static void Hanger(Glyph g)
     {
         using var hanger = Glyph.Path("M42 26 C42 16 58 16 58 24 C58 32 50 32 50 40 L12 66 C8 70 10 74 16 74 L84 74 C90 74 92 70 88 66 L50 40");
         g.Stroke(hanger, 8);
-        if (crossed)
-        {
-            using var badge = Shapes.Circle(74, 76, 18);
-            g.Fill(badge, Tint.Hex(0xff6f7d));
-            using var cross = Glyph.Path("M67 69 L81 83 M81 69 L67 83");
-            Ink.Line(g.Canvas, cross, SKColors.White, 6);
-            return;
-        }
         using var heart = Figures.Heart(50, 88, 18);
         g.Fill(heart, Tint.Hex(0xff8fb1));
+    }
+
+    /// <summary>Everything taken off at once: a small hanger inside a turning arrow, the sign of starting over.</summary>
+    public static void HangerReset(Glyph g)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddArc(new SKRect(17, 21, 83, 87), -40, 285);
+        using var arc = builder.Detach();
+        g.Stroke(arc, 9);
+        using var head = NavigationGlyphs.RoundCorners(Glyph.Path("M60 6 L91 31 L55 41 Z"), 3);
+        g.Fill(head);
+        using var hanger = Glyph.Path("M45 41 C45 35 55 35 55 40 C55 45 50 45 50 50 L31 63 C28 66 29 68 33 68 L67 68 C71 68 72 66 69 63 L50 50");
+        g.Stroke(hanger, 6);
     }
 }

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace OutfitAcademy.Desktop;
+
+/// <summary>
+/// What the window's frames cost: the process's CPU time (every thread, the software
+/// rasteriser's included) and the wall time over the presented frames, after a few frames of
+/// warming up (the first scene's pictures, the first glyphs).
+/// </summary>
+internal sealed class FrameMeter
+{
+    private const int WarmUp = 30;
+
+    private readonly Stopwatch wall = new();
+    private TimeSpan cpuAtStart;
+    private int presented;
+
+    public void Presented()
+    {
+        presented++;
+        if (presented != WarmUp + 1) return;
+        cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
+        wall.Start();
+    }
+
+    public void Report(TextWriter output)
+    {
+        var measured = presented - WarmUp - 1;
+        if (measured <= 0)
+        {
+            output.WriteLine("frames: too few to measure");
+            return;
+        }
+        var cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtStart).TotalMilliseconds / measured;
+        var each = wall.Elapsed.TotalMilliseconds / measured;
+        var (resident, peak) = ResidentMemory.Read();
+        output.WriteLine(FormattableString.Invariant($"frames: {measured} measured"));
+        output.WriteLine(FormattableString.Invariant($"cpu per frame: {cpu:F2} ms"));
+        output.WriteLine(FormattableString.Invariant($"wall per frame: {each:F2} ms ({1000 / each:F1} fps)"));
+        output.WriteLine($"resident: {ResidentMemory.Megabytes(resident)} MB (peak {ResidentMemory.Megabytes(peak)} MB)");
+    }
+}

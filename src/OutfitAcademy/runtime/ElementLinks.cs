@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Runtime;
+
+/// <summary>
+/// Scene keys that name another element of the scene: "shownWhile" and "shownUnless" draw an
+/// element only while another one is visible (a mark on the icon of the item being worn) or
+/// only while it is hidden (a shade over a category the stage does not offer); "closes" makes a
+/// button hide the panel it confirms once its operation has run. The other element may come
+/// later in the file, so the paths are resolved once the whole tree is built.
+/// </summary>
+internal sealed class ElementLinks
+{
+    private enum Link { ShownWhile, ShownUnless, Closes }
+
+    private readonly List<(Element From, Link Link, string Path, string Where)> pending = new();
+
+    public void Read(Element element, JsonObject node, string where)
+    {
+        if (node["shownWhile"] is not null && node["shownUnless"] is not null)
+        {
+            pending.Add((element, Link.ShownWhile, "", where));
+            return;
+        }
+        foreach (var (key, link) in new[] { ("shownWhile", Link.ShownWhile), ("shownUnless", Link.ShownUnless), ("closes", Link.Closes) })
+            if (node[key]?.GetValue<string>() is { } path) pending.Add((element, link, path, where));
+    }
+
+    public void Resolve(Element root, SceneProblems problems)
+    {
+        foreach (var (from, link, path, where) in pending)
+        {
+            if (path.Length == 0)
+            {
+                problems.Add(where, "\"shownWhile\" and \"shownUnless\" cannot both be given");
+                continue;
+            }
+            var other = Scene.Find(root, path, out var problem);
+            if (other is null)
+            {
+                problems.Add(where, $"linked to {problem}");
+                continue;
+            }
+            if (link == Link.Closes)
+            {
+                if (from.Kind != ElementKind.Button) problems.Add(where, "only a button closes a panel");
+                from.ClosesAfterPress = other;
+                continue;
+            }
+            from.Follows = other;
+            from.FollowsWhenHidden = link == Link.ShownUnless;
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using OutfitAcademy.Core;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Shell;
+
+/// <summary>
+/// A question asked before something that cannot be undone (erasing everything, undressing the
+/// closet): the button that did it at once now opens this panel, and the panel's confirm button
+/// is bound to the very same operation and closes the panel after it ("closes" in the scene).
+/// Cancel, or Escape, closes it with nothing done.
+/// </summary>
+public sealed class ConfirmPanelManager : Manager
+{
+    public override void Create() => element.SetVisible(false);
+
+    public void OpenConfirm()
+    {
+        SoundManager.instance?.playSoundBtn();
+        element.SetVisible(true);
+    }
+
+    public void CloseConfirm()
+    {
+        SoundManager.instance?.playSoundBtn();
+        element.SetVisible(false);
+    }
+}

@@ -1,0 +1,44 @@
+using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Shell;
+
+/// <summary>
+/// The title's notice about the saved progress: each time the title opens it shows the oldest
+/// event the store has not told yet (a file set aside, values that could not be read, progress
+/// that cannot be written), in the current language, with where the kept copy is. Each event is told once.
+/// </summary>
+public sealed class SaveNoticeManager : Manager
+{
+    /// <summary>The String row of each notice's text.</summary>
+    public static readonly IReadOnlyDictionary<StoreNoticeKind, int> TextIds = new Dictionary<StoreNoticeKind, int>
+    {
+        [StoreNoticeKind.SetAside] = 501,
+        [StoreNoticeKind.PartlyRead] = 502,
+        [StoreNoticeKind.NotSaved] = 503,
+    };
+
+    [Authored] private TextLabel textSaveNotice = null!;
+
+    public override void Start()
+    {
+        element.SetVisible(false);
+        if (Store.TakeNotice() is not { } notice) return;
+        var id = TextIds[notice.Kind];
+        LocalizedText.ScanById(LocalizedText.StringTable, (rowId, ko, en) =>
+        {
+            if (rowId == id) LocalizedText.Apply(Store, textSaveNotice, LanguageRule.KoreanElseEnglish, ko, en);
+        });
+
+        // The place goes on a line of its own: a long path then breaks by itself, not inside the sentence.
+        textSaveNotice.SetText(textSaveNotice.Text + "\n" + notice.Where);
+        element.SetVisible(true);
+    }
+
+    public void CloseSaveNotice()
+    {
+        SoundManager.instance!.playSoundBtn();
+        element.SetVisible(false);
+    }
+}

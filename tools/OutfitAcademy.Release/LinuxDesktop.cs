@@ -1,0 +1,77 @@
+namespace OutfitAcademy.Release;
+
+/// <summary>
+/// The Linux archive's desktop integration: a menu entry, the icon in the icon theme's sizes, an
+/// AppStream description for software centres, and a script that puts the three in the player's menu.
+/// </summary>
+internal static class LinuxDesktop
+{
+    public const string AppId = "org.outfitacademy.OutfitAcademy";
+    public const string DesktopFile = AppId + ".desktop";
+    public const string MetainfoFile = AppId + ".metainfo.xml";
+    public const string InstallScript = "add-to-menu.sh";
+    public static readonly int[] IconSizes = [16, 24, 32, 48, 64, 128, 256, 512];
+
+    public static string IconPath(int size) => $"icons/hicolor/{size}x{size}/apps/{AppId}.png";
+
+    public static string Entry(string exec) => $"""
+        [Desktop Entry]
+        Type=Application
+        Name=Outfit Academy
+        Name[ko]=패션 아카데미
+        Comment=Dress the character to fit the keyword: a dress-up quiz in five classes
+        Comment[ko]=키워드에 맞게 캐릭터를 꾸미는 코디 퀴즈
+        Exec={exec}
+        Icon={AppId}
+        Terminal=false
+        Categories=Game;KidsGame;
+        StartupWMClass=OutfitAcademy
+        """ + "\n";
+
+    public static string Metainfo(string version) => $"""
+        <?xml version="1.0" encoding="UTF-8"?>
+        <component type="desktop-application">
+          <id>{AppId}</id>
+          <metadata_license>CC0-1.0</metadata_license>
+          <name>Outfit Academy</name>
+          <name xml:lang="ko">패션 아카데미</name>
+          <summary>A dress-up quiz in Korean and English</summary>
+          <summary xml:lang="ko">한국어와 영어로 즐기는 코디 퀴즈</summary>
+          <description>
+            <p>Each stage gives a keyword and a character: dress the character in an outfit that fits the keyword and a judge scores it. Pass the five classes to unlock the closet, a free dress-up room with twenty outfit slots.</p>
+          </description>
+          <launchable type="desktop-id">{DesktopFile}</launchable>
+          <categories>
+            <category>Game</category>
+          </categories>
+          <content_rating type="oars-1.1" />
+          <releases>
+            <release version="{version}" />
+          </releases>
+        </component>
+        """ + "\n";
+
+    // Menus want an absolute program path, which only the unpacked folder knows.
+    public static string InstallScriptText() => $$"""
+        #!/bin/sh
+        # Adds Outfit Academy, from this folder, to your desktop's menu (run it again after moving the folder).
+        # With --remove, takes it out again. Nothing outside your own home folder is touched.
+        set -e
+        here=$(cd "$(dirname "$0")" && pwd)
+        data="${XDG_DATA_HOME:-$HOME/.local/share}"
+        if [ "$1" = "--remove" ]; then
+            rm -f "$data/applications/{{DesktopFile}}" "$data/metainfo/{{MetainfoFile}}"
+            for size in {{string.Join(' ', IconSizes)}}; do rm -f "$data/icons/hicolor/${size}x${size}/apps/{{AppId}}.png"; done
+            echo "Outfit Academy is no longer in the menu."
+            exit 0
+        fi
+        mkdir -p "$data/applications" "$data/metainfo"
+        for size in {{string.Join(' ', IconSizes)}}; do
+            mkdir -p "$data/icons/hicolor/${size}x${size}/apps"
+            cp "$here/icons/hicolor/${size}x${size}/apps/{{AppId}}.png" "$data/icons/hicolor/${size}x${size}/apps/"
+        done
+        sed "s|^Exec=.*|Exec=\"$here/{{ReleaseTarget.ProgramName}}\"|" "$here/{{DesktopFile}}" > "$data/applications/{{DesktopFile}}"
+        cp "$here/{{MetainfoFile}}" "$data/metainfo/"
+        echo "Outfit Academy is in the menu (Games)."
+        """ + "\n";
+}
