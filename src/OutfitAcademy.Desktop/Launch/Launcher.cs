@@ -123,7 +123,8 @@ internal static class Launcher
         var paths = ContentPaths.Locate();
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
-            dataDir is null ? null : new FilePrefStore(dataDir, log), log);
+            dataDir is null ? null : new FilePrefStore(dataDir, log), log,
+            settings: dataDir is null ? null : new SettingsFile(dataDir, log));
         game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = options.Script is null

@@ -13,7 +13,7 @@ public sealed class HeadlessGame
 {
     public const int FramesPerSecond = 60;
 
-    public HeadlessGame(ContentPaths? paths = null, bool deviceIsKorean = true, int seed = 1, PrefStore? store = null, Log? log = null, ResourceLoader? resources = null)
+    public HeadlessGame(ContentPaths? paths = null, bool deviceIsKorean = true, int seed = 1, PrefStore? store = null, Log? log = null, ResourceLoader? resources = null, PlayerSettings? settings = null)
     {
         Paths = paths ?? ContentPaths.Locate();
         Store = store ?? new MemoryPrefStore();
@@ -21,7 +21,10 @@ public sealed class HeadlessGame
         Log = log ?? new Log(logLines.Add);
         var services = new GameServices(
             Store, resources ?? new FileResourceLoader(Paths.Tables), Audio, new SeededRandom(seed), Log, deviceIsKorean,
-            PictureCatalog.Load(Paths.Generated, Log), Paths.Scenes);
+            PictureCatalog.Load(Paths.Generated, Log), Paths.Scenes)
+        {
+            Settings = settings ?? new PlayerSettings(),
+        };
         Host = new GameHost(services);
     }
 

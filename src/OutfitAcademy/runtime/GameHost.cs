@@ -90,6 +90,7 @@ public sealed class GameHost
         ApplySceneRequests();
         if (Current is not null) Focus.Validate(Current.Root);
         Services.Store.EndFrame();
+        Services.Settings.EndFrame();
     }
 
     /// <summary>A press at a canvas point: the topmost shown button under it runs its operation.</summary>
