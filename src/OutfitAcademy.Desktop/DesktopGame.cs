@@ -64,7 +64,8 @@ internal sealed class DesktopGame : Game
         Window.KeyDown += (_, e) =>
         {
             var held = Keyboard.GetState();
-            keyEvents.Down(e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift));
+            keyEvents.Down(e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift),
+                held.IsKeyDown(Keys.LeftControl) || held.IsKeyDown(Keys.RightControl));
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
@@ -76,6 +77,8 @@ internal sealed class DesktopGame : Game
 
     /// <summary>Reduced motion for this run, whatever the settings say (--reduced-motion).</summary>
     public bool MotionAlwaysReduced { get; init; }
+
+    private PngPictureWriter? Pictures => host.Services.PictureWriter as PngPictureWriter;
 
     /// <summary>The process exit code a tool run ends with.</summary>
     public int ExitCode { get; private set; }
@@ -114,8 +117,10 @@ internal sealed class DesktopGame : Game
         }
         if (!run.Live)
         {
-            // A headless run has already played its scenario: show where it ended.
-            Capture();
+            // A headless run has already played its scenario: keep the pictures it asked for, then
+            // show where it ended.
+            Pictures?.Flush(renderer!);
+            if (run.Screenshot is not null) Capture();
             Exit();
             return;
         }
@@ -146,6 +151,10 @@ internal sealed class DesktopGame : Game
         foreach (var press in keys)
         {
             if (press.Key == Keys.F11 && !press.Repeat) windowKeeper.ToggleFullScreen();
+            else if (KeyMap.ToShortcut(press.Key, press.Shift, press.Control) is { } shortcut)
+            {
+                if (!press.Repeat) host.Key(shortcut);
+            }
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
         }
 
@@ -173,6 +182,7 @@ internal sealed class DesktopGame : Game
     protected override void Draw(GameTime gameTime)
     {
         if (!run.Live) return;
+        Pictures?.Flush(renderer!);
         pipeline!.Update(host);
         var viewport = GraphicsDevice.PresentationParameters;
         var banner = BannerPainter.OnScreen(host, run.Banner);

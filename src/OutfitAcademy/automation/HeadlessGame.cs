@@ -13,7 +13,11 @@ public sealed class HeadlessGame
 {
     public const int FramesPerSecond = 60;
 
-    public HeadlessGame(ContentPaths? paths = null, bool deviceIsKorean = true, int seed = 1, PrefStore? store = null, Log? log = null, ResourceLoader? resources = null, PlayerSettings? settings = null)
+    /// <summary>The wall-clock time a headless run starts at, so the names of its pictures repeat.</summary>
+    public static readonly DateTime StartedAt = new(2026, 1, 1, 9, 0, 0, DateTimeKind.Local);
+
+    public HeadlessGame(ContentPaths? paths = null, bool deviceIsKorean = true, int seed = 1, PrefStore? store = null, Log? log = null,
+        ResourceLoader? resources = null, PictureWriter? pictures = null, PlayerSettings? settings = null)
     {
         Paths = paths ?? ContentPaths.Locate();
         Store = store ?? new MemoryPrefStore();
@@ -23,6 +27,7 @@ public sealed class HeadlessGame
             Store, resources ?? new FileResourceLoader(Paths.Tables), Audio, new SeededRandom(seed), Log, deviceIsKorean,
             PictureCatalog.Load(Paths.Generated, Log), Paths.Scenes)
         {
+            PictureWriter = pictures ?? new RecordingPictureWriter(() => StartedAt.AddSeconds(Host!.Time)),
             Settings = settings ?? new PlayerSettings(),
         };
         Host = new GameHost(services);
@@ -38,6 +43,8 @@ public sealed class HeadlessGame
     public PrefStore Store { get; }
     public RecordingAudio Audio { get; }
     public Log Log { get; }
+
+    public PictureWriter Pictures => Host.Services.PictureWriter!;
 
     public Scene Scene => Host.Current ?? throw new InvalidOperationException("no scene is open");
 
