@@ -41,6 +41,7 @@ internal sealed class DesktopGame : Game
     private SpriteBatch? presenter;
     private BannerPainter? bannerPainter;
     private readonly FrameMeter? meter;
+    private readonly PictureDecoder decoder;
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -70,6 +71,7 @@ internal sealed class DesktopGame : Game
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
+        decoder = new PictureDecoder(host.Services.Pictures, log);
     }
 
     /// <summary>The window's audio, which follows the player's volumes and waits while the game is held.</summary>
@@ -77,6 +79,9 @@ internal sealed class DesktopGame : Game
 
     /// <summary>Reduced motion for this run, whatever the settings say (--reduced-motion).</summary>
     public bool MotionAlwaysReduced { get; init; }
+
+    /// <summary>Starts decoding the open scene's pictures while the window is still being made.</summary>
+    public void PrepareFirstScene() => decoder.StartAhead(FirstFrame.Pictures(host));
 
     private PngPictureWriter? Pictures => host.Services.PictureWriter as PngPictureWriter;
 
@@ -91,7 +96,7 @@ internal sealed class DesktopGame : Game
 
     protected override void LoadContent()
     {
-        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, log);
+        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, decoder, log);
         var text = new TextPainter(paths.Fonts);
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
         pipeline = new FramePipeline(GraphicsDevice, renderer);

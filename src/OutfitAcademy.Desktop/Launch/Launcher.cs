@@ -83,6 +83,7 @@ internal static class Launcher
 
     private static int Play(LaunchOptions options)
     {
+        FirstFrame.WarmUp();
         var data = DataFolderChoice.Choose(options.DataDir);
         using var log = data.Folder is { } dataDir ? Log.ToStandardErrorAndFile(dataDir) : new Log(Console.Error.WriteLine);
         CrashReport.Watch(log, data.Folder);
@@ -110,6 +111,7 @@ internal static class Launcher
             MotionAlwaysReduced = options.ReducedMotion,
         };
         host.Boot();
+        window.PrepareFirstScene();
         window.Run();
         return window.ExitCode;
     }
