@@ -37,6 +37,7 @@ internal sealed class DesktopGame : Game
     private SpriteBatch? presenter;
     private BannerPainter? bannerPainter;
     private readonly FrameMeter? meter;
+    private readonly PictureDecoder decoder;
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -60,12 +61,19 @@ internal sealed class DesktopGame : Game
         Window.KeyDown += (_, e) =>
         {
             var held = Keyboard.GetState();
-            keyEvents.Down(e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift));
+            keyEvents.Down(e.Key, held.IsKeyDown(Keys.LeftShift) || held.IsKeyDown(Keys.RightShift),
+                held.IsKeyDown(Keys.LeftControl) || held.IsKeyDown(Keys.RightControl));
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
+        decoder = new PictureDecoder(host.Services.Pictures, log);
     }
+
+    /// <summary>Starts decoding the open scene's pictures while the window is still being made.</summary>
+    public void PrepareFirstScene() => decoder.StartAhead(FirstFrame.Pictures(host));
+
+    private PngPictureWriter? Pictures => host.Services.PictureWriter as PngPictureWriter;
 
     /// <summary>The process exit code a tool run ends with.</summary>
     public int ExitCode { get; private set; }
@@ -78,7 +86,7 @@ internal sealed class DesktopGame : Game
 
     protected override void LoadContent()
     {
-        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, log);
+        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, decoder, log);
         var text = new TextPainter(paths.Fonts);
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
         pipeline = new FramePipeline(GraphicsDevice, renderer);
@@ -103,8 +111,10 @@ internal sealed class DesktopGame : Game
         }
         if (!run.Live)
         {
-            // A headless run has already played its scenario: show where it ended.
-            Capture();
+            // A headless run has already played its scenario: keep the pictures it asked for, then
+            // show where it ended.
+            Pictures?.Flush(renderer!);
+            if (run.Screenshot is not null) Capture();
             Exit();
             return;
         }
@@ -132,6 +142,10 @@ internal sealed class DesktopGame : Game
         foreach (var press in keys)
         {
             if (press.Key == Keys.F11 && !press.Repeat) windowKeeper.ToggleFullScreen();
+            else if (KeyMap.ToShortcut(press.Key, press.Shift, press.Control) is { } shortcut)
+            {
+                if (!press.Repeat) host.Key(shortcut);
+            }
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
         }
 
@@ -159,6 +173,7 @@ internal sealed class DesktopGame : Game
     protected override void Draw(GameTime gameTime)
     {
         if (!run.Live) return;
+        Pictures?.Flush(renderer!);
         pipeline!.Update(host);
         var viewport = GraphicsDevice.PresentationParameters;
         var banner = BannerPainter.OnScreen(host, run.Banner);

@@ -13,6 +13,15 @@ public sealed class CommandLineTests
         Assert.Equal((outDir, sheet, serial), (parsed.Out, parsed.Sheet, parsed.Serial));
     }
 
+    [Fact]
+    public void Takes_the_quiz_review_folder_alone_or_with_the_other_outputs()
+    {
+        Assert.Equal("quiz", CommandLine.Parse(["--quiz-sheet", "quiz"])?.QuizSheet);
+        var both = CommandLine.Parse(["--sheet", "a", "--quiz-sheet", "quiz"]);
+        Assert.Equal(("a", "quiz"), (both?.Sheet, both?.QuizSheet));
+        Assert.Null(CommandLine.Parse(["--quiz-sheet"]));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("--serial")]

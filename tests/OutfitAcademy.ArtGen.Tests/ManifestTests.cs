@@ -94,6 +94,18 @@ public sealed class ManifestTests(GeneratedOutputFixture output) : IClassFixture
     }
 
     [Fact]
+    public void Every_item_is_named_in_both_languages_in_id_order()
+    {
+        var names = Character.GetProperty("names");
+        foreach (var category in WardrobeCatalogue.Categories)
+        {
+            var listed = names.GetProperty(category).EnumerateArray()
+                .Select(n => (n.GetProperty("ko").GetString(), n.GetProperty("en").GetString())).ToList();
+            Assert.Equal(Repo.Catalogue.Value.Items(category).Select(i => ((string?)i.Ko, (string?)i.En)), listed);
+        }
+    }
+
+    [Fact]
     public void Two_runs_write_identical_files_and_a_rerun_rewrites_nothing()
     {
         var first = GeneratedOutputFixture.Hashes(output.First);

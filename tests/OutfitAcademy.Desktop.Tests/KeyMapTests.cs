@@ -24,6 +24,20 @@ public sealed class KeyMapTests
     }
 
     [Theory]
+    [InlineData(Keys.Z, false, true, Shortcut.Undo)]
+    [InlineData(Keys.Z, true, true, Shortcut.Redo)]
+    [InlineData(Keys.Y, false, true, Shortcut.Redo)]
+    [InlineData(Keys.F12, false, false, Shortcut.Picture)]
+    [InlineData(Keys.F12, true, true, Shortcut.Picture)]
+    [InlineData(Keys.Z, false, false, null)]
+    [InlineData(Keys.Y, true, false, null)]
+    [InlineData(Keys.Tab, false, true, null)]
+    public void Ctrl_Z_Ctrl_Y_and_F12_are_shortcuts_and_plain_letters_are_not(Keys key, bool shift, bool control, Shortcut? expected)
+    {
+        Assert.Equal(expected, KeyMap.ToShortcut(key, shift, control));
+    }
+
+    [Theory]
     [InlineData(GameKey.Next, true)]
     [InlineData(GameKey.Down, true)]
     [InlineData(GameKey.Press, false)]

@@ -36,7 +36,8 @@ public sealed class RenderingTests
     {
         using var folder = new TempFolder();
 
-        var (run, shot) = Capture(folder, "--headless", "--lang", language, "--frames", "120");
+        // A second into the title: its show effects have played and the tips stand still.
+        var (run, shot) = Capture(folder, "--headless", "--lang", language, "--frames", "180");
 
         Assert.Equal(0, run.ExitCode);
         var examLabel = shot.Label(exam);

@@ -1,11 +1,11 @@
 namespace OutfitAcademy.ArtGen;
 
 /// <summary>The generator's options; null when the arguments make no sense.</summary>
-internal sealed record CommandLine(string? Out, string? Sheet, string? Catalogue, bool Serial)
+internal sealed record CommandLine(string? Out, string? Sheet, string? Catalogue, bool Serial, string? QuizSheet = null)
 {
     public static CommandLine? Parse(IReadOnlyList<string> args)
     {
-        string? outDir = null, sheet = null, catalogue = null;
+        string? outDir = null, sheet = null, catalogue = null, quizSheet = null;
         var serial = false;
         for (var i = 0; i < args.Count; i++)
         {
@@ -14,12 +14,13 @@ internal sealed record CommandLine(string? Out, string? Sheet, string? Catalogue
             {
                 case "--out": outDir = Value() ?? ""; break;
                 case "--sheet": sheet = Value() ?? ""; break;
+                case "--quiz-sheet": quizSheet = Value() ?? ""; break;
                 case "--catalogue": catalogue = Value() ?? ""; break;
                 case "--serial": serial = true; break;
                 default: return null;
             }
         }
-        if (outDir is "" || sheet is "" || catalogue is "" || (outDir is null && sheet is null)) return null;
-        return new CommandLine(outDir, sheet, catalogue, serial);
+        if (outDir is "" || sheet is "" || catalogue is "" || quizSheet is "" || (outDir is null && sheet is null && quizSheet is null)) return null;
+        return new CommandLine(outDir, sheet, catalogue, serial, quizSheet);
     }
 }

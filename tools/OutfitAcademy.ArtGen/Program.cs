@@ -7,7 +7,7 @@ namespace OutfitAcademy.ArtGen;
 
 internal static class Program
 {
-    private const string Usage = "usage: OutfitAcademy.ArtGen (--out DIR | --sheet DIR) [--catalogue FILE] [--serial]";
+    private const string Usage = "usage: OutfitAcademy.ArtGen (--out DIR | --sheet DIR | --quiz-sheet DIR) [--catalogue FILE] [--serial]";
 
     private static int Main(string[] args)
     {
@@ -17,9 +17,10 @@ internal static class Program
             Console.Error.WriteLine(Usage);
             return 2;
         }
-        var catalogue = CatalogueLoader.Load(options.Catalogue
+        var cataloguePath = options.Catalogue
             ?? CatalogueLoader.Find(Environment.CurrentDirectory)
-            ?? throw new FileNotFoundException($"{CatalogueLoader.RelativePath} not found; pass --catalogue"));
+            ?? throw new FileNotFoundException($"{CatalogueLoader.RelativePath} not found; pass --catalogue");
+        var catalogue = CatalogueLoader.Load(cataloguePath);
         CatalogueStore.Current = catalogue;
         var work = new Work(!options.Serial);
         var clock = Stopwatch.StartNew();
@@ -32,6 +33,13 @@ internal static class Program
         if (options.Sheet is { } sheetDir)
         {
             var files = ReviewSheet.Write(catalogue, work, sheetDir);
+            Console.WriteLine($"wrote {string.Join(", ", files)} ({clock.Elapsed.TotalSeconds:F1} s)");
+        }
+        if (options.QuizSheet is { } quizDir)
+        {
+            // The quiz tables sit beside the wardrobe folder: content/tables next to content/wardrobe.
+            var tables = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(cataloguePath)!, "..", "tables"));
+            var files = QuizSheet.Write(catalogue, work, tables, quizDir);
             Console.WriteLine($"wrote {string.Join(", ", files)} ({clock.Elapsed.TotalSeconds:F1} s)");
         }
         return 0;

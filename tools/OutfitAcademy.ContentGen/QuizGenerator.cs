@@ -5,21 +5,27 @@ using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.ContentGen;
 
-/// <summary>Plans every stage of every class from the authored stage themes and the wardrobe's tags.</summary>
+/// <summary>
+/// Plans every stage of every class from the authored stage themes and the wardrobe's tags,
+/// keeping each stage of the current tables that is still fair.
+/// </summary>
 public static class QuizGenerator
 {
     public static IReadOnlyList<(int ClassNum, StagePlan Plan)> Plan(ContentPaths paths)
     {
         var wardrobe = WardrobeTags.Parse(File.ReadAllText(paths.Wardrobe));
-        string themesText = new FileResourceLoader(paths.Tables).LoadText(TableSchemas.StageThemes);
-        var themeOf = CSVReader.Parse(TableSchemas.StageThemes, themesText)
+        var tables = new FileResourceLoader(paths.Tables);
+        var themeOf = CSVReader.Parse(TableSchemas.StageThemes, tables.LoadText(TableSchemas.StageThemes))
             .ToDictionary(row => row["id"].Int, row => row["theme"].Text);
+        var kept = FairStages.Read(tables, wardrobe, themeOf);
 
-        // One planner for the whole game: its usage counts spread choices across the classes.
+        // One planner for the whole game: its usage counts, kept stages included, spread choices across the classes.
         var planner = new StagePlanner(wardrobe);
         return QuizLayout.Classes
             .SelectMany(classNum => QuizLayout.StageIds(classNum)
-                .Select(stageId => (classNum, planner.Plan(classNum, stageId, themeOf[stageId]))))
+                .Select(stageId => (classNum, kept.TryGetValue(stageId, out StagePlan? plan)
+                    ? planner.Keep(plan)
+                    : planner.Plan(classNum, stageId, themeOf[stageId]))))
             .ToList();
     }
 }

@@ -13,6 +13,23 @@ public sealed class StagePlanner(WardrobeTags wardrobe)
     private readonly Dictionary<string, int> decorationUse = TableSchemas.OptionalCategories.ToDictionary(column => column, _ => 0);
     private readonly Dictionary<(string Column, int Item), int> answerUse = [];
 
+    /// <summary>Takes a stage over as it stands, counting what it uses.</summary>
+    public StagePlan Keep(StagePlan plan)
+    {
+        foreach (string column in plan.Judged)
+        {
+            judgedUse[column]++;
+            answerUse[(column, plan.Rows[0][column])] = answerUse.GetValueOrDefault((column, plan.Rows[0][column])) + 1;
+        }
+
+        foreach (string column in plan.OptionalShown.Where(column => !plan.Judged.Contains(column)))
+        {
+            decorationUse[column]++;
+        }
+
+        return plan;
+    }
+
     public StagePlan Plan(int classNum, int stageId, string theme)
     {
         var random = new Random(stageId);
@@ -23,8 +40,8 @@ public sealed class StagePlanner(WardrobeTags wardrobe)
         int judgedCount = ordinal % 2 == 1 ? difficulty.MinJudged : difficulty.MaxJudged;
         int offered = ordinal % 2 == 1 ? difficulty.MinOffered : difficulty.MaxOffered;
 
-        // A category is judged only where the theme has an item of its own, and where enough items of
-        // other themes and other shapes exist to stand beside it.
+        // A category is judged only where the theme names an item (a rain stage's boots, not its
+        // socks), and where enough items of other themes and other shapes exist to stand beside it.
         var answers = QuizLayout.SlotColumns
             .Where(column => Answers(column, theme).Any())
             .ToDictionary(column => column, column => Answer(column, theme));
@@ -39,9 +56,13 @@ public sealed class StagePlanner(WardrobeTags wardrobe)
 
         judgedCount = Math.Min(judgedCount, eligible.Count);
 
+        // The categories whose answer belongs to this theme most of all (the wedding dress before the
+        // pearls a party shares) carry the keyword best; among equals the least used, so every category gets its turn.
         var chosen = eligible
             .Select(column => (column, tieBreak: random.Next()))
-            .OrderBy(entry => judgedUse[entry.column]).ThenBy(entry => entry.tieBreak)
+            .OrderBy(entry => wardrobe.AnswersOf(entry.column, answers[entry.column]).Count)
+            .ThenBy(entry => wardrobe.TagsOf(entry.column, answers[entry.column]).Count)
+            .ThenBy(entry => judgedUse[entry.column]).ThenBy(entry => entry.tieBreak)
             .Take(judgedCount)
             .Select(entry => entry.column)
             .ToHashSet();
@@ -92,10 +113,11 @@ public sealed class StagePlanner(WardrobeTags wardrobe)
         return [answer, .. alternatives.Take(offered - 1)];
     }
 
-    // The most specific fitting item reads most clearly as the theme; among equals, the least used.
+    // The most specific item the theme names reads most clearly as the theme; among equals, the least used.
     private int Answer(string column, string theme) =>
         Answers(column, theme)
-            .OrderBy(item => wardrobe.TagsOf(column, item).Count)
+            .OrderBy(item => wardrobe.AnswersOf(column, item).Count)
+            .ThenBy(item => wardrobe.TagsOf(column, item).Count)
             .ThenBy(item => answerUse.GetValueOrDefault((column, item)))
             .ThenBy(item => item)
             .First();
@@ -111,7 +133,7 @@ public sealed class StagePlanner(WardrobeTags wardrobe)
         Enumerable.Range(1, wardrobe.ItemCount(column) - 1).OrderBy(_ => random.Next()).Take(offered).ToList();
 
     private IEnumerable<int> Answers(string column, string theme) =>
-        Enumerable.Range(1, wardrobe.ItemCount(column) - 1).Where(item => wardrobe.TagsOf(column, item).Contains(theme));
+        Enumerable.Range(1, wardrobe.ItemCount(column) - 1).Where(item => wardrobe.AnswersOf(column, item).Contains(theme));
 
     private IEnumerable<int> Alternatives(string column, string theme, int answer) =>
         Enumerable.Range(1, wardrobe.ItemCount(column) - 1).Where(item =>

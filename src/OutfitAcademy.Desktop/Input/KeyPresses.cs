@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Input;
 namespace OutfitAcademy.Desktop.Input;
 
 /// <summary>One key going down, as the window reported it.</summary>
-internal readonly record struct KeyPress(Keys Key, bool Shift, bool Repeat);
+internal readonly record struct KeyPress(Keys Key, bool Shift, bool Repeat, bool Control = false);
 
 /// <summary>
 /// The window's key events between two frames. Events, unlike the once-a-frame keyboard state,
@@ -15,7 +15,7 @@ internal sealed class KeyPresses
     private readonly HashSet<Keys> held = new();
     private readonly List<KeyPress> pending = new();
 
-    public void Down(Keys key, bool shift) => pending.Add(new KeyPress(key, shift, Repeat: !held.Add(key)));
+    public void Down(Keys key, bool shift, bool control = false) => pending.Add(new KeyPress(key, shift, Repeat: !held.Add(key), control));
 
     public void Up(Keys key) => held.Remove(key);
 

@@ -3,6 +3,7 @@ using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
 using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Native;
+using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Desktop.Settings;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
@@ -82,6 +83,7 @@ internal static class Launcher
 
     private static int Play(LaunchOptions options)
     {
+        FirstFrame.WarmUp();
         var data = DataFolderChoice.Choose(options.DataDir);
         using var log = data.Folder is { } dataDir ? Log.ToStandardErrorAndFile(dataDir) : new Log(Console.Error.WriteLine);
         CrashReport.Watch(log, data.Folder);
@@ -97,12 +99,14 @@ internal static class Launcher
             data.Folder is null ? new MemoryPrefStore() : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
             korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
         {
+            PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
             Settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log),
         };
         var host = new GameHost(services) { MotionEnabled = !options.ReducedMotion };
         WindowIdentity.Declare();
         using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);
         host.Boot();
+        window.PrepareFirstScene();
         window.Run();
         return window.ExitCode;
     }
@@ -123,9 +127,10 @@ internal static class Launcher
         var korean = DeviceLanguage.IsKorean(options.Language ?? "ko");
         log.Info(StartupLine.For(dataDir, korean));
         var paths = ContentPaths.Locate();
+        var pictures = new PngPictureWriter(PicturesFolder.Locate);
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
-            dataDir is null ? null : new FilePrefStore(dataDir, log), log);
+            dataDir is null ? null : new FilePrefStore(dataDir, log), log, pictures: pictures);
         game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = options.Script is null
@@ -135,7 +140,8 @@ internal static class Launcher
         else game.Frames(options.Frames ?? 0);
 
         // A failed run still leaves its picture, which usually shows what went wrong.
-        if (options.Screenshot is not null && outcome.ExitCode != ScenarioRunner.BadScript)
+        // The pictures the scenario asked for are drawn by the offscreen window, with the screenshot.
+        if ((options.Screenshot is not null || pictures.HasPending) && outcome.ExitCode != ScenarioRunner.BadScript)
         {
             PreferOffscreenWindow();
             using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner), log);

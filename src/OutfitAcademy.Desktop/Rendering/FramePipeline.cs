@@ -118,7 +118,8 @@ internal sealed class FramePipeline : IDisposable
     private void Collect(GameHost host)
     {
         items.Clear();
-        if (host.Current is { } scene) SceneDrawing.Collect(scene.Root, host.Focus.Focused, items);
+        SceneDrawing.Collect(host, items);
+        host.Notice?.Collect(items);
     }
 
     private void OpenScene(GameHost host)

@@ -13,7 +13,11 @@ public sealed class HeadlessGame
 {
     public const int FramesPerSecond = 60;
 
-    public HeadlessGame(ContentPaths? paths = null, bool deviceIsKorean = true, int seed = 1, PrefStore? store = null, Log? log = null, ResourceLoader? resources = null)
+    /// <summary>The wall-clock time a headless run starts at, so the names of its pictures repeat.</summary>
+    public static readonly DateTime StartedAt = new(2026, 1, 1, 9, 0, 0, DateTimeKind.Local);
+
+    public HeadlessGame(ContentPaths? paths = null, bool deviceIsKorean = true, int seed = 1, PrefStore? store = null, Log? log = null,
+        ResourceLoader? resources = null, PictureWriter? pictures = null)
     {
         Paths = paths ?? ContentPaths.Locate();
         Store = store ?? new MemoryPrefStore();
@@ -21,7 +25,10 @@ public sealed class HeadlessGame
         Log = log ?? new Log(logLines.Add);
         var services = new GameServices(
             Store, resources ?? new FileResourceLoader(Paths.Tables), Audio, new SeededRandom(seed), Log, deviceIsKorean,
-            PictureCatalog.Load(Paths.Generated, Log), Paths.Scenes);
+            PictureCatalog.Load(Paths.Generated, Log), Paths.Scenes)
+        {
+            PictureWriter = pictures ?? new RecordingPictureWriter(() => StartedAt.AddSeconds(Host!.Time)),
+        };
         Host = new GameHost(services);
     }
 
@@ -35,6 +42,8 @@ public sealed class HeadlessGame
     public PrefStore Store { get; }
     public RecordingAudio Audio { get; }
     public Log Log { get; }
+
+    public PictureWriter Pictures => Host.Services.PictureWriter!;
 
     public Scene Scene => Host.Current ?? throw new InvalidOperationException("no scene is open");
 

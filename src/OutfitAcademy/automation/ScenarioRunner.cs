@@ -1,3 +1,5 @@
+using OutfitAcademy.Runtime;
+
 namespace OutfitAcademy.Automation;
 
 /// <summary>How a scenario ended: the exit code the command line returns and, unless it passed, why.</summary>
@@ -27,6 +29,7 @@ public static class ScenarioRunner
         ["open"] = (game, a, _) => Open(game, a[0]),
         ["press"] = (game, a, _) => Press(game, a[0]),
         ["key"] = (game, a, _) => Done(() => game.Host.Key(ScenarioScript.KeyNamed(a[0]))),
+        ["shortcut"] = (game, a, _) => Done(() => game.Host.Key(ScenarioScript.ShortcutNamed(a[0]))),
         ["wait"] = (game, a, _) => Done(() => game.Wait(ScenarioScript.Seconds(a[0]))),
         ["set"] = (game, a, _) => Done(() => game.Store.WriteInt(a[0], ScenarioScript.Number(a[1]))),
         ["erase"] = (game, _, _) => Done(game.Store.EraseAll),
@@ -39,6 +42,7 @@ public static class ScenarioRunner
         ["expect stored"] = (game, a, _) => Stored(game, a[0], ScenarioScript.Number(a[1])),
         ["expect focused"] = (game, a, _) => Focused(game, a[0]),
         ["expect banner"] = (game, a, _) => Banner(game, a[0]),
+        ["expect pictures"] = (game, a, _) => Pictures(game, ScenarioScript.Number(a[0])),
     };
 
     public static ScenarioOutcome Run(HeadlessGame game, string script, TextWriter output)
@@ -122,6 +126,18 @@ public static class ScenarioRunner
     {
         var state = SceneDump.BannerOf(game) is { } banner ? SceneDump.StateName(banner) : "none";
         return state == expected ? null : $"the banner is {state}";
+    }
+
+    // A writer that draws later (the desktop's, after a headless run) has written none yet; those
+    // written must each have a file of their own at the canvas's size.
+    private static string? Pictures(HeadlessGame game, int expected)
+    {
+        var pictures = game.Pictures;
+        if (pictures.Asked != expected) return $"{pictures.Asked} pictures were asked for";
+        if (pictures.Saved.FirstOrDefault(p => (p.Width, p.Height) != (CanvasPicture.CanvasWidth, CanvasPicture.CanvasHeight)) is { } odd)
+            return $"{odd.File} is {odd.Width}×{odd.Height}, not the canvas's {CanvasPicture.CanvasWidth}×{CanvasPicture.CanvasHeight}";
+        var shared = pictures.Saved.GroupBy(p => p.File).FirstOrDefault(g => g.Count() > 1);
+        return shared is null ? null : $"{shared.Count()} pictures were written to {shared.Key}";
     }
 
     private static string Missing(HeadlessGame game, string path) => $"scene \"{game.Scene.Name}\" has no single element \"{path}\"";

@@ -9,7 +9,7 @@ namespace OutfitAcademy.Automation;
 /// </summary>
 public static class ScenarioScript
 {
-    private enum Arg { Word, Number, Seconds, Key, RestOfLine }
+    private enum Arg { Word, Number, Seconds, Key, Shortcut, RestOfLine }
 
     // "expect" commands are named by their first two words.
     private static readonly Dictionary<string, Arg[]> Shapes = new(StringComparer.Ordinal)
@@ -17,6 +17,7 @@ public static class ScenarioScript
         ["open"] = [Arg.Word],
         ["press"] = [Arg.Word],
         ["key"] = [Arg.Key],
+        ["shortcut"] = [Arg.Shortcut],
         ["wait"] = [Arg.Seconds],
         ["set"] = [Arg.Word, Arg.Number],
         ["erase"] = [],
@@ -29,6 +30,7 @@ public static class ScenarioScript
         ["expect stored"] = [Arg.Word, Arg.Number],
         ["expect focused"] = [Arg.Word],
         ["expect banner"] = [Arg.Word],
+        ["expect pictures"] = [Arg.Number],
     };
 
     public static IReadOnlyCollection<string> Commands => Shapes.Keys;
@@ -53,7 +55,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner or focused)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused or pictures)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))
@@ -84,6 +86,7 @@ public static class ScenarioScript
             Arg.Number => int.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
             Arg.Seconds => double.TryParse(word, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var s) && s >= 0,
             Arg.Key => TryKey(word, out _),
+            Arg.Shortcut => ShortcutNames.TryParse(word, out _),
             _ => true,
         };
         if (ok) return;
@@ -91,6 +94,7 @@ public static class ScenarioScript
         {
             Arg.Number => "a whole number",
             Arg.Seconds => "a number of seconds",
+            Arg.Shortcut => $"a shortcut ({ShortcutNames.Known})",
             _ => $"a key ({string.Join(", ", Enum.GetNames<GameKey>().Select(n => n.ToLowerInvariant()))})",
         };
         throw new ScenarioSyntaxException(line, $"\"{command}\": \"{word}\" is not {wanted}");
@@ -103,6 +107,7 @@ public static class ScenarioScript
             Arg.Number => "NUMBER",
             Arg.Seconds => "SECONDS",
             Arg.Key => "KEY",
+            Arg.Shortcut => "SHORTCUT",
             Arg.RestOfLine => "TEXT",
             _ => "NAME",
         }));
@@ -118,6 +123,8 @@ public static class ScenarioScript
         Enum.TryParse(word, ignoreCase: true, out key) && Enum.IsDefined(key) && !char.IsDigit(word[0]);
 
     internal static GameKey KeyNamed(string word) => Enum.Parse<GameKey>(word, ignoreCase: true);
+
+    internal static Shortcut ShortcutNamed(string word) => Enum.Parse<Shortcut>(word, ignoreCase: true);
 
     internal static int Number(string word) => int.Parse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
 

@@ -5,17 +5,13 @@ namespace OutfitAcademy.Closet;
 
 /// <summary>
 /// Asks before Save replaces an outfit: the save button comes here, and a slot that holds an
-/// outfit opens this confirmation panel, whose confirm button is the panel's own save. The
-/// question itself is silent, so a save clicks once whether or not it was asked about; the
-/// panel closes with the save (the slot preview shows the saved slot) or with cancel.
+/// outfit opens this confirmation panel, whose confirm button is the save panel's own save (and
+/// closes the question). The question itself is silent, so a save clicks once whether or not it
+/// was asked about.
 /// </summary>
 public sealed class SaveOverManager : Manager
 {
     public override void Create() => element.SetVisible(false);
-
-    public override void Start() =>
-        (ClosetManager.instance ?? throw new ContentException("the save-over question's scene has no closet manager"))
-            .SlotPreviewShown += () => element.SetVisible(false);
 
     public void AskSave()
     {

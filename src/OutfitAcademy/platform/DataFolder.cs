@@ -8,7 +8,7 @@ public static class DataFolder
     /// <summary>The data folder, created if it can be; <paramref name="overrideDir"/> (from --data-dir) wins when given.</summary>
     public static string Resolve(string? overrideDir)
     {
-        string dir = Locate(overrideDir, CurrentOs(), Environment.GetEnvironmentVariable, Environment.GetFolderPath);
+        string dir = Locate(overrideDir, HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath);
         try
         {
             Directory.CreateDirectory(dir);
@@ -40,11 +40,6 @@ public static class DataFolder
         };
         return Path.Combine(baseDir, AppFolderName);
     }
-
-    private static HostOs CurrentOs() =>
-        OperatingSystem.IsWindows() ? HostOs.Windows
-        : OperatingSystem.IsMacOS() ? HostOs.MacOS
-        : HostOs.Linux;
 
     // The XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored.
     private static string? XdgDataHome(Func<string, string?> environment) =>

@@ -1,3 +1,5 @@
+using OutfitAcademy.Runtime;
+
 namespace OutfitAcademy.Platform;
 
 public enum ElementKind { Panel, Image, Label, Button }
@@ -13,6 +15,7 @@ public class Element
     private bool visible = true;
     private List<Rect>? flowPlaces;
     private long drawChanges;
+    private float? motionPhase;
 
     public Element(string name, ElementKind kind, Rect rect)
     {
@@ -31,6 +34,14 @@ public class Element
     public IReadOnlyList<Element> Children => children;
 
     public string? Picture { get; internal set; }
+
+    /// <summary>Changes the picture (an icon that shows what is chosen), noting the change for drawing.</summary>
+    public void SetPicture(string? picture)
+    {
+        if (Picture == picture) return;
+        Picture = picture;
+        NoteDrawChange();
+    }
     public Rgba? Fill { get; internal set; }
     public float CornerRadius { get; internal set; }
 
@@ -43,6 +54,8 @@ public class Element
     /// <summary>Escape presses the topmost visible back control of the scene.</summary>
     public bool IsBackControl { get; internal set; }
 
+    /// <summary>The key that presses this button while a press would reach it (Ctrl+Z for undo).</summary>
+    public Runtime.Shortcut? Shortcut { get; internal set; }
     /// <summary>Its panel's main button: the focus ring moves to it when it appears, and goes back where it was when it goes.</summary>
     public bool IsMainButton { get; internal set; }
 
@@ -83,6 +96,15 @@ public class Element
     /// play from here. Hiding and showing again in one operation restarts it.
     /// </summary>
     public double ShownAt { get; internal set; }
+
+    /// <summary>The authored effect played each time this element is shown.</summary>
+    public ShowEffect? Show { get; internal set; }
+
+    /// <summary>The authored motion this element keeps up while it is shown.</summary>
+    public IdleMotion? Motion { get; internal set; }
+
+    /// <summary>This element's own place in the cycle of its idle motion, 0..1, from its path.</summary>
+    internal float MotionPhase => motionPhase ??= MotionPhases.Of(Path);
 
     /// <summary>Counts every change of the tree that alters what is drawn; kept by the root.</summary>
     public long DrawChanges => Root.drawChanges;

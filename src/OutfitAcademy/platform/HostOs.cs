@@ -7,3 +7,12 @@ internal enum HostOs
     Windows,
     MacOS,
 }
+
+internal static class HostOses
+{
+    /// <summary>The family of the computer the game runs on.</summary>
+    public static HostOs Current =>
+        OperatingSystem.IsWindows() ? HostOs.Windows
+        : OperatingSystem.IsMacOS() ? HostOs.MacOS
+        : HostOs.Linux;
+}

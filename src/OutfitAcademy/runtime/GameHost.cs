@@ -16,6 +16,7 @@ public sealed class GameHost
     private readonly Sequencer sequencer;
     private readonly List<Manager> persistent = new();
     private readonly NavigationRequests navigation;
+    private readonly PictureTaker pictures;
     private long drawVersionBase;
     private bool motionEnabled = true;
     private (Manager Manager, string Operation, Action Call)? bannerClose;
@@ -29,6 +30,7 @@ public sealed class GameHost
         guard = new Guard(services.Log, () => Current?.Name ?? "");
         sequencer = new Sequencer(() => Time, guard);
         navigation = new NavigationRequests();
+        pictures = new PictureTaker(this);
         Pointer = new PointerPresses(() => Current?.Root, Press, Focus.PointerUsed);
     }
 
@@ -43,6 +45,11 @@ public sealed class GameHost
 
     public FocusRing Focus { get; } = new();
 
+    /// <summary>The note about the last picture kept, while it is up.</summary>
+    public Notice? Notice => pictures.Notice is { } notice && Time < notice.Until ? notice : null;
+
+    /// <summary>Keeps a picture of the canvas: the scene as it stands, or its root's look and only <paramref name="parts"/>.</summary>
+    public void SavePicture(IReadOnlyList<Element>? parts = null) => pictures.Take(parts);
     /// <summary>The mouse and fingers: hover, hold, and a press on release.</summary>
     public PointerPresses Pointer { get; }
 
@@ -140,6 +147,16 @@ public sealed class GameHost
     internal void KeepBannerControl(Element button)
     {
         if (Current is not null && Current.TryGetBinding(button, out var binding)) bannerClose = binding;
+    }
+
+    /// <summary>A shortcut key: the topmost shown button authored with it takes the press.</summary>
+    public void Key(Shortcut shortcut)
+    {
+        if (Current is null) return;
+        var root = Current.Root;
+        var bound = root.SelfAndDescendants().LastOrDefault(e => e.Shortcut == shortcut && HitTester.CanPress(root, e));
+        if (bound is not null) Press(bound);
+        else if (shortcut == Shortcut.Picture) SavePicture();
     }
 
     private void Press(Element button)

@@ -24,4 +24,7 @@ public sealed record GameServices(
         get => ads ??= new HouseAdvertising(Pictures.Names, Pictures.IsReadable, Log);
         init => ads = value;
     }
+
+    /// <summary>Where pictures of the canvas go; without one, asking for a picture only says it could not be kept.</summary>
+    public PictureWriter? PictureWriter { get; init; }
 }

@@ -9,16 +9,26 @@ public sealed record PictureRegion(string File, int X, int Y, int W, int H);
 /// <summary>One trimmed layer of the dressed character, placed on the character canvas.</summary>
 public sealed record CharacterLayer(string Picture, int Z, int X, int Y, int W, int H);
 
+/// <summary>An item's name in Korean and in English.</summary>
+public sealed record ItemName(string Ko, string En);
+
 /// <summary>
-/// The character's body layers and, per category word, each item's layers by item id; and the
-/// tops that are one-piece garments, under which no bottom shows.
+/// The character's body layers and, per category word, each item's layers by item id; the
+/// tops that are one-piece garments, under which no bottom shows; and, per category word, the
+/// items' names by item id (empty in a manifest without them).
 /// </summary>
 public sealed record CharacterLayout(
     int Width,
     int Height,
     IReadOnlyList<CharacterLayer> Body,
     IReadOnlyDictionary<string, IReadOnlyList<IReadOnlyList<CharacterLayer>>> Categories,
-    IReadOnlyList<int> OnePieceTops);
+    IReadOnlyList<int> OnePieceTops,
+    IReadOnlyDictionary<string, IReadOnlyList<ItemName>> Names)
+{
+    /// <summary>The item's name, or null when the manifest does not name it.</summary>
+    public ItemName? NameOf(string word, int id) =>
+        Names.TryGetValue(word, out var names) && id >= 0 && id < names.Count ? names[id] : null;
+}
 
 /// <summary>The generated pictures, read from the generator's manifest.</summary>
 public sealed class PictureCatalog
@@ -86,7 +96,12 @@ public sealed class PictureCatalog
         foreach (var cat in c.GetProperty("categories").EnumerateObject())
             categories[cat.Name] = cat.Value.EnumerateArray().Select(Layers).ToList();
         var onePieceTops = c.TryGetProperty("onePieceTops", out var tops) ? tops.EnumerateArray().Select(t => t.GetInt32()).ToList() : [];
-        return new CharacterLayout(Int(c, "width"), Int(c, "height"), Layers(c.GetProperty("body")), categories, onePieceTops);
+        var names = new Dictionary<string, IReadOnlyList<ItemName>>(StringComparer.Ordinal);
+        if (c.TryGetProperty("names", out var named))
+            foreach (var cat in named.EnumerateObject())
+                names[cat.Name] = cat.Value.EnumerateArray()
+                    .Select(n => new ItemName(n.GetProperty("ko").GetString() ?? "", n.GetProperty("en").GetString() ?? "")).ToList();
+        return new CharacterLayout(Int(c, "width"), Int(c, "height"), Layers(c.GetProperty("body")), categories, onePieceTops, names);
     }
 
     private static IReadOnlyList<CharacterLayer> Layers(JsonElement list) => list.EnumerateArray()

@@ -25,41 +25,94 @@ public sealed record FocusItem(Rect Bounds) : DrawItem(Bounds);
 /// <summary>
 /// Turns the shown part of a scene into draw items: each element's fill, picture and text,
 /// then its children in authored order; a depth-sorted container draws its layers by depth.
+/// With motion on, every item carries its element's pose at that moment, composed with its
+/// ancestors' (a popping panel pops its children); without it every pose is the identity.
 /// </summary>
 public static class SceneDrawing
 {
-    public static void Collect(Element root, Element? focused, List<DrawItem> into)
+    public static void Collect(GameHost host, List<DrawItem> into)
     {
-        Add(root, into);
-        if (focused is { IsShown: true }) into.Add(new FocusItem(focused.Bounds));
+        if (host.Current is { } scene)
+            Collect(scene.Root, host.Focus.Focused, into, new Presentation(host.Time, host.MotionEnabled));
     }
 
-    private static void Add(Element e, List<DrawItem> into)
+    /// <summary>The root's own fill and picture, then only the given parts of the scene, standing still (a keepsake picture without the controls).</summary>
+    public static void CollectParts(Element root, IEnumerable<Element> parts, List<DrawItem> into)
     {
-        if (!e.Visible || e.IsCovered) return;
-        var bounds = e.Bounds;
-        if (e.Fill is { } fill) into.Add(new FillItem(bounds, fill, e.CornerRadius));
-        if (e.Picture is { } picture) into.Add(new PictureItem(bounds, picture));
-        if (e is TextLabel { Text.Length: > 0 } label) into.Add(new TextItem(bounds, label.Text, label.Style));
-        if (e.SortsByDepth)
+        if (root.Fill is { } fill) into.Add(new FillItem(root.Bounds, fill, root.CornerRadius));
+        if (root.Picture is { } picture) into.Add(new PictureItem(root.Bounds, picture));
+        var walk = new Walk(into, focused: null, at: default);
+        foreach (var part in parts)
+            if (part.IsShown) walk.Add(part, new Placement(Pose.Identity, 0, 0, double.MinValue, false));
+    }
+
+    public static void Collect(Element root, Element? focused, List<DrawItem> into, Presentation at = default)
+    {
+        var walk = new Walk(into, focused, at);
+        walk.Add(root, new Placement(Pose.Identity, 0, 0, double.MinValue, false));
+        if (focused is { IsShown: true }) into.Add(new FocusItem(focused.Bounds) { Pose = walk.FocusPose, Moving = walk.FocusMoving });
+    }
+
+    // Where an element's parent stands: its pose about its centre, when it came on screen, whether it moves.
+    private readonly record struct Placement(Pose Pose, float CentreX, float CentreY, double ShownSince, bool Moving);
+
+    private sealed class Walk(List<DrawItem> into, Element? focused, Presentation at)
+    {
+        public Pose FocusPose { get; private set; } = Pose.Identity;
+        public bool FocusMoving { get; private set; }
+
+        public void Add(Element e, Placement parent)
+        {
+            if (!e.Visible || e.IsCovered) return;
+            var bounds = e.Bounds;
+            var since = Math.Max(parent.ShownSince, e.ShownAt);
+            var (pose, moving) = PoseOf(e, bounds, since, parent);
+            AddOwn(e, bounds, pose, moving);
+            var place = new Placement(pose, bounds.CenterX, bounds.CenterY, since, moving);
+            if (e == focused) (FocusPose, FocusMoving) = (place.Pose, place.Moving);
+            if (e.SortsByDepth)
+            {
+                AddLayers(e, place);
+                return;
+            }
+            foreach (var child in e.Children) Add(child, place);
+        }
+
+        private (Pose Pose, bool Moving) PoseOf(Element e, Rect bounds, double since, Placement parent)
+        {
+            if (!at.MotionOn) return (Pose.Identity, false);
+            var (own, moving) = ElementMotion.Of(e, bounds, since, at.Now);
+            return (own.Within(parent.Pose, parent.CentreX, parent.CentreY, bounds.CenterX, bounds.CenterY), moving || parent.Moving);
+        }
+
+        private void AddOwn(Element e, Rect bounds, Pose pose, bool moving)
+        {
+            if (e.Fill is { } fill) into.Add(new FillItem(bounds, fill, e.CornerRadius) { Pose = pose, Moving = moving });
+            if (e.Picture is { } picture) into.Add(new PictureItem(bounds, picture) { Pose = pose, Moving = moving });
+            if (e is TextLabel { Text.Length: > 0 } label) into.Add(new TextItem(bounds, label.Text, label.Style) { Pose = pose, Moving = moving });
+        }
+
+        private void AddLayers(Element container, Placement place)
         {
             var layers = new List<(int Depth, int Order, Element Layer)>();
-            CollectLayers(e, layers);
+            CollectLayers(container, layers);
             // Stable: equal depths keep their authored order.
             foreach (var (_, _, layer) in layers.OrderBy(l => l.Depth).ThenBy(l => l.Order))
-                into.Add(new PictureItem(layer.Bounds, layer.Picture!));
-            return;
+            {
+                var bounds = layer.Bounds;
+                var pose = Pose.Identity.Within(place.Pose, place.CentreX, place.CentreY, bounds.CenterX, bounds.CenterY);
+                into.Add(new PictureItem(bounds, layer.Picture!) { Pose = pose, Moving = place.Moving });
+            }
         }
-        foreach (var child in e.Children) Add(child, into);
-    }
 
-    private static void CollectLayers(Element e, List<(int, int, Element)> into)
-    {
-        foreach (var child in e.Children)
+        private static void CollectLayers(Element e, List<(int, int, Element)> into)
         {
-            if (!child.Visible || child.IsCovered) continue;
-            if (child.Picture is not null) into.Add((child.Depth, into.Count, child));
-            CollectLayers(child, into);
+            foreach (var child in e.Children)
+            {
+                if (!child.Visible || child.IsCovered) continue;
+                if (child.Picture is not null) into.Add((child.Depth, into.Count, child));
+                CollectLayers(child, into);
+            }
         }
     }
 }

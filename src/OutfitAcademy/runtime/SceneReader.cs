@@ -20,7 +20,7 @@ internal sealed class SceneReader
     {
         "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "main", "modal", "depth",
         "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
-        "children", "include", "repeat", "comment", "flow",
+        "children", "include", "repeat", "comment", "flow", "show", "motion", "shortcut",
         "shownWhile", "shownUnless", "closes",
     };
 
@@ -230,6 +230,13 @@ internal sealed class SceneReader
         if (element.IsMainButton && element.Kind != ElementKind.Button)
             problems.Add(at, "only a button can be a panel's main button");
         element.BlocksInput = node["modal"]?.GetValue<bool>() ?? false;
+        if (node["shortcut"]?.GetValue<string>() is { } shortcut)
+        {
+            if (ShortcutNames.TryParse(shortcut, out var key)) element.Shortcut = key;
+            else problems.Add(at, $"unknown shortcut \"{shortcut}\" (known: {ShortcutNames.Known})");
+        }
+        element.Show = MotionKeys.Show(node["show"], problem => problems.Add(at, problem));
+        element.Motion = MotionKeys.Motion(node["motion"], problem => problems.Add(at, problem));
         element.Depth = Int(node["depth"], 0);
         element.SortsByDepth = node["sortByDepth"]?.GetValue<bool>() ?? kindText == "character";
         if (node["audio"] is JsonObject a)

@@ -11,6 +11,7 @@ public sealed class ClosetScenarioTests
     [InlineData("closet.txt")]
     [InlineData("closet-random.txt")]
     [InlineData("closet-slots.txt")]
+    [InlineData("closet-picture.txt")]
     public void The_committed_scenario_passes(string file)
     {
         var game = new HeadlessGame(FixtureWardrobe.Paths);

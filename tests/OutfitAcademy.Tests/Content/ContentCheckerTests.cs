@@ -48,6 +48,16 @@ public class ContentCheckerTests
             ]
         },
         {
+            "an answer that fits the theme but is no answer for it",
+            f => f.Set("Exam01", 103, "hat", "6").Answers("hat", 6, "t101"),
+            ["Exam01 row 8 (stage 103): hat: the answer, item 6, fits \"t103\" but is no answer for it, so the keyword does not ask for this category"]
+        },
+        {
+            "an item answering a theme it is not tagged with",
+            f => f.Answers("top", 1, "plain-a", "t101"),
+            ["catalogue: top item 1 answers \"t101\" but is not tagged with it"]
+        },
+        {
             "an offered item fitting no theme",
             f => f.Set("Exam01", 101, "hair", "0", occurrence: 1),
             ["Exam01 row 3 (stage 101): hair: item 0 fits no theme, so it is no clear alternative to the answer"]

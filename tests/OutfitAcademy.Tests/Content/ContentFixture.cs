@@ -13,7 +13,7 @@ namespace OutfitAcademy.Tests.Content;
 /// A complete, fair quiz over a tiny wardrobe, built so that each test can break one thing and see
 /// exactly that reported. Every stage has theme "t" + its id; in every category item 5 and item 6
 /// fit every stage, items 1 to 4 fit the "plain" themes only, and item 0 fits nothing. Each item
-/// has a shape of its own ("shape" + its id).
+/// has a shape of its own ("shape" + its id) and answers every theme it is tagged with.
 /// A stage judges hat first (with its flag set), then hair, top, bottom, shoes and bag, as many as
 /// its class's minimum asks; its rows offer the class's minimum item count. The answer row wears
 /// item 5 in judged categories and item 1 elsewhere; row k wears item k in judged categories.
@@ -69,10 +69,16 @@ public sealed class ContentFixture
     }
 
     /// <summary>Draws a category's item in another shape, as a colour variant of another item would be.</summary>
-    public ContentFixture Restyle(string column, int itemId, string style)
+    public ContentFixture Restyle(string column, int itemId, string style) => EditItem(column, itemId, item => item["style"] = style);
+
+    /// <summary>Sets the themes a category's item answers (its tags stay).</summary>
+    public ContentFixture Answers(string column, int itemId, params string[] themes) =>
+        EditItem(column, itemId, item => item["answers"] = new JsonArray(themes.Select(theme => (JsonNode?)theme).ToArray()));
+
+    private ContentFixture EditItem(string column, int itemId, Action<JsonNode> edit)
     {
         JsonNode catalogue = JsonNode.Parse(CatalogueJson!, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
-        catalogue["items"]![QuizLayout.CatalogueWord(column)]![itemId]!["style"] = style;
+        edit(catalogue["items"]![QuizLayout.CatalogueWord(column)]![itemId]!);
         CatalogueJson = catalogue.ToJsonString();
         return this;
     }
@@ -200,7 +206,7 @@ public sealed class ContentFixture
         string[][] tagsById = [[], .. plain.Select(theme => new[] { theme }), stageThemes, stageThemes];
         var items = QuizLayout.SlotColumns.ToDictionary(
             QuizLayout.CatalogueWord,
-            _ => tagsById.Select((tags, id) => new { id, style = "shape" + Show(id), tags }).ToArray());
+            _ => tagsById.Select((tags, id) => new { id, style = "shape" + Show(id), tags, answers = tags }).ToArray());
         var themes = plain.Concat(stageThemes).Select(id => new { id, ko = id, en = id });
         return "// a fixture wardrobe\n" + JsonSerializer.Serialize(new { themes, items });
     }

@@ -11,11 +11,19 @@ public class GeneratedTablesTests
     private static readonly IReadOnlyList<string> GeneratedTables =
         [.. QuizLayout.Classes.Select(QuizLayout.ExamTable), TableSchemas.AnswerParts, TableSchemas.Category];
 
-    [Fact]
-    public void The_generator_turns_any_tagged_wardrobe_into_a_fair_quiz()
+    public static TheoryData<string, Func<ContentFixture, ContentFixture>> Wardrobes() => new()
+    {
+        { "every item a shape of its own", fixture => fixture },
+        // Colour variants of the answer fit other themes, so only their shape rules them out.
+        { "colour variants of the answer", fixture => fixture.Restyle("hair", 2, "shape5").Restyle("top", 1, "shape5").Restyle("hat", 3, "shape5") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Wardrobes))]
+    public void The_generator_turns_any_tagged_wardrobe_into_a_fair_quiz(string wardrobe, Func<ContentFixture, ContentFixture> shape)
     {
         using var folder = new TempDirectory();
-        ContentFixture fixture = ContentFixture.Fair();
+        ContentFixture fixture = shape(ContentFixture.Fair());
         foreach (string table in GeneratedTables)
         {
             fixture.RemoveTable(table);
@@ -26,6 +34,42 @@ public class GeneratedTablesTests
 
         QuizTableWriter.Write(paths.Tables, QuizGenerator.Plan(paths));
 
+        Assert.True(ContentChecker.Run(paths, output) == 0, $"{wardrobe}:\n{output}");
+    }
+
+    [Fact]
+    public void Rerunning_keeps_every_fair_stage_and_rewrites_only_the_unfair_one()
+    {
+        using var folder = new TempDirectory();
+        ContentPaths paths = ContentFixture.Fair().WriteTo(folder.Path);
+        QuizTableWriter.Write(paths.Tables, QuizGenerator.Plan(paths));
+        var before = GeneratedTables.ToDictionary(table => table, table => File.ReadAllLines(Table(paths, table)));
+
+        // Stage 305 now offers its hat answer twice: the one unfair stage.
+        string[] exam03 = before["Exam03"].Select(line => line.StartsWith("305,", StringComparison.Ordinal) ? Duplicate(line, column: 6) : line).ToArray();
+        File.WriteAllLines(Table(paths, "Exam03"), exam03);
+        Assert.NotEqual(0, ContentChecker.Run(paths, new StringWriter()));
+
+        QuizTableWriter.Write(paths.Tables, QuizGenerator.Plan(paths));
+
+        var output = new StringWriter();
         Assert.True(ContentChecker.Run(paths, output) == 0, output.ToString());
+        foreach (string table in GeneratedTables)
+        {
+            string[] after = File.ReadAllLines(Table(paths, table));
+            Assert.Equal(before[table].Where(line => !line.StartsWith("305,", StringComparison.Ordinal)), after.Where(line => !line.StartsWith("305,", StringComparison.Ordinal)));
+        }
+
+        Assert.NotEqual(exam03, File.ReadAllLines(Table(paths, "Exam03")));
+    }
+
+    private static string Table(ContentPaths paths, string table) => Path.Combine(paths.Tables, table + ".csv");
+
+    // Every row of the stage wears the answer row's hat: the answer is offered once per row.
+    private static string Duplicate(string line, int column)
+    {
+        string[] fields = line.Split(',');
+        fields[column] = "5";
+        return string.Join(",", fields);
     }
 }

@@ -34,10 +34,16 @@ public static class ManifestBuilder
         foreach (var category in WardrobeCatalogue.Categories)
             categories[category] = catalogue.Items(category).Select(item => Layers(WardrobeLayers.Of(item), placed)).ToList();
 
+        // The items' names, in id order like their layers, for the game to show when one is put on.
+        var names = new SortedDictionary<string, object>(StringComparer.Ordinal);
+        foreach (var category in WardrobeCatalogue.Categories)
+            names[category] = catalogue.Items(category).Select(item => (object)Map(("ko", item.Ko), ("en", item.En))).ToList();
+
         var character = Map(
             ("width", Anchors.PixelWidth), ("height", Anchors.PixelHeight),
             ("body", Layers(WardrobeLayers.Body, placed)),
             ("categories", categories),
+            ("names", names),
             ("onePieceTops", catalogue.Items("Top").Where(WardrobeLayers.IsOnePiece).Select(i => (object)i.Id).ToList()));
 
         return Map(

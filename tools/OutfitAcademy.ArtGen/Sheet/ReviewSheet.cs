@@ -18,8 +18,8 @@ public static class ReviewSheet
     private const int CardH = 450;
     private const int LabelH = 44;
     private const int Gap = 14;
-    private static readonly SKColor Paper = new(252, 243, 248);
-    private static readonly SKColor InkText = new(80, 60, 90);
+    internal static readonly SKColor Paper = new(252, 243, 248);
+    internal static readonly SKColor InkText = new(80, 60, 90);
 
     public static IReadOnlyList<string> Write(WardrobeCatalogue catalogue, Work work, string dir)
     {
@@ -41,7 +41,7 @@ public static class ReviewSheet
         return pages.Select(p => p.File).ToList();
     }
 
-    private static string? RepoRoot()
+    internal static string? RepoRoot()
     {
         var catalogue = CatalogueLoader.Find(Environment.CurrentDirectory);
         return catalogue is null ? null : Path.GetFullPath(Path.Combine(Path.GetDirectoryName(catalogue)!, "..", ".."));
@@ -158,7 +158,7 @@ public static class ReviewSheet
     }
 
     /// <summary>Painted bounds of the items' layers, rendered here since the sheet runs without --out.</summary>
-    private static Dictionary<string, SKRectI> LayerBounds(IEnumerable<WardrobeItem> items) =>
+    internal static Dictionary<string, SKRectI> LayerBounds(IEnumerable<WardrobeItem> items) =>
         items.SelectMany(WardrobeLayers.Of).ToDictionary(l => l.Picture, l =>
         {
             var r = Rasterizer.Render(new PictureJob(l.Picture, Anchors.Width, Anchors.Height, l.Draw, Trim: true));
@@ -167,9 +167,9 @@ public static class ReviewSheet
             return rect;
         });
 
-    private static SKBitmap Blank(int w, int h) => new(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+    internal static SKBitmap Blank(int w, int h) => new(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
 
-    private static void Text(SKCanvas canvas, string text, float x, float y, float size, SKTypeface typeface, SKColor color)
+    internal static void Text(SKCanvas canvas, string text, float x, float y, float size, SKTypeface typeface, SKColor color)
     {
         using var font = new SKFont(typeface, size);
         using var paint = Pen.Fill(color);

@@ -8,12 +8,14 @@ namespace OutfitAcademy.ArtGen.Sheet;
 /// </summary>
 public static class ThemedOutfit
 {
-    /// <summary>The sheet's twelve themes, each with the scenery background it is shown over.</summary>
+    /// <summary>The sheet's themes, each with the scenery background it is shown over.</summary>
     public static readonly IReadOnlyList<(string Theme, string Background)> SheetThemes =
     [
         ("rain", "bg/class3"), ("beach", "bg/closet3"), ("school", "bg/class2"), ("party", "bg/class4"),
         ("ballet", "bg/class5"), ("snow", "bg/closet4"), ("hospital", "bg/closet1"), ("pirate", "bg/closet3"),
         ("princess", "bg/closet6"), ("space", "bg/closet5"), ("hanbok", "bg/closet2"), ("halloween", "bg/closet7"),
+        ("detective", "bg/class3"), ("festival", "bg/class4"), ("cowboy", "bg/class5"), ("superhero", "bg/closet5"),
+        ("magic", "bg/closet7"), ("dance", "bg/class2"), ("teaparty", "bg/closet6"), ("travel", "bg/closet1"),
     ];
 
     public static Dictionary<string, int> For(WardrobeCatalogue catalogue, string theme) =>

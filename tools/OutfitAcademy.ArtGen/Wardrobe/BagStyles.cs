@@ -37,6 +37,8 @@ public static class BagStyles
         ["clutch"] = new(Clutch),
         ["beltbag"] = new(BeltBag, IconFocus: new SKRect(CenterX - 20, WaistY - 40, CenterX + 100, WaistY + 50)),
         ["guitarcase"] = new(GuitarStrap, GuitarCase),
+        ["suitcase"] = new(Suitcase),
+        ["cape"] = new(CapeClasps, Cape),
     };
 
     private enum Shape { Box, Heart, Round, Cat, Tote, Basket, Handbag, Duffel, Doctor, Lunch, Pumpkin, Gift }
@@ -239,5 +241,72 @@ public static class BagStyles
         c.DrawPath(strap, edge);
         c.DrawPath(strap, core);
         l.Motif(c, CenterX - 24, ChestY + 10, 12);
+    }
+
+    /// <summary>A wheeled suitcase standing beside the character, its pull handle up in the fist.</summary>
+    private static void Suitcase(SKCanvas c, ItemLook l)
+    {
+        var body = new SKRect(Carry.X - 34, Carry.Y + 70, Carry.X + 90, SoleY - 6);
+        using var pole = Pen.Stroke(l.Accent, 7);
+        using var poleEdge = Pen.Stroke(Ink.Outline(l.Accent), 11);
+        foreach (var dx in new[] { -14f, 14f })
+        {
+            c.DrawLine(Carry.X + dx, Carry.Y + 4, Carry.X + dx + 14, body.Top + 2, poleEdge);
+            c.DrawLine(Carry.X + dx, Carry.Y + 4, Carry.X + dx + 14, body.Top + 2, pole);
+        }
+        foreach (var x in new[] { body.Left + 18, body.Right - 18 })
+        {
+            using var wheel = Shapes.Circle(x, body.Bottom + 4, 10);
+            Toon.Flat(c, wheel, new SKColor(80, 76, 92), 3);
+        }
+        using var shell = Shapes.RoundRect(body, 18);
+        Toon.Fill(c, shell, l.Main, l.Pattern);
+        foreach (var x in new[] { body.Left + 36, body.Right - 36 })
+            Trim.Seam(c, l.Main, x, body.Top + 12, x, body.Bottom - 12, 4);
+        Trim.Band(c, Shapes.RoundRect(body, 18), new SKRect(body.Left, body.MidY - 9, body.Right, body.MidY + 9), l.Second);
+        Motifs.Draw(c, "star", body.Left + 28, body.Top + 34, 14, new SKColor(255, 214, 90));
+        Motifs.Draw(c, "heart", body.Right - 26, body.Bottom - 34, 13, new SKColor(255, 126, 150));
+    }
+
+    /// <summary>A cape hung from the shoulders: the cloth behind the body, clasped at the collarbones.</summary>
+    private static void Cape(SKCanvas c, ItemLook l)
+    {
+        using var cape = Shapes.Build(b =>
+        {
+            b.MoveTo(CenterX - 76, ShoulderY - 8);
+            b.LineTo(CenterX + 76, ShoulderY - 8);
+            b.QuadTo(CenterX + 150, 700, CenterX + 184, KneeY + 70);
+            b.QuadTo(CenterX + 92, KneeY + 50, CenterX, KneeY + 96);
+            b.QuadTo(CenterX - 92, KneeY + 50, CenterX - 184, KneeY + 70);
+            b.QuadTo(CenterX - 150, 700, CenterX - 76, ShoulderY - 8);
+            b.Close();
+        });
+        Toon.Fill(c, cape, l.Main, l.Pattern);
+        using var lining = Shapes.Build(b =>
+        {
+            b.MoveTo(CenterX + 150, KneeY + 40);
+            b.QuadTo(CenterX + 176, KneeY + 58, CenterX + 184, KneeY + 70);
+            b.QuadTo(CenterX + 92, KneeY + 50, CenterX, KneeY + 96);
+            b.QuadTo(CenterX + 70, KneeY + 40, CenterX + 150, KneeY + 40);
+            b.Close();
+        });
+        Toon.Flat(c, lining, l.Second, 3);
+    }
+
+    private static void CapeClasps(SKCanvas c, ItemLook l)
+    {
+        foreach (var side in Cut.Sides)
+        {
+            using var flap = Shapes.Smooth(new SKPoint(CenterX + side * 34, ShoulderY - 12), new SKPoint(CenterX + side * 88, ShoulderY + 4),
+                new SKPoint(CenterX + side * 72, ShoulderY + 30), new SKPoint(CenterX + side * 42, ShoulderY + 14));
+            Toon.Fill(c, flap, l.Main, outline: 4);
+        }
+        using var chain = Pen.Stroke(l.Accent, 5);
+        c.DrawLine(CenterX - 44, ShoulderY + 10, CenterX + 44, ShoulderY + 10, chain);
+        foreach (var side in Cut.Sides)
+        {
+            using var clasp = Shapes.Circle(CenterX + side * 44, ShoulderY + 10, 11);
+            Toon.Flat(c, clasp, l.Accent, 3);
+        }
     }
 }

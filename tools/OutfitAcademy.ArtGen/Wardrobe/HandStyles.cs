@@ -32,6 +32,8 @@ public static class HandStyles
         ["wateringcan"] = new(WateringCan),
         ["teddy"] = new(Teddy),
         ["flask"] = new(Flask),
+        ["magnifier"] = new(Magnifier),
+        ["teacup"] = new(Teacup),
     };
 
     private static void Stick(SKCanvas c, SKColor color, SKPoint from, SKPoint to, float width)
@@ -325,5 +327,53 @@ public static class HandStyles
             using var bubble = Pen.Stroke(l.Main, 3);
             c.DrawCircle(neck.X + dx, neck.Y + dy, r, bubble);
         }
+    }
+
+    /// <summary>A magnifying glass raised beside the face: a round rim and a glinting lens on a handle.</summary>
+    private static void Magnifier(SKCanvas c, ItemLook l)
+    {
+        var lens = new SKPoint(Grip.X - 46, Grip.Y - 150);
+        Stick(c, l.Main, Grip.At(6, 34), lens.At(14, 44), 15);
+        using var glass = Shapes.Circle(lens.X, lens.Y, 52);
+        using (var fill = Pen.Fill(l.Second.WithAlpha(150))) c.DrawPath(glass, fill);
+        using var glint = Shapes.Build(b => b.AddArc(new SKRect(lens.X - 36, lens.Y - 36, lens.X + 36, lens.Y + 36), 200, 70));
+        Toon.Shine(c, glint, 8, 220);
+        using var rimEdge = Pen.Stroke(Ink.Outline(l.Accent), 20);
+        c.DrawPath(glass, rimEdge);
+        using var rim = Pen.Stroke(l.Accent, 13);
+        c.DrawPath(glass, rim);
+    }
+
+    /// <summary>A teacup on its saucer, held up on the flat of the hand, with a curl of steam.</summary>
+    private static void Teacup(SKCanvas c, ItemLook l)
+    {
+        var rim = Grip.At(0, -92);
+        using var steam = Shapes.Build(b =>
+        {
+            b.MoveTo(rim.X - 6, rim.Y - 10);
+            b.CubicTo(rim.X - 26, rim.Y - 34, rim.X + 18, rim.Y - 46, rim.X - 2, rim.Y - 76);
+        });
+        using (var pen = Pen.Stroke(SKColors.White.WithAlpha(220), 7)) c.DrawPath(steam, pen);
+        using var handle = Shapes.Build(b => b.AddArc(new SKRect(rim.X + 30, rim.Y + 10, rim.X + 66, rim.Y + 46), -100, 220));
+        using (var edge = Pen.Stroke(Ink.Outline(l.Main), 13)) c.DrawPath(handle, edge);
+        using (var core = Pen.Stroke(l.Main, 7)) c.DrawPath(handle, core);
+        using var cup = Shapes.Build(b =>
+        {
+            b.MoveTo(rim.X - 46, rim.Y);
+            b.LineTo(rim.X + 46, rim.Y);
+            b.QuadTo(rim.X + 44, rim.Y + 62, rim.X, rim.Y + 64);
+            b.QuadTo(rim.X - 44, rim.Y + 62, rim.X - 46, rim.Y);
+            b.Close();
+        });
+        Toon.Fill(c, cup, l.Main);
+        using var band = Shapes.RoundRect(new SKRect(rim.X - 44, rim.Y + 8, rim.X + 44, rim.Y + 18), 4);
+        Toon.Flat(c, band, l.Accent, 2.5f);
+        l.Motif(c, rim.X, rim.Y + 38, 13);
+        using var tea = Shapes.Oval(new SKRect(rim.X - 44, rim.Y - 8, rim.X + 44, rim.Y + 8));
+        Toon.Flat(c, tea, new SKColor(196, 120, 70), 3);
+        using var saucer = Shapes.Oval(new SKRect(rim.X - 78, rim.Y + 56, rim.X + 78, rim.Y + 84));
+        Toon.Fill(c, saucer, l.Main, outline: 4);
+        using var saucerRing = Shapes.Oval(new SKRect(rim.X - 58, rim.Y + 62, rim.X + 58, rim.Y + 78));
+        using (var ring = Pen.Stroke(l.Second, 4)) c.DrawPath(saucerRing, ring);
     }
 }

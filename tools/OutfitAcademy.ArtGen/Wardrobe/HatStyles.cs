@@ -25,7 +25,7 @@ public static class HatStyles
     public static IReadOnlySet<string> Covering { get; } = new HashSet<string>(StringComparer.Ordinal)
     {
         "cap", "beanie", "sunhat", "strawhat", "witch", "cowboy", "santa", "toque", "policecap", "helmet",
-        "tricorn", "gradcap", "bucket", "souwester", "swimcap", "sailorhat", "tophat", "safari",
+        "tricorn", "gradcap", "bucket", "souwester", "swimcap", "sailorhat", "tophat", "safari", "deerstalker",
     };
 
     public static IReadOnlyDictionary<string, ItemStyle> All { get; } = new Dictionary<string, ItemStyle>
@@ -65,6 +65,9 @@ public static class HatStyles
         ["safari"] = new(Safari),
         ["sweatband"] = new(Sweatband),
         ["horns"] = new(Horns),
+        ["deerstalker"] = new(Deerstalker),
+        // The band alone is a thin arc at icon size; the knot and its flying ends say what it is.
+        ["hachimaki"] = new(Hachimaki, IconFocus: new SKRect(CenterX - 60, 150, CenterX + 240, 330)),
     };
 
     private static void Badge(SKCanvas c, ItemLook l, float y, float r = 18) => l.Motif(c, CenterX, y, r);
@@ -548,5 +551,58 @@ public static class HatStyles
         }
         using var band = Shapes.Build(b => b.AddArc(new SKRect(CenterX - 160, 140, CenterX + 160, 400), 196, 148));
         Strap(c, band, l.Second, 10);
+    }
+
+    /// <summary>
+    /// The detective's cap: a checked crown with a peak at the front and the back, and its ear flaps
+    /// tied up in a bow on top, so it cannot be taken for a beanie or a cap.
+    /// </summary>
+    private static void Deerstalker(SKCanvas c, ItemLook l)
+    {
+        using var back = Shapes.Smooth(new SKPoint(CenterX - 120, 214), new SKPoint(CenterX, 196), new SKPoint(CenterX + 120, 214),
+            new SKPoint(CenterX + 90, 236), new SKPoint(CenterX - 90, 236));
+        Toon.Fill(c, back, l.Second, l.Pattern, outline: 4);
+        using var crown = Crown(232, 100, 168);
+        Toon.Fill(c, crown, l.Main, l.Pattern);
+        foreach (var side in Cut.Sides)
+        {
+            using var flap = Shapes.Smooth(new SKPoint(CenterX + side * 150, 150), new SKPoint(CenterX + side * 176, 188),
+                new SKPoint(CenterX + side * 168, 232), new SKPoint(CenterX + side * 136, 214), new SKPoint(CenterX + side * 128, 168));
+            Toon.Fill(c, flap, l.Second, l.Pattern, outline: 4);
+            using var tie = Pen.Stroke(l.Accent, 5);
+            c.DrawLine(CenterX + side * 144, 160, CenterX + side * 24, 104, tie);
+        }
+        Trim.Ribbon(c, CenterX, 102, 20, l.Accent);
+        using var peak = Shapes.Build(b =>
+        {
+            b.MoveTo(CenterX - 110, 222);
+            b.QuadTo(CenterX, 206, CenterX + 110, 222);
+            b.QuadTo(CenterX + 70, 268, CenterX, 270);
+            b.QuadTo(CenterX - 70, 268, CenterX - 110, 222);
+            b.Close();
+        });
+        Toon.Fill(c, peak, l.Second, l.Pattern);
+    }
+
+    /// <summary>A festival's twisted headband, knotted at the side with its two ends flying out.</summary>
+    private static void Hachimaki(SKCanvas c, ItemLook l)
+    {
+        using var band = Shapes.Build(b => b.AddArc(new SKRect(CenterX - 160, 190, CenterX + 160, 420), 186, 168));
+        Strap(c, band, l.Main, 30);
+        using var twist = Pen.Stroke(l.Second, 7);
+        using var dash = SKPathEffect.CreateDash([16, 14], 0);
+        twist.PathEffect = dash;
+        c.DrawPath(band, twist);
+        var knot = new SKPoint(CenterX + 150, 240);
+        foreach (var (dx, dy) in new[] { (58f, -30f), (64f, 22f) })
+        {
+            using var end = Shapes.Smooth(knot.At(0, -10), knot.At(dx, dy - 14), knot.At(dx + 8, dy + 6), knot.At(0, 10));
+            Toon.Fill(c, end, l.Main, outline: 4);
+            using var tip = Pen.Stroke(l.Second, 5);
+            c.DrawLine(knot.At(dx * 0.5f, dy * 0.5f - 2), knot.At(dx, dy - 2), tip);
+        }
+        using var knotShape = Shapes.Circle(knot.X, knot.Y, 17);
+        Toon.Fill(c, knotShape, l.Main, outline: 4);
+        l.Motif(c, CenterX, 214, 16);
     }
 }

@@ -27,6 +27,7 @@ public static class ShoeStyles
         ["heels"] = Shoe(Low + 10, 4, (c, l, x) => { Heel(c, l, x); Bow(c, l, x, 8); }),
         ["sandals"] = new(Sandals),
         ["flipflops"] = new(FlipFlops),
+        ["geta"] = new(Geta),
         ["pointe"] = Shoe(Low + 10, 3, Ribbons),
         ["rainboots"] = Shoe(Calf, 10, (c, l, x) => Shine(c, x, Calf)),
         ["snowboots"] = Shoe(Ankle - 20, 10, (c, l, x) => Fur(c, l, x, Ankle - 20)),
@@ -152,6 +153,30 @@ public static class ShoeStyles
             c.DrawLine(x - 22, AnkleY + 18, x, SoleY - 8, pen);
             c.DrawLine(x + 22, AnkleY + 18, x, SoleY - 8, pen);
             l.Motif(c, x, SoleY - 8, 8);
+        }
+    }
+
+    /// <summary>Wooden festival sandals: a tall block sole on two teeth, held by a thick cord thong.</summary>
+    private static void Geta(SKCanvas c, ItemLook l)
+    {
+        foreach (var x in Feet)
+        {
+            foreach (var dx in new[] { -18f, 18f })
+            {
+                using var tooth = Shapes.RoundRect(new SKRect(x + dx - 8, SoleY + 4, x + dx + 8, SoleY + 24), 3);
+                Toon.Fill(c, tooth, l.Accent, outline: 3.5f, shade: false);
+            }
+            using var block = Shapes.RoundRect(new SKRect(x - 32, SoleY - 14, x + 32, SoleY + 8), 6);
+            Toon.Fill(c, block, l.Main, new Pattern("stripes", Ink.Shade(l.Main), 0.5f), outline: 4);
+            using var edge = Pen.Stroke(Ink.Outline(l.Second), 12);
+            using var cord = Pen.Stroke(l.Second, 8);
+            foreach (var side in Cut.Sides)
+            {
+                c.DrawLine(x + side * 26, SoleY - 12, x, AnkleY + 14, edge);
+                c.DrawLine(x + side * 26, SoleY - 12, x, AnkleY + 14, cord);
+            }
+            using var knot = Shapes.Circle(x, AnkleY + 14, 8);
+            Toon.Flat(c, knot, l.Second, 3);
         }
     }
 

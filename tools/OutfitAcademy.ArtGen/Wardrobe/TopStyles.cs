@@ -48,6 +48,8 @@ public static class TopStyles
         ["firecoat"] = Top(Jacket with { HemY = HipY + 50 }, (c, l) => { Reflect(c, l); HighCollar(c, l); Zip(c, l); }),
         ["jersey"] = Top(Tee with { SleeveWidth = 30 }, (c, l) => { VNeck(c, l); SleeveStripes(c, l, 0.36f, 30); l.Motif(c, CenterX, ChestY + 44, 34); }),
         ["vest"] = Top(LongTee, (c, l) => { VestOver(c, l); Chest(c, l); }),
+        ["fringevest"] = Top(LongTee, (c, l) => { VestOver(c, l); Fringe(c, l); l.Motif(c, CenterX - 46, ChestY + 10, 18); }),
+        ["happi"] = Top(new Shape(HipY + 40, 96, 0.62f, 26, SleeveWidth: 44), (c, l) => { CollarBands(c, l, HipY + 40); Obi(c, l); HemWaves(c, l, HipY + 40, 96); }),
         ["apron"] = Top(Tee, (c, l) => { Apron(c, l, Hip + 40); }),
         ["dobok"] = Top(LongTee with { SleeveWidth = 30, HemY = Hip + 10 }, (c, l) => { Wrap(c, l); Belt(c, l, WaistY + 8); }),
         ["jeogori"] = Top(new Shape(ChestY + 50, 76, 0.9f, 22, SleeveWidth: 30), (c, l) => { Wrap(c, l); Goreum(c, l); SleeveStripes(c, l, 0.9f, 30); }),
@@ -381,6 +383,68 @@ public static class TopStyles
             using var panel = Shapes.Polygon(new SKPoint(CenterX + side * 30, ShoulderY - 6), new SKPoint(CenterX + side * 72, ShoulderY + 14),
                 new SKPoint(CenterX + side * 78, Hip), new SKPoint(CenterX + side * 10, Hip + 8), new SKPoint(CenterX + side * 8, ChestY + 30));
             Toon.Fill(c, panel, l.Second, outline: 4);
+        }
+    }
+
+    /// <summary>Leather fringe hanging from the vest panels' hems: what makes a vest read as the Wild West.</summary>
+    private static void Fringe(SKCanvas c, ItemLook l)
+    {
+        using var edge = Pen.Stroke(Ink.Outline(l.Second), 8);
+        using var core = Pen.Stroke(l.Second, 4.5f);
+        foreach (var side in Cut.Sides)
+        {
+            for (var x = 16f; x <= 74; x += 9)
+            {
+                var top = Hip + 8 - (x - 10) / 68 * 8;
+                c.DrawLine(CenterX + side * x, top, CenterX + side * (x + 2), top + 34, edge);
+                c.DrawLine(CenterX + side * x, top, CenterX + side * (x + 2), top + 34, core);
+            }
+        }
+    }
+
+    /// <summary>A happi coat's broad collar band, running straight down both front edges to the hem.</summary>
+    private static void CollarBands(SKCanvas c, ItemLook l, float hemY)
+    {
+        foreach (var side in Cut.Sides)
+        {
+            using var band = Shapes.Polygon(new SKPoint(CenterX + side * 22, ShoulderY - 12), new SKPoint(CenterX + side * 52, ShoulderY - 4),
+                new SKPoint(CenterX + side * 30, hemY + 4), new SKPoint(CenterX + side * 4, hemY + 4), new SKPoint(CenterX + side * 4, ChestY + 30));
+            Toon.Fill(c, band, l.Second, outline: 4, shade: false);
+        }
+    }
+
+    /// <summary>The sash tied round the waist, its knot on one side.</summary>
+    private static void Obi(SKCanvas c, ItemLook l)
+    {
+        using var obi = Shapes.RoundRect(new SKRect(CenterX - WaistHalf - 14, WaistY - 12, CenterX + WaistHalf + 14, WaistY + 14), 6);
+        Toon.Fill(c, obi, l.Accent, outline: 4);
+        var knot = new SKPoint(CenterX + WaistHalf - 4, WaistY + 2);
+        foreach (var (dx, len) in new[] { (-6f, 54f), (10f, 44f) })
+        {
+            using var tail = Shapes.RoundRect(new SKRect(knot.X + dx - 7, knot.Y, knot.X + dx + 7, knot.Y + len), 4);
+            Toon.Fill(c, tail, l.Accent, outline: 3);
+        }
+        using var loop = Shapes.Circle(knot.X, knot.Y, 12);
+        Toon.Flat(c, loop, l.Accent, 3);
+    }
+
+    /// <summary>A band of waves above the hem, the festival coat's printed border.</summary>
+    private static void HemWaves(SKCanvas c, ItemLook l, float hemY, float hemHalf)
+    {
+        using var clip = Cut.Bodice(hemY, hemHalf, 26);
+        using var waves = Pen.Stroke(l.Second, 6);
+        for (var row = 0; row < 2; row++)
+        {
+            var y = hemY - 16 - row * 16;
+            using var wave = Shapes.Build(b =>
+            {
+                b.MoveTo(CenterX - 140, y);
+                for (var x = CenterX - 140f; x < CenterX + 140; x += 28) b.QuadTo(x + 14, y - 12, x + 28, y);
+            });
+            c.Save();
+            c.ClipPath(clip, antialias: true);
+            c.DrawPath(wave, waves);
+            c.Restore();
         }
     }
 

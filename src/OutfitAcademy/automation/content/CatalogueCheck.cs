@@ -2,7 +2,8 @@ namespace OutfitAcademy.Automation.Content;
 
 /// <summary>
 /// The catalogue's side of fairness: a tag that names no theme (a typo) would make an item look
-/// unrelated to a stage it actually fits.
+/// unrelated to a stage it actually fits, and an item answering a theme it is not tagged with would
+/// be offered beside itself as an alternative that "fits another theme".
 /// </summary>
 public static class CatalogueCheck
 {
@@ -23,6 +24,12 @@ public static class CatalogueCheck
                 foreach (string tag in wardrobe.TagsOf(column, itemId).Where(tag => !themes.Contains(tag)).Order(StringComparer.Ordinal))
                 {
                     report.Problem(Where, $"{column} item {itemId} is tagged \"{tag}\", which is no theme");
+                }
+
+                IReadOnlySet<string> tags = wardrobe.TagsOf(column, itemId);
+                foreach (string answer in wardrobe.AnswersOf(column, itemId).Where(answer => !tags.Contains(answer)).Order(StringComparer.Ordinal))
+                {
+                    report.Problem(Where, $"{column} item {itemId} answers \"{answer}\" but is not tagged with it");
                 }
             }
         }

@@ -2,8 +2,9 @@ namespace OutfitAcademy.Automation.Content;
 
 /// <summary>
 /// A stage is fair when the keyword decides it: in every judged category exactly one offered item
-/// fits the stage's theme, that item is the answer, and every other offered item there fits some
-/// other theme and is drawn in another shape, since the player sees pictures, not names, and a
+/// fits the stage's theme, that item is the answer and one the keyword names (the theme is among
+/// its answers, not only its tags), and every other offered item there fits some other theme and
+/// is drawn in another shape, since the player sees pictures, not names, and a
 /// colour variant of the answer cannot be told from it by its fit to the keyword. The player must
 /// also be able to reach each judged answer, the success count must match what is judged, and the
 /// stage must sit in its class's difficulty band.
@@ -24,21 +25,26 @@ public static class StageFairness
         {
             foreach (int stageId in QuizLayout.StageIds(classNum))
             {
-                StageRows stage = StageRows.Gather(tables, classNum, stageId);
-                if (stage.Items.Count == 0 || stage.Parts is null)
-                {
-                    continue;
-                }
-
-                CheckCounts(stage, stage.Parts, report);
-                foreach (string column in stage.Judged)
-                {
-                    CheckJudged(stage, stage.Parts, column, wardrobe, report);
-                }
-
-                CheckUnofferedAreEmpty(stage, report);
+                CheckStage(StageRows.Gather(tables, classNum, stageId), wardrobe, report);
             }
         }
+    }
+
+    /// <summary>Reports everything unfair about one stage; a stage without item rows or answer parts is reported elsewhere.</summary>
+    public static void CheckStage(StageRows stage, WardrobeTags? wardrobe, ContentReport report)
+    {
+        if (stage.Items.Count == 0 || stage.Parts is null)
+        {
+            return;
+        }
+
+        CheckCounts(stage, stage.Parts, report);
+        foreach (string column in stage.Judged)
+        {
+            CheckJudged(stage, stage.Parts, column, wardrobe, report);
+        }
+
+        CheckUnofferedAreEmpty(stage, report);
     }
 
     private static void CheckCounts(StageRows stage, CheckedRow parts, ContentReport report)
@@ -122,6 +128,10 @@ public static class StageFairness
             if (position == 0 && !fits && itemId != 0)
             {
                 report.Problem(row, $"{column}: the answer, item {itemId}, is not tagged \"{theme}\", the stage's theme");
+            }
+            else if (position == 0 && fits && !wardrobe.AnswersOf(column, itemId).Contains(theme))
+            {
+                report.Problem(row, $"{column}: the answer, item {itemId}, fits \"{theme}\" but is no answer for it, so the keyword does not ask for this category");
             }
             else if (position > 0 && fits)
             {

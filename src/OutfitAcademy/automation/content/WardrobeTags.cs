@@ -4,7 +4,8 @@ namespace OutfitAcademy.Automation.Content;
 
 /// <summary>
 /// What the quiz needs of the wardrobe catalogue: the theme ids, and per category (by its table
-/// column, "hair") the theme tags and the drawn shape (style) of each item, item id = position in the list.
+/// column, "hair") of each item, item id = position in the list: the themes it fits (tags), the
+/// themes whose keyword names it (answers, a subset of the tags) and the shape it is drawn in (style).
 /// </summary>
 public sealed class WardrobeTags
 {
@@ -28,6 +29,9 @@ public sealed class WardrobeTags
     public int ItemCount(string column) => itemsByCategory[column].Count;
 
     public IReadOnlySet<string> TagsOf(string column, int itemId) => itemsByCategory[column][itemId].Tags;
+
+    /// <summary>The themes a player would name this item for: only these make it a stage's answer.</summary>
+    public IReadOnlySet<string> AnswersOf(string column, int itemId) => itemsByCategory[column][itemId].Answers;
 
     /// <summary>The shape the item is drawn in; colour variants of one shape share it.</summary>
     public string StyleOf(string column, int itemId) => itemsByCategory[column][itemId].Style;
@@ -58,12 +62,13 @@ public sealed class WardrobeTags
     }
 
     private static Item ReadItem(JsonElement item) =>
-        new(ReadTags(item), item.GetProperty("style").GetString() ?? throw new FormatException("an item's style is not a text"));
+        new(ReadThemes(item, "tags"), ReadThemes(item, "answers"),
+            item.GetProperty("style").GetString() ?? throw new FormatException("an item's style is not a text"));
 
-    private static HashSet<string> ReadTags(JsonElement item) =>
-        item.TryGetProperty("tags", out JsonElement tags)
-            ? tags.EnumerateArray().Select(tag => tag.GetString() ?? "").ToHashSet(StringComparer.Ordinal)
+    private static HashSet<string> ReadThemes(JsonElement item, string field) =>
+        item.TryGetProperty(field, out JsonElement themes)
+            ? themes.EnumerateArray().Select(theme => theme.GetString() ?? "").ToHashSet(StringComparer.Ordinal)
             : new HashSet<string>(StringComparer.Ordinal);
 
-    private sealed record Item(IReadOnlySet<string> Tags, string Style);
+    private sealed record Item(IReadOnlySet<string> Tags, IReadOnlySet<string> Answers, string Style);
 }

@@ -1,0 +1,29 @@
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
+
+namespace OutfitAcademy.Automation;
+
+/// <summary>
+/// Pictures for runs without graphics: each is "written" at once into a folder that exists only
+/// in memory, named as the desktop names its files by a clock the run controls, so a scenario can
+/// see that a second picture taken in the same second gets a name of its own.
+/// </summary>
+public sealed class RecordingPictureWriter(Func<DateTime> clock) : PictureWriter
+{
+    /// <summary>The folder the recorded names are given in.</summary>
+    public const string Folder = "Pictures/" + PicturesFolder.AppFolderName;
+
+    private readonly List<CanvasPicture> pictures = new();
+
+    /// <summary>What each saved picture would show, in the order of <see cref="PictureWriter.Saved"/>.</summary>
+    public IReadOnlyList<CanvasPicture> Pictures => pictures;
+
+    protected override void Save(CanvasPicture picture, Action<PictureOutcome> done)
+    {
+        var taken = Saved.Select(s => s.File).ToHashSet(StringComparer.Ordinal);
+        var file = PictureFileName.Candidates(clock()).Select(name => Folder + "/" + name).First(f => !taken.Contains(f));
+        pictures.Add(picture);
+        Wrote(new SavedPicture(file, picture.Width, picture.Height));
+        done(new PictureOutcome(file));
+    }
+}

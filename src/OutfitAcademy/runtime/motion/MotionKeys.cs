@@ -1,0 +1,77 @@
+using System.Text.Json.Nodes;
+
+namespace OutfitAcademy.Runtime;
+
+/// <summary>
+/// Reads an element's <c>show</c> and <c>motion</c> keys: a bare effect name (<c>"pop"</c>) or an
+/// object with the effect and its settings. Every mistake is reported and the key left out.
+/// </summary>
+internal static class MotionKeys
+{
+    private static readonly HashSet<string> ShowFields = ["effect", "duration", "delay", "edge", "when"];
+    private static readonly HashSet<string> MotionFields = ["effect", "period", "amount"];
+
+    public static ShowEffect? Show(JsonNode? node, Action<string> problem)
+    {
+        if (node is null) return null;
+        if (!Effect<ShowKind>(node, "show", ShowFields, problem, out var kind)) return null;
+        var duration = Seconds(node, "duration", ShowEffect.DefaultDuration(kind), problem);
+        var delay = Seconds(node, "delay", 0, problem);
+        var edge = Named(node, "edge", Edge.Bottom, problem);
+        var when = Named(node, "when", ShowTrigger.Shown, problem);
+        return new ShowEffect(kind, duration, delay, edge, when);
+    }
+
+    public static IdleMotion? Motion(JsonNode? node, Action<string> problem)
+    {
+        if (node is null) return null;
+        if (!Effect<IdleKind>(node, "motion", MotionFields, problem, out var kind)) return null;
+        var (period, amount) = IdleMotion.Defaults(kind);
+        period = Seconds(node, "period", period, problem);
+        if (period <= 0)
+        {
+            problem("\"motion\" needs a period above 0");
+            return null;
+        }
+        return new IdleMotion(kind, period, (float)Number(node, "amount", amount, problem));
+    }
+
+    private static bool Effect<T>(JsonNode node, string key, HashSet<string> fields, Action<string> problem, out T kind) where T : struct, Enum
+    {
+        kind = default;
+        if (node is JsonObject o)
+            foreach (var (field, _) in o)
+                if (!fields.Contains(field)) problem($"unknown \"{key}\" setting \"{field}\"");
+        var name = node is JsonValue ? Text(node) : Text(node["effect"]);
+        if (name is not null && Enum.TryParse(name, ignoreCase: true, out kind) && !name.Any(char.IsDigit)) return true;
+        problem($"\"{key}\" needs one of {string.Join(", ", Enum.GetNames<T>().Select(n => n.ToLowerInvariant()))}, not \"{name}\"");
+        return false;
+    }
+
+    private static T Named<T>(JsonNode node, string field, T fallback, Action<string> problem) where T : struct, Enum
+    {
+        if (node is not JsonObject || node[field] is null) return fallback;
+        var name = Text(node[field]);
+        if (name is not null && Enum.TryParse<T>(name, ignoreCase: true, out var value) && !name.Any(char.IsDigit)) return value;
+        problem($"\"{field}\" must be one of {string.Join(", ", Enum.GetNames<T>().Select(n => n.ToLowerInvariant()))}, not \"{name}\"");
+        return fallback;
+    }
+
+    private static double Seconds(JsonNode node, string field, double fallback, Action<string> problem)
+    {
+        var value = Number(node, field, fallback, problem);
+        if (value >= 0) return value;
+        problem($"\"{field}\" cannot be negative");
+        return fallback;
+    }
+
+    private static double Number(JsonNode node, string field, double fallback, Action<string> problem)
+    {
+        if (node is not JsonObject || node[field] is null) return fallback;
+        if (node[field] is JsonValue v && v.TryGetValue<double>(out var d)) return d;
+        problem($"\"{field}\" must be a number");
+        return fallback;
+    }
+
+    private static string? Text(JsonNode? node) => node is JsonValue v && v.TryGetValue<string>(out var s) ? s : null;
+}

@@ -1,0 +1,41 @@
+using System.Buffers.Binary;
+using System.Globalization;
+
+namespace OutfitAcademy.Desktop.Tests;
+
+/// <summary>The closet's pictures as the program writes them: real PNG files in the pictures folder.</summary>
+public sealed class PictureFileTests
+{
+    [Fact]
+    public void The_committed_picture_scenario_writes_a_canvas_sized_file_for_every_picture_and_replaces_none()
+    {
+        using var folder = new TempFolder();
+        var pictures = Path.Combine(folder.Path, "Outfit Academy");
+        Directory.CreateDirectory(pictures);
+        // Files already there under every name the next minute could give: each must survive untouched.
+        var start = DateTime.Now;
+        var existing = Enumerable.Range(0, 90)
+            .Select(s => Path.Combine(pictures, $"Outfit Academy {start.AddSeconds(s).ToString("yyyy-MM-dd HH-mm-ss", CultureInfo.InvariantCulture)}.png"))
+            .ToList();
+        foreach (var file in existing) File.WriteAllText(file, "kept");
+
+        var run = DesktopProgram.RunWith(
+            new Dictionary<string, string?> { ["XDG_PICTURES_DIR"] = folder.Path },
+            "--headless", "--lang", "ko", "--script", Path.Combine("content", "scenarios", "closet-picture.txt"));
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.All(existing, file => Assert.Equal("kept", File.ReadAllText(file)));
+        var written = Directory.GetFiles(pictures, "*.png").Except(existing).ToList();
+        Assert.Equal(5, written.Count);
+        Assert.All(written, file => Assert.Equal((720, 1280), PngSize(file)));
+        Assert.All(written, file => Assert.Contains(file, run.Errors));
+    }
+
+    // A PNG starts with its 8-byte signature and the IHDR chunk: length, type, then width and height.
+    private static (int Width, int Height) PngSize(string file)
+    {
+        var head = File.ReadAllBytes(file).AsSpan(0, 24);
+        Assert.True(head[..8].SequenceEqual(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 }), $"{file} is not a PNG");
+        return (BinaryPrimitives.ReadInt32BigEndian(head[16..20]), BinaryPrimitives.ReadInt32BigEndian(head[20..24]));
+    }
+}

@@ -1,0 +1,53 @@
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Tests.Platform;
+
+public class PicturesFolderTests
+{
+    private const string Home = "/home/player";
+
+    [Theory]
+    [InlineData("Linux", null, null, null, "/home/player/Pictures/Outfit Academy")]
+    [InlineData("Linux", "/photos", null, null, "/photos/Outfit Academy")]
+    [InlineData("Linux", "relative/photos", null, null, "/home/player/Pictures/Outfit Academy")]
+    [InlineData("Linux", null, "XDG_DESKTOP_DIR=\"$HOME/Desktop\"\nXDG_PICTURES_DIR=\"$HOME/Bilder\"\n", null, "/home/player/Bilder/Outfit Academy")]
+    [InlineData("Linux", null, "# written by xdg-user-dirs-update\nXDG_PICTURES_DIR=\"/srv/shared pictures\"", null, "/srv/shared pictures/Outfit Academy")]
+    [InlineData("Linux", null, "XDG_PICTURES_DIR=\"Pictures\"", null, "/home/player/Pictures/Outfit Academy")]
+    [InlineData("Linux", "/photos", "XDG_PICTURES_DIR=\"$HOME/Bilder\"", null, "/photos/Outfit Academy")]
+    [InlineData("Linux", null, "XDG_PICTURES_DIR=\"$HOME/Bilder\"", "/etc/player", "/home/player/Pictures/Outfit Academy")]
+    [InlineData("MacOS", "/photos", null, null, "/home/player/Pictures/Outfit Academy")]
+    [InlineData("Windows", "/photos", null, null, "/users/player/My Pictures/Outfit Academy")]
+    public void Follows_each_system_s_pictures_folder(string os, string? xdgPictures, string? userDirs, string? xdgConfig, string expected)
+    {
+        // The user-dirs.dirs given lies in ~/.config, which an XDG_CONFIG_HOME elsewhere passes over.
+        var located = PicturesFolder.Locate(
+            Enum.Parse<HostOs>(os),
+            name => name switch { "XDG_PICTURES_DIR" => xdgPictures, "XDG_CONFIG_HOME" => xdgConfig, _ => null },
+            folder => folder switch
+            {
+                Environment.SpecialFolder.UserProfile => Home,
+                Environment.SpecialFolder.MyPictures => "/users/player/My Pictures",
+                _ => throw new ArgumentOutOfRangeException(nameof(folder)),
+            },
+            file => file == Path.Combine(Home, ".config", "user-dirs.dirs") ? userDirs : null);
+
+        Assert.Equal(expected, located);
+    }
+
+    [Fact]
+    public void Without_a_home_folder_there_is_no_pictures_folder()
+    {
+        Assert.Throws<InvalidOperationException>(() =>
+            PicturesFolder.Locate(HostOs.Linux, _ => null, _ => "", _ => null));
+    }
+
+    [Fact]
+    public void Pictures_of_one_second_take_the_date_and_time_then_a_number()
+    {
+        var names = PictureFileName.Candidates(new DateTime(2026, 3, 4, 5, 6, 7)).Take(3);
+
+        Assert.Equal(
+            ["Outfit Academy 2026-03-04 05-06-07.png", "Outfit Academy 2026-03-04 05-06-07 (2).png", "Outfit Academy 2026-03-04 05-06-07 (3).png"],
+            names);
+    }
+}

@@ -1,0 +1,51 @@
+using OutfitAcademy.Automation.Content;
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.ContentGen;
+
+/// <summary>
+/// The stages of the tables as they stand that still pass every fairness rule against the
+/// catalogue. The generator keeps them as they are, so a change to the catalogue rewrites only the
+/// stages it breaks, and a stage a player has learned stays the same.
+/// </summary>
+public static class FairStages
+{
+    public static IReadOnlyDictionary<int, StagePlan> Read(ResourceLoader tables, WardrobeTags wardrobe, IReadOnlyDictionary<int, string> themeOf)
+    {
+        ContentTables content = ContentTables.Load(tables, new ContentReport());
+        var kept = new Dictionary<int, StagePlan>();
+        foreach (int classNum in QuizLayout.Classes)
+        {
+            foreach (int stageId in QuizLayout.StageIds(classNum))
+            {
+                StageRows stage = StageRows.Gather(content, classNum, stageId);
+                if (IsFair(stage, wardrobe, themeOf.GetValueOrDefault(stageId)))
+                {
+                    kept[stageId] = ToPlan(stage);
+                }
+            }
+        }
+
+        return kept;
+    }
+
+    private static bool IsFair(StageRows stage, WardrobeTags wardrobe, string? theme)
+    {
+        // A stage whose theme changed asks another question, and rows with unknown items cannot be judged.
+        if (stage.Items.Count == 0 || stage.Parts is null || stage.Flags.Count != 1 || stage.Theme is null || stage.Theme != theme
+            || !stage.Items.All(row => QuizLayout.SlotColumns.All(column => ItemRangeCheck.IsItem(wardrobe, column, row.Int(column)))))
+        {
+            return false;
+        }
+
+        var report = new ContentReport();
+        StageFairness.CheckStage(stage, wardrobe, report);
+        return report.Problems.Count == 0;
+    }
+
+    private static StagePlan ToPlan(StageRows stage) => new(
+        stage.StageId,
+        stage.Judged,
+        TableSchemas.OptionalCategories.Where(column => stage.Flags[0].Int(column) == 1).ToHashSet(StringComparer.Ordinal),
+        stage.Items.Select(row => (IReadOnlyDictionary<string, int>)QuizLayout.SlotColumns.ToDictionary(column => column, row.Int)).ToList());
+}
