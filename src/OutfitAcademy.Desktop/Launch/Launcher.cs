@@ -118,7 +118,14 @@ internal static class Launcher
 
     private static int Headless(LaunchOptions options)
     {
-        var dataDir = options.DataDir is null ? null : DataFolder.Resolve(options.DataDir);
+        var data = options.DataDir is null ? null : DataFolderChoice.Choose(options.DataDir);
+        // A scripted run that asked for a folder must not quietly play without one.
+        if (data?.Problem is not null)
+        {
+            Console.Error.WriteLine($"OutfitAcademy: {data.Problem}");
+            return CouldNotRun;
+        }
+        var dataDir = data?.Folder;
         using var log = dataDir is null ? new Log(Console.Error.WriteLine) : Log.ToStandardErrorAndFile(dataDir);
         CrashReport.Watch(log, dataDir);
         // Repeatable unless told otherwise: Korean, seed 1 and, without a data folder, a fresh store.
