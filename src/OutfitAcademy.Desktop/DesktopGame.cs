@@ -3,9 +3,11 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
+using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Input;
 using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Desktop.Settings;
 using OutfitAcademy.Desktop.Windowing;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
@@ -29,6 +31,8 @@ internal sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
+    private readonly PadInput gamePad = new();
+    private LiveUpkeep? upkeep;
     private readonly List<KeyPress> keys = new();
     private readonly List<CanvasPress> presses = new();
     private PressInput? input;
@@ -37,6 +41,7 @@ internal sealed class DesktopGame : Game
     private SpriteBatch? presenter;
     private BannerPainter? bannerPainter;
     private readonly FrameMeter? meter;
+    private readonly PictureDecoder decoder;
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -66,7 +71,17 @@ internal sealed class DesktopGame : Game
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
+        decoder = new PictureDecoder(host.Services.Pictures, log);
     }
+
+    /// <summary>The window's audio, which follows the player's volumes and waits while the game is held.</summary>
+    public MonoGameAudio? Audio { get; init; }
+
+    /// <summary>Reduced motion for this run, whatever the settings say (--reduced-motion).</summary>
+    public bool MotionAlwaysReduced { get; init; }
+
+    /// <summary>Starts decoding the open scene's pictures while the window is still being made.</summary>
+    public void PrepareFirstScene() => decoder.StartAhead(FirstFrame.Pictures(host));
 
     private PngPictureWriter? Pictures => host.Services.PictureWriter as PngPictureWriter;
 
@@ -81,7 +96,7 @@ internal sealed class DesktopGame : Game
 
     protected override void LoadContent()
     {
-        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, log);
+        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, decoder, log);
         var text = new TextPainter(paths.Fonts);
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
         pipeline = new FramePipeline(GraphicsDevice, renderer);
@@ -93,6 +108,7 @@ internal sealed class DesktopGame : Game
             var watched = SdlPressWatch.TryInstall();
             if (!watched) log.Error("no SDL event watch: presses are read once a frame, and a very quick tap may be missed");
             input = new PressInput(watched);
+            upkeep = new LiveUpkeep(host, Audio, MotionAlwaysReduced);
         }
     }
 
@@ -115,9 +131,12 @@ internal sealed class DesktopGame : Game
         }
 
         TakeInput();
-        host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        if (gamePad.Take(host, gameTime.ElapsedGameTime.TotalSeconds)) windowKeeper.ToggleFullScreen();
+        // Counted frames of a tool run never wait for the window to come to the front.
+        var toolRun = run.FrameLimit is not null;
+        if (upkeep!.Runs(minimised: !toolRun && WindowFlags.Minimised(Window), focused: toolRun || WindowFlags.Focused(Window)))
+            host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
         windowKeeper.Follow();
-        host.Services.Settings.EndFrame();
         if (run.FrameLimit is { } limit && host.FrameCount >= limit)
         {
             if (run.Screenshot is not null) Capture();

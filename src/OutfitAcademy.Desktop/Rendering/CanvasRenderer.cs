@@ -59,12 +59,14 @@ internal sealed class CanvasRenderer : IDisposable
             batch.Draw(under, Vector2.Zero, Color.White);
             batch.End();
         }
-        else if (from < to && CoversCanvas(items[from]))
+        else if (LastCovering(items, from, to) is { } background)
         {
-            // An opaque background covers the canvas: it needs neither a clear beneath it nor blending.
+            // An opaque picture covers the canvas: whatever lies beneath it (a clear, the root's
+            // fill) is never seen, and it needs no blending.
             batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-            DrawItem(items[from++], report);
+            DrawItem(items[background], report);
             batch.End();
+            from = background + 1;
         }
         else
         {
@@ -74,6 +76,13 @@ internal sealed class CanvasRenderer : IDisposable
         for (var i = from; i < to; i++) DrawItem(items[i], report);
         batch.End();
         device.SetRenderTarget(null);
+    }
+
+    private int? LastCovering(IReadOnlyList<DrawItem> items, int from, int to)
+    {
+        for (var i = to - 1; i >= from; i--)
+            if (CoversCanvas(items[i])) return i;
+        return null;
     }
 
     private bool CoversCanvas(DrawItem item) =>

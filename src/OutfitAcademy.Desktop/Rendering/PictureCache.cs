@@ -15,7 +15,7 @@ internal readonly record struct LoadedPicture(Texture2D Texture, Rectangle Sourc
 /// open scene rather than every scene ever opened; the interface's pictures, which every scene
 /// shares, stay. A name that cannot be drawn is logged once.
 /// </summary>
-internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog, Log log) : IDisposable
+internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog, PictureDecoder decoder, Log log) : IDisposable
 {
     // The interface's buttons, panels and icons, and the banner above the canvas, appear in
     // nearly every scene: reloading them on each scene change would cost more than keeping them.
@@ -72,8 +72,7 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
             .Where(f => !files.ContainsKey(f)).Distinct(StringComparer.Ordinal).ToList();
         foreach (var chunk in wanted.Chunk(Environment.ProcessorCount))
         {
-            var decoded = new DecodedPicture?[chunk.Length];
-            Parallel.For(0, chunk.Length, i => decoded[i] = Decode(chunk[i]));
+            var decoded = decoder.Decode(chunk);
             for (var i = 0; i < chunk.Length; i++) files[chunk[i]] = Upload(decoded[i]);
         }
         foreach (var name in pictures) Find(name);
@@ -90,21 +89,8 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
 
     private FileTexture? Texture(string file)
     {
-        if (!files.TryGetValue(file, out var texture)) files[file] = texture = Upload(Decode(file));
+        if (!files.TryGetValue(file, out var texture)) files[file] = texture = Upload(decoder.Decode([file])[0]);
         return texture;
-    }
-
-    private DecodedPicture? Decode(string file)
-    {
-        try
-        {
-            return DecodedPicture.Read(Path.Combine(catalog.Root, file));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
-        {
-            log.Error($"picture file {file} unreadable: {failure.Message}");
-            return null;
-        }
     }
 
     private FileTexture? Upload(DecodedPicture? picture)

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+
+namespace OutfitAcademy.Benchmarks.MachineTable;
+
+/// <summary>
+/// One of the two programs compared, published as a player gets it (precompiled code), and run
+/// in a window: under a virtual X display when one can be had, else SDL's offscreen driver.
+/// </summary>
+internal sealed partial class MeasuredProgram
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly string executable;
+    private readonly string repository;
+
+    private MeasuredProgram(string executable, string repository)
+    {
+        this.executable = executable;
+        this.repository = repository;
+    }
+
+    /// <summary>Publishes <paramref name="project"/> (relative to the repository) into the bench's own folder.</summary>
+    public static MeasuredProgram Publish(string repository, string project, string name)
+    {
+        var output = Path.Combine(repository, "artifacts", "bench", name);
+        var publish = Run("dotnet", ["publish", Path.Combine(repository, project), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
+            "--self-contained", "false", "-o", output, "-nologo", "-v", "q"], repository, display: false);
+        if (publish.ExitCode != 0) throw new InvalidOperationException($"publishing {project} failed:\n{publish.Output}{publish.Errors}");
+        var assembly = Directory.GetFiles(output, "*.runtimeconfig.json").Single().Replace(".runtimeconfig.json", "", StringComparison.Ordinal);
+        return new MeasuredProgram(assembly, repository);
+    }
+
+    public (int ExitCode, string Output, string Errors) Start(params string[] args) => Run(executable, args, repository, display: true);
+
+    /// <summary>The CPU milliseconds per frame and frames per second a frame-measuring run printed.</summary>
+    public static (double Cpu, double Fps) Frames(string output) =>
+        (Number(CpuLine().Match(output)), Number(FpsLine().Match(output)));
+
+    /// <summary>Milliseconds from the process's start to its first presented frame, as it logged them.</summary>
+    public static double FirstFrame(string errors) => Number(FirstFrameLine().Match(errors));
+
+    /// <summary>The resident megabytes a run printed (the frame measure's, or the memory tour's worst scene).</summary>
+    public static double Resident(string output) => Number(ResidentLine().Match(output));
+
+    /// <summary>The scene the memory tour found the most costly.</summary>
+    public static string WorstScene(string output) => WorstSceneLine().Match(output).Groups[1].Value;
+
+    private static double Number(Match match) => match.Success
+        ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)
+        : throw new InvalidOperationException($"a measured figure is missing from the program's output ({match})");
+
+    private static (int ExitCode, string Output, string Errors) Run(string file, IReadOnlyList<string> args, string workingDirectory, bool display)
+    {
+        var windowed = display && Environment.GetEnvironmentVariable("DISPLAY") is null && OnPath("xvfb-run");
+        var start = new ProcessStartInfo(windowed ? "xvfb-run" : file)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = workingDirectory,
+        };
+        if (windowed)
+        {
+            start.ArgumentList.Add("-a");
+            start.ArgumentList.Add(file);
+        }
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        if (display && !windowed && Environment.GetEnvironmentVariable("DISPLAY") is null) start.Environment["SDL_VIDEODRIVER"] = "offscreen";
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{file} did not start");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{file} {string.Join(' ', args)} still ran after {Patience}");
+        }
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    private static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(dir => File.Exists(Path.Combine(dir, program)));
+
+    [GeneratedRegex(@"cpu per frame: ([\d.]+) ms")]
+    private static partial Regex CpuLine();
+
+    [GeneratedRegex(@"\(([\d.]+) fps\)")]
+    private static partial Regex FpsLine();
+
+    [GeneratedRegex(@"first frame presented (\d+) ms")]
+    private static partial Regex FirstFrameLine();
+
+    [GeneratedRegex(@"(?:resident:|worst scene: \w+,) (\d+) MB")]
+    private static partial Regex ResidentLine();
+
+    [GeneratedRegex(@"worst scene: (\w+),")]
+    private static partial Regex WorstSceneLine();
+}
