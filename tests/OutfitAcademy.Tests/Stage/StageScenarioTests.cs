@@ -12,6 +12,7 @@ public sealed class StageScenarioTests
     [InlineData("stage-retry.txt")]
     [InlineData("class-passed.txt")]
     [InlineData("keyboard-stage.txt")]
+    [InlineData("verdict.txt")]
     public void The_committed_scenario_passes(string file)
     {
         var game = new HeadlessGame(FixtureWardrobe.Paths);
