@@ -182,6 +182,12 @@ internal sealed class DesktopGame : Game
         if (BannerPainter.OnScreen(host, run.Banner) is { } banner)
             WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, host, WindowCapture.PathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
+        if (run.Strip is { } canvases)
+            FrameStrip.Save(GraphicsDevice, canvases, () =>
+            {
+                pipeline.Capture(host, new LabelReport());
+                return pipeline.Canvas;
+            }, () => host.Frame(ScriptedFrameSeconds), FrameStrip.PathBeside(run.Screenshot!));
     }
 
     protected override void Draw(GameTime gameTime)

@@ -150,7 +150,7 @@ internal static class Launcher
         if ((options.Screenshot is not null || pictures.HasPending) && outcome.ExitCode != ScenarioRunner.BadScript)
         {
             PreferOffscreenWindow();
-            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner), log);
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner, Strip: options.Strip), log);
             window.Run();
         }
         else if (options.MeasureFrames is { } frames && outcome.Passed)
