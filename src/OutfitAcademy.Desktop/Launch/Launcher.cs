@@ -96,7 +96,7 @@ internal static class Launcher
         log.Info($"started with random seed {random.Seed} (--seed {random.Seed} repeats it)");
         using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log);
         var services = new GameServices(
-            data.Folder is null ? new MemoryPrefStore() : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
+            data.Folder is null ? new UnsavedPrefStore(data.Problem!) : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
             korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
         {
             PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
