@@ -5,11 +5,19 @@ public static class DataFolder
 {
     public const string AppFolderName = "OutfitAcademy";
 
-    /// <summary>The data folder, created if needed; <paramref name="overrideDir"/> (from --data-dir) wins when given.</summary>
+    /// <summary>The data folder, created if it can be; <paramref name="overrideDir"/> (from --data-dir) wins when given.</summary>
     public static string Resolve(string? overrideDir)
     {
         string dir = Locate(overrideDir, HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath);
-        Directory.CreateDirectory(dir);
+        try
+        {
+            Directory.CreateDirectory(dir);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be made is no reason not to play: the store and the log each say so and go on without it.
+        }
+
         return dir;
     }
 
