@@ -24,3 +24,30 @@ run check-content
 run --headless --script "$install_dir/content/scenarios/title.txt" --screenshot "$shot"
 [[ -s "$shot" ]] || { echo "the published build took no screenshot" >&2; exit 1; }
 echo "the published build reached the title from $(pwd)"
+
+# Its window carries the class the menu entry names and the game's icon: looked at on a virtual
+# X display, with the X utilities installed where we may install them.
+if ! command -v xprop >/dev/null && [[ $(id -u) -eq 0 ]] && command -v apt-get >/dev/null; then
+    { apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends x11-utils; } >/dev/null \
+        || echo "warning: could not install x11-utils" >&2
+fi
+if ! command -v xprop >/dev/null || ! command -v xvfb-run >/dev/null; then
+    echo "warning: no xprop or xvfb-run: the window's class and icon are not checked" >&2
+    exit 0
+fi
+export game
+window_report=$(xvfb-run -a bash -c '
+    env -u SDL_VIDEODRIVER ALSOFT_DRIVERS=null "$game" --frames 600 --data-dir "$(mktemp -d)" >/dev/null 2>&1 &
+    # The icon arrives once the game has loaded, a moment after the window appears.
+    for _ in $(seq 100); do
+        window=$(xwininfo -root -tree | awk "/\"Outfit Academy\"/ {print \$1; exit}")
+        report=$([[ -n $window ]] && xprop -id "$window" WM_CLASS _NET_WM_ICON | head -2)
+        grep -q "Icon (" <<<"$report" && break
+        sleep 0.2
+    done
+    echo "$report"
+    kill %1 2>/dev/null; wait')
+echo "$window_report"
+grep -q 'WM_CLASS(STRING) = "OutfitAcademy", "OutfitAcademy"' <<<"$window_report" || { echo "the window has the wrong class" >&2; exit 1; }
+grep -q 'Icon (128 x 128)' <<<"$window_report" || { echo "the window has no icon" >&2; exit 1; }
+echo "the published build's window has its class and icon"

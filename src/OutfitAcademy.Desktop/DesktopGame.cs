@@ -3,9 +3,11 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
+using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Input;
 using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Desktop.Settings;
 using OutfitAcademy.Desktop.Windowing;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
@@ -29,6 +31,8 @@ internal sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
+    private readonly PadInput gamePad = new();
+    private LiveUpkeep? upkeep;
     private readonly List<KeyPress> keys = new();
     private readonly List<CanvasPress> presses = new();
     private PressInput? input;
@@ -71,6 +75,12 @@ internal sealed class DesktopGame : Game
         decoder = new PictureDecoder(host.Services.Pictures, log);
     }
 
+    /// <summary>The window's audio, which follows the player's volumes and waits while the game is held.</summary>
+    public MonoGameAudio? Audio { get; init; }
+
+    /// <summary>Reduced motion for this run, whatever the settings say (--reduced-motion).</summary>
+    public bool MotionAlwaysReduced { get; init; }
+
     /// <summary>Starts decoding the open scene's pictures while the window is still being made.</summary>
     public void PrepareFirstScene() => decoder.StartAhead(FirstFrame.Pictures(host));
 
@@ -99,6 +109,7 @@ internal sealed class DesktopGame : Game
             var watched = SdlPressWatch.TryInstall();
             if (!watched) log.Error("no SDL event watch: presses are read once a frame, and a very quick tap may be missed");
             input = new PressInput(watched);
+            upkeep = new LiveUpkeep(host, Audio, MotionAlwaysReduced);
         }
     }
 
@@ -121,9 +132,12 @@ internal sealed class DesktopGame : Game
         }
 
         TakeInput();
-        host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        if (gamePad.Take(host, gameTime.ElapsedGameTime.TotalSeconds)) windowKeeper.ToggleFullScreen();
+        // Counted frames of a tool run never wait for the window to come to the front.
+        var toolRun = run.FrameLimit is not null;
+        if (upkeep!.Runs(minimised: !toolRun && WindowFlags.Minimised(Window), focused: toolRun || WindowFlags.Focused(Window)))
+            host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
         windowKeeper.Follow();
-        host.Services.Settings.EndFrame();
         Pictures?.Flush(renderer!);
         meter?.Frame();
         if (!PrepareFrame()) SuppressDraw();
@@ -172,6 +186,12 @@ internal sealed class DesktopGame : Game
         if (BannerPainter.OnScreen(host, run.Banner) is { } banner)
             WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, host, WindowCapture.PathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
+        if (run.Strip is { } canvases)
+            FrameStrip.Save(GraphicsDevice, canvases, () =>
+            {
+                pipeline.Capture(host, new LabelReport());
+                return pipeline.Canvas;
+            }, () => host.Frame(ScriptedFrameSeconds), FrameStrip.PathBeside(run.Screenshot!));
     }
 
     protected override void Draw(GameTime gameTime)

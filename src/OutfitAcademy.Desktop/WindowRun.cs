@@ -7,4 +7,5 @@ internal sealed record WindowRun(
     string? Screenshot = null,
     bool MeasureMemory = false,
     bool Banner = true,
-    bool MeasureFrames = false);
+    bool MeasureFrames = false,
+    int? Strip = null);

@@ -24,6 +24,7 @@ public static class SceneryCatalogue
         yield return ("judges/fail", 720, 560);
         yield return ("fx/success", 720, 720);
         yield return ("fx/fail1", 720, 720);
+        yield return ("fx/rain", 720, 720);
         yield return ("fx/fail2", 720, 720);
         yield return ("ui/score_card", 180, 220);
         yield return ("ui/result_panel", 640, 760);

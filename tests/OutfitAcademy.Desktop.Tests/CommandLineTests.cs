@@ -51,6 +51,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--headless", "--measure-frames", "60", "--screenshot", "a.png" }, "--measure-frames runs only with --headless, without --screenshot")]
     [InlineData(new[] { "--headless", "--measure-frames", "0" }, "--measure-frames needs a whole number, not \"0\"")]
     [InlineData(new[] { "--measure-memory", "--screenshot", "a.png" }, "--measure-memory takes no script or screenshot")]
+    [InlineData(new[] { "--headless", "--script", "s.txt", "--strip", "4" }, "--strip runs only with --headless and --screenshot")]
+    [InlineData(new[] { "--headless", "--screenshot", "a.png", "--strip", "13" }, "--strip takes at most 12 canvases")]
     [InlineData(new[] { "dump-table" }, "dump-table takes one CSV file")]
     [InlineData(new[] { "check-content", "tables" }, "check-content takes no arguments")]
     [InlineData(new[] { "--fullscreen" }, "unknown argument \"--fullscreen\"")]

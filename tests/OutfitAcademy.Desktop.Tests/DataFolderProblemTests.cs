@@ -31,4 +31,18 @@ public sealed class DataFolderProblemTests
         Assert.Contains("data folder none", run.Errors.Split('\n')[0]);
         Assert.True(File.Exists(folder.File("shot.png")));
     }
+
+    [Fact]
+    public void A_scripted_run_refuses_a_data_folder_it_cannot_use_in_one_plain_line()
+    {
+        using var folder = new TempFolder();
+        var blocker = folder.File("not-a-folder");
+        File.WriteAllText(blocker, "");
+
+        var run = DesktopProgram.Run("--headless", "--screenshot", folder.File("shot.png"), "--data-dir", blocker);
+
+        Assert.Equal(3, run.ExitCode);
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"OutfitAcademy: the data folder \"{blocker}\" cannot be used: ", line);
+    }
 }

@@ -1,3 +1,5 @@
+using StbImageSharp;
+
 namespace OutfitAcademy.Desktop.Tests;
 
 /// <summary>
@@ -34,6 +36,29 @@ public sealed class MotionRenderingTests
         Assert.True(changed > 2000, $"only {changed} pixels of the {screen} changed in 150 ms");
 
         Assert.Equal(Canvas(30, "--reduced-motion"), Canvas(30 + Apart, "--reduced-motion"));
+    }
+
+    [Fact]
+    public void A_strip_sets_canvases_150_ms_apart_side_by_side_at_half_size()
+    {
+        using var folder = new TempFolder();
+        var file = folder.File("title.txt");
+        File.WriteAllText(file, Title);
+        var png = folder.File("title.png");
+
+        var run = DesktopProgram.Run("--headless", "--script", file, "--frames", "30", "--screenshot", png, "--strip", "3");
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        using var stream = File.OpenRead(Path.ChangeExtension(png, ".strip.png"));
+        var strip = ImageResult.FromStream(stream, ColorComponents.RedGreenBlue);
+        Assert.Equal((3 * 360, 640), (strip.Width, strip.Height));
+        byte[] Pane(int index)
+        {
+            var pane = new List<byte>();
+            for (var y = 0; y < strip.Height; y++) pane.AddRange(strip.Data.AsSpan((y * strip.Width + index * 360) * 3, 360 * 3).ToArray());
+            return pane.ToArray();
+        }
+        Assert.True(DifferentPixels(Pane(0), Pane(1)) > 500 && DifferentPixels(Pane(1), Pane(2)) > 500, "the title stood still across the strip");
     }
 
     private static int DifferentPixels(byte[] a, byte[] b)

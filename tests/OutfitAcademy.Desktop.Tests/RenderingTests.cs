@@ -91,6 +91,31 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void On_the_verdict_screenshot_the_score_cards_and_the_character_keep_clear_of_the_banner_and_the_judges()
+    {
+        using var folder = new TempFolder();
+        var script = folder.File("verdict.txt");
+        File.WriteAllText(script, "set saveTutorial 1\nopen Home\npress btnClassGo0\npress btnSubmit\nwait 2\nexpect visible panelNpcFail\n");
+
+        var (run, shot) = Capture(folder, "--headless", "--lang", "en", "--script", script);
+
+        Assert.Equal(0, run.ExitCode);
+        var shown = shot.Elements.EnumerateArray().Select(e => (Path: e.GetProperty("path").GetString()!,
+            Rect: e.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle()).ToArray())).ToList();
+        float[] Single(string path) => shown.Single(e => e.Path == path).Rect;
+        static bool Overlap(float[] a, float[] b) => a[0] < b[0] + b[2] && b[0] < a[0] + a[2] && a[1] < b[1] + b[3] && b[1] < a[1] + a[3];
+        var banner = Single("Play/keywordBanner");
+        var judges = Single("Play/uiResultNpc/panelNpcFail");
+        var cards = shown.Where(e => e.Path.StartsWith("Play/uiResultNpc/imageNpcScore", StringComparison.Ordinal) && e.Path.Count(c => c == '/') == 2).ToList();
+        var layers = shown.Where(e => e.Path.StartsWith("Play/character/", StringComparison.Ordinal) && e.Path.Contains("/Layer", StringComparison.Ordinal)).ToList();
+
+        Assert.NotEmpty(cards);
+        Assert.NotEmpty(layers);
+        Assert.All(cards, card => Assert.False(Overlap(card.Rect, banner), $"{card.Path} covers the banner"));
+        Assert.All(layers, layer => Assert.False(Overlap(layer.Rect, judges), $"{layer.Path} sits on the judges"));
+    }
+
+    [Fact]
     public void The_keyboard_focus_is_drawn_as_a_ring_around_its_button()
     {
         using var folder = new TempFolder();

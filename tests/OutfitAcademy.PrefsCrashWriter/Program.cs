@@ -2,11 +2,19 @@ using OutfitAcademy.Platform;
 using OutfitAcademy.PrefsCrashWriter;
 
 // Usage: OutfitAcademy.PrefsCrashWriter DATA_DIR
-// Every frame writes its number into all keys, then reports the frame on standard output once it
-// is on disk. The test kills this process at random moments and checks what the disk holds.
+//        OutfitAcademy.PrefsCrashWriter --check DATA_DIR CONFIRMED_FRAME
+// Writing: every frame writes its number into all keys, then reports the frame on standard output
+// once it is on disk; whoever runs it kills it at random moments and checks what the disk holds.
+// Checking: exit 0 when the store reads back whole (nothing logged, every key at one frame, no
+// earlier than the last one reported saved), 1 when it is torn or unreadable, 2 when it lost a saved frame.
+if (args is ["--check", string checkedDir, string confirmedText])
+{
+    return CrashCheck.Run(checkedDir, int.Parse(confirmedText, System.Globalization.CultureInfo.InvariantCulture));
+}
+
 if (args.Length != 1)
 {
-    Console.Error.WriteLine("usage: OutfitAcademy.PrefsCrashWriter DATA_DIR");
+    Console.Error.WriteLine("usage: OutfitAcademy.PrefsCrashWriter DATA_DIR | --check DATA_DIR CONFIRMED_FRAME");
     return 2;
 }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using OutfitAcademy.Desktop.Rendering;
 
 namespace OutfitAcademy.Desktop.Launch;
 
@@ -13,12 +14,13 @@ internal static class CommandLine
                                           --reduced-motion (in every mode) draws without motion
           OutfitAcademy [--frames N] --screenshot FILE
                                           play N frames of 1/60 s in a window, then save the canvas
-          OutfitAcademy --headless [--script FILE] [--frames N] [--screenshot FILE]
+          OutfitAcademy --headless [--script FILE] [--frames N] [--screenshot FILE [--strip N]]
                                           no window and a manual clock: play a scenario, then
                                           optionally save the canvas as PNG (with FILE's labels
-                                          beside it as .labels.json); the store lives in memory
-                                          unless --data-dir is given; Korean and seed 1 unless
-                                          --lang or --seed say otherwise
+                                          beside it as .labels.json, and with --strip N canvases
+                                          150 ms apart at half size as .strip.png); the store lives
+                                          in memory unless --data-dir is given; Korean and seed 1
+                                          unless --lang or --seed say otherwise
           OutfitAcademy --headless [--script FILE] --measure-frames N
                                           after the scenario, play N frames of 1/60 s in a window
                                           and print the CPU time they took, per frame
@@ -64,6 +66,7 @@ internal static class CommandLine
                 "--frames" => options with { Frames = Number("--frames", Value(), 0) },
                 "--measure-frames" => options with { MeasureFrames = Number("--measure-frames", Value(), 1) },
                 "--reduced-motion" => options with { ReducedMotion = true },
+                "--strip" => options with { Strip = Number("--strip", Value(), 1) },
                 "--no-banner" => options with { NoBanner = true },
                 var other => throw new UsageException($"unknown argument \"{other}\""),
             };
@@ -80,6 +83,10 @@ internal static class CommandLine
             throw new UsageException("--headless needs --script or --screenshot");
         if (options.MeasureFrames is not null && (options.Mode != LaunchMode.Headless || options.Screenshot is not null))
             throw new UsageException("--measure-frames runs only with --headless, without --screenshot");
+        if (options.Strip is not null && (options.Mode != LaunchMode.Headless || options.Screenshot is null))
+            throw new UsageException("--strip runs only with --headless and --screenshot");
+        if (options.Strip > FrameStrip.MostCanvases)
+            throw new UsageException($"--strip takes at most {FrameStrip.MostCanvases} canvases");
         if (options.Mode == LaunchMode.MeasureMemory && (options.Screenshot ?? options.Script) is not null)
             throw new UsageException("--measure-memory takes no script or screenshot");
         return options;

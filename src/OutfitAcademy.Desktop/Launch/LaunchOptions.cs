@@ -14,6 +14,7 @@ internal sealed record LaunchOptions
     public int? Frames { get; init; }
     public int? MeasureFrames { get; init; }
     public bool ReducedMotion { get; init; }
+    public int? Strip { get; init; }
     public string? Table { get; init; }
     public bool NoBanner { get; init; }
 }

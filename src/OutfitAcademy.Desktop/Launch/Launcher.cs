@@ -94,17 +94,22 @@ internal static class Launcher
         var paths = ContentPaths.Locate();
         var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
         log.Info($"started with random seed {random.Seed} (--seed {random.Seed} repeats it)");
-        using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log);
+        var settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log);
+        using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log, settings);
         var services = new GameServices(
-            data.Folder is null ? new MemoryPrefStore() : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
+            data.Folder is null ? new UnsavedPrefStore(data.Problem!) : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
             korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
         {
             PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
-            Settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log),
+            Settings = settings,
         };
-        var host = new GameHost(services) { MotionEnabled = !options.ReducedMotion };
+        var host = new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
         WindowIdentity.Declare();
-        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log);
+        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log)
+        {
+            Audio = audio,
+            MotionAlwaysReduced = options.ReducedMotion,
+        };
         host.Boot();
         window.PrepareFirstScene();
         window.Run();
@@ -113,7 +118,14 @@ internal static class Launcher
 
     private static int Headless(LaunchOptions options)
     {
-        var dataDir = options.DataDir is null ? null : DataFolder.Resolve(options.DataDir);
+        var data = options.DataDir is null ? null : DataFolderChoice.Choose(options.DataDir);
+        // A scripted run that asked for a folder must not quietly play without one.
+        if (data?.Problem is not null)
+        {
+            Console.Error.WriteLine($"OutfitAcademy: {data.Problem}");
+            return CouldNotRun;
+        }
+        var dataDir = data?.Folder;
         using var log = dataDir is null ? new Log(Console.Error.WriteLine) : Log.ToStandardErrorAndFile(dataDir);
         CrashReport.Watch(log, dataDir);
         // Repeatable unless told otherwise: Korean, seed 1 and, without a data folder, a fresh store.
@@ -123,7 +135,8 @@ internal static class Launcher
         var pictures = new PngPictureWriter(PicturesFolder.Locate);
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
-            dataDir is null ? null : new FilePrefStore(dataDir, log), log, pictures: pictures);
+            dataDir is null ? null : new FilePrefStore(dataDir, log), log, pictures: pictures,
+            settings: dataDir is null ? null : new SettingsFile(dataDir, log));
         game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = options.Script is null
@@ -137,12 +150,15 @@ internal static class Launcher
         if ((options.Screenshot is not null || pictures.HasPending) && outcome.ExitCode != ScenarioRunner.BadScript)
         {
             PreferOffscreenWindow();
-            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner), log);
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner, Strip: options.Strip), log);
             window.Run();
         }
         else if (options.MeasureFrames is { } frames && outcome.Passed)
         {
-            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: true, (int)game.Host.FrameCount + frames, MeasureFrames: true), log);
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: true, (int)game.Host.FrameCount + frames, MeasureFrames: true), log)
+            {
+                MotionAlwaysReduced = options.ReducedMotion,
+            };
             window.Run();
         }
         return outcome.ExitCode;

@@ -10,9 +10,10 @@ internal static class WindowFlags
 
     public static bool HasMouse(GameWindow window) => (Flags(window) & MouseFocus) != 0;
 
-    /// <summary>Minimised, or another window in front: the player is not playing.</summary>
-    public static bool InBackground(GameWindow window) =>
-        (Flags(window) & Sdl.WindowMinimized) != 0 || (Flags(window) & Sdl.WindowInputFocus) == 0;
+    public static bool Minimised(GameWindow window) => (Flags(window) & Sdl.WindowMinimized) != 0;
+
+    /// <summary>The window takes the keys: no other window is in front of it.</summary>
+    public static bool Focused(GameWindow window) => (Flags(window) & Sdl.WindowInputFocus) != 0;
 
     private static uint Flags(GameWindow window) => Sdl.SDL_GetWindowFlags(window.Handle);
 }

@@ -74,6 +74,7 @@ public static class ScenarioRunner
         {
             // Writes made by the last command reach a file store as they would at the end of a frame.
             game.Store.EndFrame();
+            game.Host.Services.Settings.EndFrame();
         }
     }
 

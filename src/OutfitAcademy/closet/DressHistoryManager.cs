@@ -1,4 +1,5 @@
 using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Closet;
@@ -12,6 +13,10 @@ namespace OutfitAcademy.Closet;
 /// </summary>
 public sealed class DressHistoryManager : Manager
 {
+    // Pale veils over the undo and redo buttons while there is no step to take that way.
+    [Authored] private Element imageUndoOff = null!;
+    [Authored] private Element imageRedoOff = null!;
+
     private readonly List<ClosetOutfit> outfits = new();
     private int current;
     private bool steppingThrough;
@@ -21,6 +26,7 @@ public sealed class DressHistoryManager : Manager
         var closet = TheCloset;
         outfits.Add(closet.WornOutfit());
         closet.Dressed += Remember;
+        ShowWhatIsLeft();
     }
 
     public void UndoDress()
@@ -44,6 +50,7 @@ public sealed class DressHistoryManager : Manager
         outfits.RemoveRange(current + 1, outfits.Count - current - 1);
         outfits.Add(worn);
         current++;
+        ShowWhatIsLeft();
     }
 
     private void WearAgain(int index)
@@ -58,6 +65,13 @@ public sealed class DressHistoryManager : Manager
         {
             steppingThrough = false;
         }
+        ShowWhatIsLeft();
+    }
+
+    private void ShowWhatIsLeft()
+    {
+        imageUndoOff.SetVisible(current == 0);
+        imageRedoOff.SetVisible(current == outfits.Count - 1);
     }
 
     private static ClosetManager TheCloset =>

@@ -8,9 +8,9 @@ namespace OutfitAcademy.Closet;
 /// <summary>
 /// The save panel's strip of the twenty slots: each preview is a small character dressed in its
 /// slot's stored outfit, or an empty hanger for a slot that holds nothing (every category at its
-/// first item), and the slot on display is marked. Choosing a preview steps the panel's ring
-/// there the short way round with its own next and before operations, so the panel behaves as
-/// if the player had pressed them.
+/// first item), and the slot on display is marked. Choosing a preview turns the panel's ring
+/// there the short way round, a step at a time, with its own next and before operations, so the
+/// panel behaves as if the player had pressed them.
 /// </summary>
 public sealed class SlotPreviewManager : Manager
 {
@@ -19,12 +19,16 @@ public sealed class SlotPreviewManager : Manager
     private const string Frame = "frame";
     private const string FrameEmpty = "frameEmpty";
     private const string OnDisplay = "onDisplay";
+    private const double StepSeconds = 0.04;
 
     /// <summary>The previews of slots 1 to 20, in order.</summary>
     [Authored] private Element[] slotPreview = null!;
 
     // What each preview's small character wears, so a refresh dresses only the previews whose slot changed.
     private int[]?[] dressedIn = [];
+
+    // Counts the choices made, so a turn still under way stops when another preview is chosen.
+    private int turn;
 
     private int SlotCount => StoredKeys.SlotCount;
 
@@ -54,15 +58,25 @@ public sealed class SlotPreviewManager : Manager
     /// <summary>Whether a slot holds an outfit: a slot never saved reads the first item everywhere.</summary>
     internal static bool HoldsOutfit(int[] outfit) => outfit.Any(item => item != 0);
 
-    // Silent itself: each ring step clicks as its button would.
+    // The ring turns a step at a time, each with its button's click, so several steps tick by
+    // like a dial instead of sounding as one loud click. Choosing again redirects the turn.
     private void ChooseSlot(int slot)
     {
         var panel = Host.Current?.Manager<DressSaveManager>() ?? throw new ContentException("the slot strip's scene has no save panel");
-        var forward = (slot - ClosetManager.saveSetNum + SlotCount) % SlotCount;
-        if (forward <= SlotCount - forward)
-            for (var i = 0; i < forward; i++) panel.NextSet();
-        else
-            for (var i = 0; i < SlotCount - forward; i++) panel.BeforeSet();
+        turn++;
+        StartSequence(nameof(TurnTo), TurnTo(panel, slot, turn));
+    }
+
+    private IEnumerable<Wait> TurnTo(DressSaveManager panel, int slot, int myTurn)
+    {
+        while (ClosetManager.saveSetNum != slot && myTurn == turn)
+        {
+            var forward = (slot - ClosetManager.saveSetNum + SlotCount) % SlotCount;
+            if (forward <= SlotCount - forward) panel.NextSet();
+            else panel.BeforeSet();
+            if (ClosetManager.saveSetNum == slot) yield break;
+            yield return Wait.Seconds(StepSeconds);
+        }
     }
 
     private void ShowPreviews()

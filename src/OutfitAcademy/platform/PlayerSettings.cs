@@ -53,7 +53,7 @@ public class PlayerSettings
         set => Change(ref window, value);
     }
 
-    /// <summary>Called by the desktop once a frame and when it closes; settings that persist make their changes durable here.</summary>
+    /// <summary>Called by the host at the end of every frame (and by the window when it closes); settings that persist make their changes durable here.</summary>
     public virtual void EndFrame()
     {
     }

@@ -12,6 +12,9 @@ internal sealed record PrefsReading(bool Whole, IReadOnlyDictionary<string, int>
 {
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
+    // A value nested deeper than the reader's usual 64 levels is still one bad entry among good ones.
+    private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = 4096 };
+
     public static PrefsReading Unusable(string why) => new(false, new Dictionary<string, int>(), [], why);
 
     /// <summary>Reads the file's bytes; never throws for anything the bytes may hold.</summary>
@@ -31,7 +34,7 @@ internal sealed record PrefsReading(bool Whole, IReadOnlyDictionary<string, int>
 
     private static PrefsReading ParseObject(ReadOnlySpan<byte> bytes)
     {
-        var reader = new Utf8JsonReader(bytes);
+        var reader = new Utf8JsonReader(bytes, ReaderOptions);
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return Unusable("not a JSON object");
 
         var values = new Dictionary<string, int>(StringComparer.Ordinal);

@@ -57,7 +57,7 @@ public sealed class GameHost
     /// Changes whenever anything drawn changes (visibility, text, picture, place, focus, press
     /// looks, the scene, the motion switch); between two equal values only moving items differ.
     /// </summary>
-    public long DrawVersion => drawVersionBase + (Current?.Root.DrawChanges ?? 0) + Focus.Changes;
+    public long DrawVersion => drawVersionBase + (Current?.Root.DrawChanges ?? 0) + Focus.Changes + Pointer.Changes;
 
     /// <summary>Show effects, idle motion and scene fades; off (reduced motion) every frame is a plain cut.</summary>
     public bool MotionEnabled
@@ -97,6 +97,7 @@ public sealed class GameHost
         ApplySceneRequests();
         if (Current is not null) Focus.Validate(Current.Root);
         Services.Store.EndFrame();
+        Services.Settings.EndFrame();
     }
 
     /// <summary>A press at a canvas point: the topmost shown button under it runs its operation.</summary>

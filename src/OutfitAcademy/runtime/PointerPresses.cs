@@ -14,6 +14,7 @@ public sealed class PointerPresses
     private readonly Action used;
     private Element? held;
     private (float X, float Y)? at;
+    private (Element? Hovered, Element? Pressed) look;
 
     internal PointerPresses(Func<Element?> root, Action<Element> press, Action used)
     {
@@ -28,16 +29,28 @@ public sealed class PointerPresses
     /// <summary>The button held down with the pointer still over it: it fires if let go now.</summary>
     public Element? Pressed => Live(held) is { } h && Over(h) ? h : null;
 
-    public void Move(float x, float y) => at = (x, y);
+    /// <summary>How often the hovered or pressed button has changed: part of what the drawing layer watches.</summary>
+    public long Changes { get; private set; }
+
+    public void Move(float x, float y)
+    {
+        at = (x, y);
+        NoteLook();
+    }
 
     /// <summary>The pointer left the window: nothing is hovered, though a held button stays held.</summary>
-    public void Leave() => at = null;
+    public void Leave()
+    {
+        at = null;
+        NoteLook();
+    }
 
     public void Down(float x, float y)
     {
         at = (x, y);
         used();
         held = ButtonUnderPointer();
+        NoteLook();
     }
 
     public void Up(float x, float y)
@@ -46,6 +59,15 @@ public sealed class PointerPresses
         var button = Pressed;
         held = null;
         if (button is not null) press(button);
+        NoteLook();
+    }
+
+    private void NoteLook()
+    {
+        var now = (Hovered, Pressed);
+        if (now == look) return;
+        look = now;
+        Changes++;
     }
 
     // A held button of a scene that has closed is nothing to press.

@@ -75,6 +75,8 @@ public sealed class WornItemManager : Manager
     {
         if (Host.Services.Pictures.Character?.NameOf(word, id) is not { } name) return;
         textItemName.SetText(LocalizedText.Pick(Store.ReadInt(StoredKeys.MyLanguage), LanguageRule.KoreanElseEnglish, name.Ko, name.En)!);
+        // Hidden and shown again, so a name that follows another one is shown anew.
+        panelItemName.SetVisible(false);
         panelItemName.SetVisible(true);
         nameShownAt = Host.Time;
     }

@@ -32,10 +32,10 @@ public sealed class SlotStripTests
     public void Choosing_a_preview_steps_the_ring_the_short_way_round(int from, int to, int steps)
     {
         var closet = WithSavePanelOpen(NumberedSlots);
-        if (from != 1) closet.Press($"slotPreview{from}");
+        if (from != 1) Choose(closet, from);
         closet.Game.Audio.Clear();
 
-        closet.Press($"slotPreview{to}");
+        Choose(closet, to);
 
         Assert.Equal(to.ToString(), closet.Game.Label("textSaveName").Text);
         Assert.Equal(to, ClosetManager.saveSetNum);
@@ -43,6 +43,25 @@ public sealed class SlotStripTests
         Assert.Equal(steps, closet.Clicks);
         for (var slot = 1; slot <= StoredKeys.SlotCount; slot++)
             Assert.Equal(slot == to, closet.Shown($"slotPreview{slot}/onDisplay"));
+    }
+
+    [Fact]
+    public void The_ring_turns_a_step_at_a_time_and_a_new_choice_redirects_it()
+    {
+        var closet = WithSavePanelOpen(NumberedSlots);
+
+        closet.Press("slotPreview8");
+        Assert.Equal(2, ClosetManager.saveSetNum);
+        Assert.Equal(1, closet.Clicks);
+        closet.Game.Frames(3);
+        Assert.Equal(3, ClosetManager.saveSetNum);
+        closet.Press("slotPreview19");
+        closet.Game.Wait(1);
+
+        Assert.Equal(19, ClosetManager.saveSetNum);
+        Assert.Equal(19, closet.ShownItem("Hat"));
+        // 1 to 3 forwards, then 3 back through 1 and 20 to 19: six steps, one click each.
+        Assert.Equal(6, closet.Clicks);
     }
 
     [Fact]
@@ -106,5 +125,11 @@ public sealed class SlotStripTests
 
         Assert.True(closet.Shown("slotPreview6/frameEmpty"));
         Assert.True(closet.Shown("slotPreview7/dressed/Hat/Hat07"));
+    }
+
+    private static void Choose(ClosetGame closet, int slot)
+    {
+        closet.Press($"slotPreview{slot}");
+        closet.Game.Wait(1);
     }
 }

@@ -55,6 +55,7 @@ public sealed class BadSaveFileTests : IDisposable
         Partly("a number beyond 32 bits", "\"saveSound\": 99999999999", "\"saveSound\": 99999999999 is not a 32-bit integer"),
         Partly("a nested object", "\"saveSound\": {\"on\": 1}", "\"saveSound\": not a number"),
         Partly("an array", "\"saveSound\": [1]", "\"saveSound\": not a number"),
+        Partly("deep nesting", $"\"saveSound\": {new string('[', 500)}{new string(']', 500)}", "\"saveSound\": not a number"),
         Partly("a key that is half a character", "\"\\ud800\": 1", "a key that is not text (\\ud800)"),
         new("a key with a byte that is not UTF-8", Bytes("{\"saveClassClear\": 3, \"save", [0xFF], "\": 3}"), Kept(3), "a key that is not text", StoreNoticeKind.PartlyRead),
 

@@ -5,7 +5,8 @@ namespace OutfitAcademy.ArtGen.Scenery;
 
 /// <summary>
 /// The verdict effects shown over the stage on a transparent canvas: a confetti burst for a
-/// success, a little storm cloud and then sweat drops with falling leaves for a failure.
+/// success, a little storm cloud with its rain and then sweat drops with falling leaves for a
+/// failure. The rain is a picture of its own, so it can fall while the cloud hangs in place.
 /// </summary>
 public sealed class EffectPictures : IPictureSource
 {
@@ -21,6 +22,7 @@ public sealed class EffectPictures : IPictureSource
     {
         yield return new PictureJob("fx/success", Size, Size, Burst);
         yield return new PictureJob("fx/fail1", Size, Size, StormCloud);
+        yield return new PictureJob("fx/rain", Size, Size, Rain);
         yield return new PictureJob("fx/fail2", Size, Size, SweatAndLeaves);
     }
 
@@ -92,7 +94,7 @@ public sealed class EffectPictures : IPictureSource
     private static bool NearAFace(float x, float y, float reach) =>
         Faces.Any(face => SKPoint.Distance(face, new SKPoint(x, y)) < reach);
 
-    private static void StormCloud(SKCanvas canvas)
+    private static void Rain(SKCanvas canvas)
     {
         var noise = new StableNoise("storm rain");
         for (var i = 0; i < 40; i++)
@@ -104,6 +106,10 @@ public sealed class EffectPictures : IPictureSource
             using var slanted = Figures.Transformed(drop, SKMatrix.CreateRotationDegrees(12, x, y));
             Toon.Fill(canvas, slanted, Tint.Hex(0x8fc4ff), outline: 3, shade: false);
         }
+    }
+
+    private static void StormCloud(SKCanvas canvas)
+    {
         using var bolt = NavigationGlyphs.RoundCorners(Shapes.Polygon([
             new(262, 110), new(222, 200), new(254, 200), new(230, 280), new(306, 176), new(272, 176), new(300, 110)]), 4);
         Toon.Fill(canvas, bolt, Tint.Hex(0xffd93f), outline: 5);

@@ -24,7 +24,9 @@ internal static class ElementMotion
         }
         if (e.Motion is { } idle)
         {
-            pose = pose.Then(idle.At(now - shownSince, bounds, e.MotionPhase));
+            // The idle motion starts once the show effect's delay is over.
+            var idleTime = Math.Max(0, now - shownSince - (e.Show?.Delay ?? 0));
+            pose = pose.Then(idle.At(idleTime, bounds, e.MotionPhase));
             moving = true;
         }
         return (pose, moving);

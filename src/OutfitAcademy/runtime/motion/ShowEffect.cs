@@ -43,7 +43,7 @@ public sealed record ShowEffect(ShowKind Kind, double Duration, double Delay = 0
             case ShowKind.Fade:
                 return Pose.Faded(Easing.OutCubic(t));
             case ShowKind.Slide:
-                var (dx, dy) = Outside(bounds);
+                var (dx, dy) = Outside();
                 var rest = 1 - Easing.OutBack(t, 0.9f);
                 return Pose.Offset(dx * rest, dy * rest);
             case ShowKind.Drop:
@@ -52,8 +52,8 @@ public sealed record ShowEffect(ShowKind Kind, double Duration, double Delay = 0
             case ShowKind.Hop:
                 // A small jump that stretches on the way up and squashes as it lands.
                 var height = MathF.Sin(MathF.PI * t);
-                var squash = t > 0.75f ? MathF.Sin(MathF.PI * (t - 0.75f) * 4) * 0.04f : -height * 0.03f;
-                return new Pose(0, -22 * height + bounds.H * squash / 2, 1 + squash, 1 - squash, 0, 1);
+                var squash = t > 0.75f ? MathF.Sin(MathF.PI * (t - 0.75f) * 4) * 0.03f : -height * 0.02f;
+                return new Pose(0, -16 * height + bounds.H * squash / 2, 1 + squash, 1 - squash, 0, 1);
             default:
                 // A card turning to face the player: its width opens from nothing, with a little overshoot.
                 var open = Easing.OutBack(t, 1.4f);
@@ -61,13 +61,14 @@ public sealed record ShowEffect(ShowKind Kind, double Duration, double Delay = 0
         }
     }
 
-    // Far enough to start just beyond the canvas edge it comes in from.
-    private (float X, float Y) Outside(Rect bounds) => Edge switch
+    // A whole canvas away, so anything on the canvas starts beyond its edge, and the pieces of
+    // one panel sliding in together (a tray and the buttons on it) stay together.
+    private (float X, float Y) Outside() => Edge switch
     {
-        Edge.Bottom => (0, 1280 - bounds.Y),
-        Edge.Top => (0, -bounds.Bottom),
-        Edge.Left => (-bounds.Right, 0),
-        _ => (720 - bounds.X, 0),
+        Edge.Bottom => (0, 1280),
+        Edge.Top => (0, -1280),
+        Edge.Left => (-720, 0),
+        _ => (720, 0),
     };
 
     private static float Lerp(float from, float to, float t) => from + (to - from) * t;

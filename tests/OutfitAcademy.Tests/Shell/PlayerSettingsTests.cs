@@ -1,0 +1,79 @@
+using OutfitAcademy.Automation;
+using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Tests.Support;
+
+namespace OutfitAcademy.Tests.Shell;
+
+/// <summary>The settings screen's volumes and switches, kept in the player's settings beside the store.</summary>
+[Collection(GameCollection.Name)]
+public sealed class PlayerSettingsTests
+{
+    private static HeadlessGame AtSettings(PlayerSettings settings, bool english = true)
+    {
+        var game = new HeadlessGame(deviceIsKorean: !english, settings: settings).Boot();
+        game.Wait(2.0);
+        game.Open(SceneManager.Setting);
+        game.Audio.Clear();
+        return game;
+    }
+
+    [Theory]
+    [InlineData("btnMusicVolumeUp", 80, 80, 90, 80)]
+    [InlineData("btnMusicVolumeUp", 95, 80, 100, 80)]
+    [InlineData("btnMusicVolumeDown", 80, 80, 70, 80)]
+    [InlineData("btnMusicVolumeDown", 5, 80, 0, 80)]
+    [InlineData("btnEffectsVolumeUp", 80, 100, 80, 100)]
+    [InlineData("btnEffectsVolumeDown", 80, 80, 80, 70)]
+    public void A_volume_button_steps_its_own_volume_within_0_to_100_and_the_screen_shows_both(
+        string button, int musicBefore, int effectsBefore, int music, int effects)
+    {
+        var settings = new PlayerSettings { MusicVolume = musicBefore, EffectsVolume = effectsBefore };
+        var game = AtSettings(settings);
+
+        game.Press(button);
+
+        Assert.Equal((music, effects), (settings.MusicVolume, settings.EffectsVolume));
+        Assert.Equal($"{music}%", game.Label("textMusicVolume").Text);
+        Assert.Equal($"{effects}%", game.Label("textEffectsVolume").Text);
+        Assert.Equal(["PlayOnce click"], game.Audio.Events);
+    }
+
+    [Theory]
+    [InlineData(true, "Off", "On")]
+    [InlineData(false, "꺼짐", "켜짐")]
+    public void A_switch_turns_its_setting_over_and_says_so_in_the_chosen_language(bool english, string off, string on)
+    {
+        var settings = new PlayerSettings();
+        var game = AtSettings(settings, english);
+        Assert.Equal(off, game.Label("textReducedMotion").Text);
+        Assert.Equal(off, game.Label("textFullScreen").Text);
+
+        game.Press("btnReducedMotion");
+        Assert.True(settings.ReducedMotion);
+        Assert.Equal(on, game.Label("textReducedMotion").Text);
+        Assert.False(settings.FullScreen);
+
+        game.Press("btnFullScreen");
+        game.Press("btnReducedMotion");
+        Assert.Equal((false, true), (settings.ReducedMotion, settings.FullScreen));
+        Assert.Equal((off, on), (game.Label("textReducedMotion").Text, game.Label("textFullScreen").Text));
+    }
+
+    [Fact]
+    public void Erasing_everything_leaves_the_player_settings_and_the_screen_shows_them_as_they_were()
+    {
+        var settings = new PlayerSettings { MusicVolume = 30, EffectsVolume = 0, ReducedMotion = true, FullScreen = true };
+        var game = AtSettings(settings);
+        game.Store.WriteInt(StoredKeys.ClassClear, 5);
+
+        game.Press("btnDelete");
+        game.Press("btnConfirmDelete");
+        game.Press("btnBackToTitle");
+        game.Open(SceneManager.Setting);
+
+        Assert.Equal(0, game.Store.ReadInt(StoredKeys.ClassClear));
+        Assert.Equal((30, 0, true, true), (settings.MusicVolume, settings.EffectsVolume, settings.ReducedMotion, settings.FullScreen));
+        Assert.Equal(("30%", "0%", "On"), (game.Label("textMusicVolume").Text, game.Label("textEffectsVolume").Text, game.Label("textReducedMotion").Text));
+    }
+}
