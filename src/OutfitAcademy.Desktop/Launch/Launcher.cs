@@ -155,7 +155,10 @@ internal static class Launcher
         }
         else if (options.MeasureFrames is { } frames && outcome.Passed)
         {
-            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: true, (int)game.Host.FrameCount + frames, MeasureFrames: true), log);
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: true, (int)game.Host.FrameCount + frames, MeasureFrames: true), log)
+            {
+                MotionAlwaysReduced = options.ReducedMotion,
+            };
             window.Run();
         }
         return outcome.ExitCode;
