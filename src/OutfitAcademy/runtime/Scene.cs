@@ -56,12 +56,15 @@ public sealed class Scene
         }
         for (var i = start; i < parts.Length; i++)
         {
-            at = at.FindChild(parts[i])!;
-            if (at is null)
+            // A figure drawn from an outfit slot has no element per item: it answers for its parts itself.
+            var next = at is OutfitFigure figure ? figure.Part(parts.AsSpan(i)) : at.FindChild(parts[i]);
+            if (next is null)
             {
                 problem = $"no element at \"{path}\"";
                 return null;
             }
+            if (at is OutfitFigure) return next;
+            at = next;
         }
         return at;
     }
