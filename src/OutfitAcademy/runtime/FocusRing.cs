@@ -117,15 +117,17 @@ public sealed class FocusRing
         return Focused;
     }
 
-    // The main buttons that can be pressed now are remembered; one that could not before has just appeared.
+    // The main buttons on screen are remembered; one that was not before has just appeared. A
+    // main button uncovered again (a panel above it closed) has not appeared: the ring goes back
+    // where it was instead.
     private Element? MainButtonAppeared(Element root)
     {
         Element? appeared = null;
         foreach (var e in root.SelfAndDescendants())
         {
             if (!e.IsMainButton) continue;
-            if (!HitTester.CanPress(root, e)) mainsShown.Remove(e);
-            else if (mainsShown.Add(e)) appeared = e;
+            if (!e.IsShown) mainsShown.Remove(e);
+            else if (mainsShown.Add(e) && HitTester.CanPress(root, e)) appeared = e;
         }
         return InUse ? appeared : null;
     }

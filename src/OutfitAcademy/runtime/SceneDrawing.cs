@@ -33,7 +33,7 @@ public static class SceneDrawing
     public static void Collect(GameHost host, List<DrawItem> into)
     {
         if (host.Current is { } scene)
-            Collect(scene.Root, host.Focus.Focused, into, new Presentation(host.Time, host.MotionEnabled));
+            Collect(scene.Root, host.Focus.Focused, into, new Presentation(host.Time, host.MotionEnabled), host.Pointer);
     }
 
     /// <summary>The root's own fill and picture, then only the given parts of the scene, standing still (a keepsake picture without the controls).</summary>
@@ -41,14 +41,15 @@ public static class SceneDrawing
     {
         if (root.Fill is { } fill) into.Add(new FillItem(root.Bounds, fill, root.CornerRadius));
         if (root.Picture is { } picture) into.Add(new PictureItem(root.Bounds, picture));
-        var walk = new Walk(into, focused: null, at: default);
+        var walk = new Walk(into, focused: null, at: default, pointer: null);
         foreach (var part in parts)
             if (part.IsShown) walk.Add(part, new Placement(Pose.Identity, 0, 0, double.MinValue, false));
     }
 
-    public static void Collect(Element root, Element? focused, List<DrawItem> into, Presentation at = default)
+    /// <param name="pointer">Where the mouse is: the button under it and the one held down take their press looks, with or without motion.</param>
+    public static void Collect(Element root, Element? focused, List<DrawItem> into, Presentation at = default, PointerPresses? pointer = null)
     {
-        var walk = new Walk(into, focused, at);
+        var walk = new Walk(into, focused, at, pointer);
         walk.Add(root, new Placement(Pose.Identity, 0, 0, double.MinValue, false));
         if (focused is { IsShown: true }) into.Add(new FocusItem(focused.Bounds) { Pose = walk.FocusPose, Moving = walk.FocusMoving });
     }
@@ -56,7 +57,7 @@ public static class SceneDrawing
     // Where an element's parent stands: its pose about its centre, when it came on screen, whether it moves.
     private readonly record struct Placement(Pose Pose, float CentreX, float CentreY, double ShownSince, bool Moving);
 
-    private sealed class Walk(List<DrawItem> into, Element? focused, Presentation at)
+    private sealed class Walk(List<DrawItem> into, Element? focused, Presentation at, PointerPresses? pointer)
     {
         public Pose FocusPose { get; private set; } = Pose.Identity;
         public bool FocusMoving { get; private set; }
@@ -80,9 +81,9 @@ public static class SceneDrawing
 
         private (Pose Pose, bool Moving) PoseOf(Element e, Rect bounds, double since, Placement parent)
         {
-            if (!at.MotionOn) return (Pose.Identity, false);
-            var (own, moving) = ElementMotion.Of(e, bounds, since, at.Now);
-            return (own.Within(parent.Pose, parent.CentreX, parent.CentreY, bounds.CenterX, bounds.CenterY), moving || parent.Moving);
+            var press = pointer is null ? Pose.Identity : PressLook.Of(e, pointer);
+            var (own, moving) = at.MotionOn ? ElementMotion.Of(e, bounds, since, at.Now) : (Pose.Identity, false);
+            return (own.Then(press).Within(parent.Pose, parent.CentreX, parent.CentreY, bounds.CenterX, bounds.CenterY), moving || parent.Moving);
         }
 
         private void AddOwn(Element e, Rect bounds, Pose pose, bool moving)

@@ -12,7 +12,8 @@ public sealed class PointerAndFocusTests : IDisposable
     private const string Panels = """
         { "root": { "name": "Panels", "children": [
             { "name": "open", "kind": "button", "rect": [100, 100, 200, 100], "press": "ProbeManager.ShowTarget" },
-            { "name": "ping", "kind": "button", "rect": [400, 100, 200, 100], "press": "ProbeManager.Ping" },
+            { "name": "ping", "kind": "button", "rect": [400, 100, 200, 100], "fill": "#C04080", "press": "ProbeManager.Ping",
+              "children": [ { "name": "pingText", "kind": "label", "rect": [0, 0, 100, 100], "text": "ping" } ] },
             { "name": "row", "children": [ { "name": "flash", "kind": "button", "rect": [100, 400, 200, 100], "press": "ProbeManager.Flash" } ] },
             { "name": "panel", "rect": [0, 600, 720, 680], "modal": true, "visible": false, "children": [
               { "name": "close", "kind": "button", "main": true, "rect": [500, 20, 100, 100], "press": "ProbeManager.HideSelf" } ] }
@@ -87,6 +88,38 @@ public sealed class PointerAndFocusTests : IDisposable
 
         Assert.DoesNotContain("ping P", ProbeManager.Journal);
         Assert.True(game.Find("panel").IsShown);
+    }
+
+    [Fact]
+    public void The_hovered_button_and_the_held_one_are_drawn_with_their_looks_and_the_drawing_is_told()
+    {
+        var game = fixture.Start("Panels");
+        var pointer = game.Host.Pointer;
+        Pose PoseOf<T>() where T : DrawItem
+        {
+            var items = new List<DrawItem>();
+            SceneDrawing.Collect(game.Host, items);
+            return items.OfType<T>().Single().Pose;
+        }
+
+        Assert.True(PoseOf<FillItem>().IsIdentity);
+        var version = game.Host.DrawVersion;
+
+        pointer.Move(450, 150);
+        Assert.NotEqual(version, game.Host.DrawVersion);
+        Assert.Equal(PressLook.Hovered, PoseOf<FillItem>());
+        // The label on the button grows with it, about the button's centre.
+        Assert.Equal(PressLook.Hovered.ScaleX, PoseOf<TextItem>().ScaleX);
+        Assert.NotEqual(0, PoseOf<TextItem>().X);
+
+        pointer.Down(450, 150);
+        Assert.Equal(PressLook.Pressed, PoseOf<FillItem>());
+        pointer.Move(50, 50);
+        Assert.True(PoseOf<FillItem>().IsIdentity);
+
+        version = game.Host.DrawVersion;
+        pointer.Move(60, 60);
+        Assert.Equal(version, game.Host.DrawVersion);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class StageScenarioTests
     [InlineData("class-list.txt")]
     [InlineData("stage-retry.txt")]
     [InlineData("class-passed.txt")]
+    [InlineData("keyboard-stage.txt")]
     [InlineData("verdict.txt")]
     public void The_committed_scenario_passes(string file)
     {
