@@ -50,10 +50,7 @@ public sealed partial class DressManager : Manager
     public override void Create()
     {
         Register(ref instance, this);
-        foreach (var slot in slots) slot.dressGroup = element.FindChild(slot.GroupWord);
-        var missing = slots.Where(s => s.dressGroup is null).Select(s => s.GroupWord).ToList();
-        if (missing.Count > 0)
-            throw new ContentException($"the character {element.Path} has no group {string.Join(", ", missing)}");
+        ItemGroup.FindAll(slots.Select(s => s.Group), element);
     }
 
     public override void Start()
@@ -72,24 +69,8 @@ public sealed partial class DressManager : Manager
         foreach (var word in ItemCategories.Words) HideDress(slots[StageSlots.OfGroupWord(word)]);
     }
 
-    // Collects the group's items afresh in authored order, hides them all and shows the default look.
-    private static void HideDress(CategorySlot slot)
-    {
-        var group = slot.Group;
-        slot.dressList.Clear();
-        foreach (var item in group.Children)
-        {
-            slot.dressList.Add(item);
-            item.SetVisible(false);
-        }
-        slot.Item(0).SetVisible(true);
-    }
-
-    private static void ShowDress(CategorySlot slot, int itemId)
-    {
-        foreach (var item in slot.dressList) item.SetVisible(false);
-        slot.Item(itemId).SetVisible(true);
-    }
+    // Every item of the group off, and the default look on.
+    private static void HideDress(CategorySlot slot) => slot.Group.Show(0);
 
     private void DataTitle()
     {
