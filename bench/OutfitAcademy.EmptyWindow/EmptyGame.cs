@@ -31,7 +31,7 @@ internal sealed class EmptyGame : Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        meter.Presented();
+        meter.Frame();
         if (++presented == 1)
         {
             using var process = Process.GetCurrentProcess();

@@ -42,6 +42,7 @@ internal sealed class DesktopGame : Game
     private BannerPainter? bannerPainter;
     private readonly FrameMeter? meter;
     private readonly PictureDecoder decoder;
+    private readonly PresentSchedule presents = new();
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -137,13 +138,16 @@ internal sealed class DesktopGame : Game
         if (upkeep!.Runs(minimised: !toolRun && WindowFlags.Minimised(Window), focused: toolRun || WindowFlags.Focused(Window)))
             host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
         windowKeeper.Follow();
+        Pictures?.Flush(renderer!);
+        meter?.Frame();
+        if (!PrepareFrame()) SuppressDraw();
         if (run.FrameLimit is { } limit && host.FrameCount >= limit)
         {
             if (run.Screenshot is not null) Capture();
             if (meter is not null)
             {
                 meter.Report(Console.Out);
-                Console.WriteLine($"canvas drawn {pipeline!.CanvasDraws} times in the whole run");
+                Console.WriteLine($"frame drawn {pipeline!.FrameDraws} times in the whole run");
             }
             Exit();
         }
@@ -193,12 +197,8 @@ internal sealed class DesktopGame : Game
     protected override void Draw(GameTime gameTime)
     {
         if (!run.Live) return;
-        Pictures?.Flush(renderer!);
-        pipeline!.Update(host);
-        var viewport = GraphicsDevice.PresentationParameters;
-        var banner = BannerPainter.OnScreen(host, run.Banner);
-        var layout = WindowLayout.Of(viewport.BackBufferWidth, viewport.BackBufferHeight, banner is not null);
-        pipeline.Present(GraphicsDevice, layout.Canvas.Destination, host.Time);
+        var (layout, banner) = Layout();
+        pipeline!.Present(GraphicsDevice, layout.Canvas.Destination, host.Time);
         if (banner is not null)
         {
             presenter!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
@@ -208,10 +208,25 @@ internal sealed class DesktopGame : Game
         base.Draw(gameTime);
     }
 
+    // Brings the frame up to date; false when presenting it would show nothing new.
+    private bool PrepareFrame()
+    {
+        var (layout, banner) = Layout();
+        var changed = pipeline!.Update(host, layout.Canvas.Destination.Size);
+        var bannerTurn = banner is null ? -1 : (long)Math.Floor(host.Time / HouseAdvertising.RotationSeconds);
+        return presents.Due(changed, (layout, bannerTurn));
+    }
+
+    private (WindowLayout Layout, HouseBanner? Banner) Layout()
+    {
+        var viewport = GraphicsDevice.PresentationParameters;
+        var banner = BannerPainter.OnScreen(host, run.Banner);
+        return (WindowLayout.Of(viewport.BackBufferWidth, viewport.BackBufferHeight, banner is not null), banner);
+    }
+
     protected override void EndDraw()
     {
         base.EndDraw();
-        meter?.Presented();
         if (firstFramePresented || !run.Live) return;
         firstFramePresented = true;
         using var process = Process.GetCurrentProcess();

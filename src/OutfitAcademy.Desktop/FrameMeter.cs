@@ -4,7 +4,7 @@ namespace OutfitAcademy.Desktop;
 
 /// <summary>
 /// What the window's frames cost: the process's CPU time (every thread, the software
-/// rasteriser's included) and the wall time over the presented frames, after a few frames of
+/// rasteriser's included) and the wall time over the frames of the loop, after a few frames of
 /// warming up (the first scene's pictures, the first glyphs).
 /// </summary>
 internal sealed class FrameMeter
@@ -13,19 +13,20 @@ internal sealed class FrameMeter
 
     private readonly Stopwatch wall = new();
     private TimeSpan cpuAtStart;
-    private int presented;
+    private int frames;
 
-    public void Presented()
+    /// <summary>Counts a frame of the window's loop, presented or not.</summary>
+    public void Frame()
     {
-        presented++;
-        if (presented != WarmUp + 1) return;
+        frames++;
+        if (frames != WarmUp + 1) return;
         cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
         wall.Start();
     }
 
     public void Report(TextWriter output)
     {
-        var measured = presented - WarmUp - 1;
+        var measured = frames - WarmUp - 1;
         if (measured <= 0)
         {
             output.WriteLine("frames: too few to measure");

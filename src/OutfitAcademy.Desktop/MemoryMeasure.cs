@@ -19,9 +19,10 @@ internal static class MemoryMeasure
         var scenes = new Dictionary<string, (long Resident, long Pictures)>(StringComparer.Ordinal);
         void Draw()
         {
-            pipeline.Update(host);
             var back = device.PresentationParameters;
-            pipeline.Present(device, Letterbox.Fit(back.BackBufferWidth, back.BackBufferHeight).Destination, host.Time);
+            var destination = Letterbox.Fit(back.BackBufferWidth, back.BackBufferHeight).Destination;
+            pipeline.Update(host, destination.Size);
+            pipeline.Present(device, destination, host.Time);
             // The library deletes released textures when a frame is presented.
             device.Present();
         }

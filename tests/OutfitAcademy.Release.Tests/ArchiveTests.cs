@@ -57,9 +57,10 @@ public sealed class ArchiveTests
         Assert.Contains("StartupWMClass=OutfitAcademy", menuEntry);
         var icon = menuEntry.Single(l => l.StartsWith("Icon=", StringComparison.Ordinal))[5..];
         Assert.All(LinuxDesktop.IconSizes, size => Assert.Contains($"OutfitAcademy-2.0.0/icons/hicolor/{size}x{size}/apps/{icon}.png", modes.Keys));
-        var metainfo = XDocument.Parse(LinuxDesktop.Metainfo("2.0.0")).Root!;
+        var metainfo = XDocument.Parse(LinuxDesktop.Metainfo("2.0.0", new DateOnly(2027, 3, 4))).Root!;
         Assert.Equal(LinuxDesktop.DesktopFile, metainfo.Element("launchable")!.Value);
-        Assert.Equal("2.0.0", metainfo.Element("releases")!.Element("release")!.Attribute("version")!.Value);
+        var release = metainfo.Element("releases")!.Element("release")!;
+        Assert.Equal(("2.0.0", "2027-03-04"), (release.Attribute("version")!.Value, release.Attribute("date")!.Value));
     }
 
     [Fact]

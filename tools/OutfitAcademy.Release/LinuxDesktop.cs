@@ -28,7 +28,7 @@ internal static class LinuxDesktop
         StartupWMClass=OutfitAcademy
         """ + "\n";
 
-    public static string Metainfo(string version) => $"""
+    public static string Metainfo(string version, DateOnly released) => $"""
         <?xml version="1.0" encoding="UTF-8"?>
         <component type="desktop-application">
           <id>{AppId}</id>
@@ -46,7 +46,7 @@ internal static class LinuxDesktop
           </categories>
           <content_rating type="oars-1.1" />
           <releases>
-            <release version="{version}" />
+            <release version="{version}" date="{released:yyyy-MM-dd}" />
           </releases>
         </component>
         """ + "\n";

@@ -27,7 +27,7 @@ internal static class ReleaseLayout
                 var top = target.InstallFolder(version);
                 files.Add(PackedFile.Text($"{top}/{ReleaseTarget.NoticesFile}", notices));
                 files.Add(PackedFile.Text($"{top}/{LinuxDesktop.DesktopFile}", LinuxDesktop.Entry($"./{ReleaseTarget.ProgramName}")));
-                files.Add(PackedFile.Text($"{top}/{LinuxDesktop.MetainfoFile}", LinuxDesktop.Metainfo(version)));
+                files.Add(PackedFile.Text($"{top}/{LinuxDesktop.MetainfoFile}", LinuxDesktop.Metainfo(version, DateOnly.FromDateTime(DateTime.UtcNow))));
                 files.Add(PackedFile.Text($"{top}/{LinuxDesktop.InstallScript}", LinuxDesktop.InstallScriptText(), executable: true));
                 foreach (var size in LinuxDesktop.IconSizes)
                     files.Add(PackedFile.FromDisk($"{top}/{LinuxDesktop.IconPath(size)}", Path.Combine(icons, $"icon-{size}.png")));

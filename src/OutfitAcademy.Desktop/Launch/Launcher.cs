@@ -97,7 +97,7 @@ internal static class Launcher
         var settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log);
         using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log, settings);
         var services = new GameServices(
-            data.Folder is null ? new MemoryPrefStore() : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
+            data.Folder is null ? new UnsavedPrefStore(data.Problem!) : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
             korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
         {
             PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
@@ -155,7 +155,10 @@ internal static class Launcher
         }
         else if (options.MeasureFrames is { } frames && outcome.Passed)
         {
-            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: true, (int)game.Host.FrameCount + frames, MeasureFrames: true), log);
+            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: true, (int)game.Host.FrameCount + frames, MeasureFrames: true), log)
+            {
+                MotionAlwaysReduced = options.ReducedMotion,
+            };
             window.Run();
         }
         return outcome.ExitCode;
@@ -170,9 +173,11 @@ internal static class Launcher
     private static int MeasureMemory()
     {
         using var log = new Log(Console.Error.WriteLine);
+        CrashReport.Watch(log, null);
+        log.Info(StartupLine.For(null, korean: true));
         var paths = ContentPaths.Locate();
         PreferOffscreenWindow();
-        using var window = new DesktopGame(new HeadlessGame(paths, log: log).Host, paths, new WindowRun(Live: false, MeasureMemory: true), log);
+        using var window = new DesktopGame(new HeadlessGame(paths, deviceIsKorean: true, log: log).Host, paths, new WindowRun(Live: false, MeasureMemory: true), log);
         window.Run();
         return window.ExitCode;
     }

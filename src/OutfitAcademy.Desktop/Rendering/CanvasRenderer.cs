@@ -25,6 +25,9 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly Texture2D hatch;
     private readonly TextPainter text;
     private Matrix placing;
+    // Canvas pixels to the target's: a target smaller than the canvas (the window's own size) is
+    // drawn at its size, with no canvas-sized pass to fill and then shrink.
+    private Matrix view;
 
     public CanvasRenderer(GraphicsDevice device, PictureCache pictures, TextPainter text)
     {
@@ -41,18 +44,19 @@ internal sealed class CanvasRenderer : IDisposable
 
     /// <summary>A canvas-sized target; single-sampled, since every picture is already smoothed and text is rasterised at its drawn size.</summary>
     public RenderTarget2D CreateCanvas() => new(
-        device, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None,
+        device, Canvas.Width, Canvas.Height, false, SurfaceFormat.Color, DepthFormat.None,
         0, RenderTargetUsage.PreserveContents);
 
     /// <summary>
     /// Draws <paramref name="items"/> from <paramref name="from"/> on into <paramref name="target"/>,
-    /// over <paramref name="under"/> (a still layer) when given, else from scratch; <paramref name="report"/>
-    /// collects the labels drawn.
+    /// the canvas scaled to the target's size, over <paramref name="under"/> (a still layer of the
+    /// target's size) when given, else from scratch; <paramref name="report"/> collects the labels drawn.
     /// </summary>
     public void Draw(RenderTarget2D target, IReadOnlyList<DrawItem> items, int from, int to, Texture2D? under = null, LabelReport? report = null)
     {
         device.SetRenderTarget(target);
-        placing = Matrix.Identity;
+        view = Matrix.CreateScale(target.Width / (float)Canvas.Width, target.Height / (float)Canvas.Height, 1);
+        placing = view;
         if (under is not null)
         {
             batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
@@ -63,7 +67,7 @@ internal sealed class CanvasRenderer : IDisposable
         {
             // An opaque picture covers the canvas: whatever lies beneath it (a clear, the root's
             // fill) is never seen, and it needs no blending.
-            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, transformMatrix: view);
             DrawItem(items[background], report);
             batch.End();
             from = background + 1;
@@ -72,7 +76,7 @@ internal sealed class CanvasRenderer : IDisposable
         {
             device.Clear(Color.Black);
         }
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, transformMatrix: view);
         for (var i = from; i < to; i++) DrawItem(items[i], report);
         batch.End();
         device.SetRenderTarget(null);
@@ -87,7 +91,7 @@ internal sealed class CanvasRenderer : IDisposable
 
     private bool CoversCanvas(DrawItem item) =>
         item is PictureItem { Pose.IsIdentity: true } picture
-        && item.Bounds is { X: <= 0, Y: <= 0, Right: >= Letterbox.CanvasWidth, Bottom: >= Letterbox.CanvasHeight }
+        && item.Bounds is { X: <= 0, Y: <= 0, Right: >= Canvas.Width, Bottom: >= Canvas.Height }
         && Pictures.Find(picture.Picture) is { Opaque: true };
 
     private void DrawItem(DrawItem item, LabelReport? report)
@@ -116,7 +120,7 @@ internal sealed class CanvasRenderer : IDisposable
     // element's fill, picture and text) share one batch.
     private void Place(DrawItem item)
     {
-        var matrix = PoseMatrix.Of(item.Pose, item.Bounds.CenterX, item.Bounds.CenterY);
+        var matrix = PoseMatrix.Of(item.Pose, item.Bounds.CenterX, item.Bounds.CenterY) * view;
         if (matrix == placing) return;
         batch.End();
         placing = matrix;

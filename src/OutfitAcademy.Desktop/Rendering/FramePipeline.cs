@@ -5,12 +5,13 @@ using OutfitAcademy.Runtime;
 namespace OutfitAcademy.Desktop.Rendering;
 
 /// <summary>
-/// Keeps the canvas up to date with the open scene at the least cost in pixels filled, which is
-/// what a frame costs on a software rasteriser. While nothing moves, the canvas is drawn again
-/// only when the host's draw version says something on it changed, and presented as it stands
-/// otherwise. While something moves, everything beneath the first moving item is drawn once
-/// into a still layer, and each frame only the moving items are drawn over it. A scene change
-/// takes effect at once; the old scene's last frame fades out over the new one.
+/// Keeps the window's frame up to date with the open scene at the least cost in pixels filled,
+/// which is what a frame costs on a software rasteriser. The frame is drawn at the size the
+/// window shows the canvas, never larger. While nothing moves, it is drawn again only when the
+/// host's draw version says something on it changed, and presented as it stands otherwise.
+/// While something moves, everything beneath the first moving item is drawn once into a still
+/// layer, and each frame only the moving items are drawn over it. A scene change takes effect
+/// at once; the old scene's last frame fades out over the new one.
 /// </summary>
 internal sealed class FramePipeline : IDisposable
 {
@@ -19,12 +20,13 @@ internal sealed class FramePipeline : IDisposable
     private readonly CanvasRenderer renderer;
     private readonly SpriteBatch presenter;
     private readonly List<DrawItem> items = new();
-    private RenderTarget2D canvas;
+    private RenderTarget2D? frame;
     private RenderTarget2D? still;
     private RenderTarget2D? fading;
+    private RenderTarget2D? canvas;
     private Scene? drawnScene;
     private long drawnVersion = -1;
-    private bool canvasCurrent;
+    private bool frameCurrent;
     // How many items the still layer holds; -1 when it holds nothing usable.
     private int stillCount = -1;
     private double fadeStart;
@@ -33,72 +35,86 @@ internal sealed class FramePipeline : IDisposable
     {
         this.renderer = renderer;
         presenter = new SpriteBatch(device);
-        canvas = renderer.CreateCanvas();
     }
 
     public PictureCache Pictures => renderer.Pictures;
 
-    /// <summary>The open scene as last drawn, without any fade: what a screenshot saves.</summary>
-    public RenderTarget2D Canvas => canvas;
+    /// <summary>The whole canvas as <see cref="Capture"/> last drew it: what a screenshot saves.</summary>
+    public RenderTarget2D Canvas => canvas ?? throw new InvalidOperationException("nothing was captured yet");
 
-    /// <summary>Frames that drew anything into the canvas, for measuring.</summary>
-    public long CanvasDraws { get; private set; }
+    /// <summary>Frames that drew anything, for measuring.</summary>
+    public long FrameDraws { get; private set; }
 
-    /// <summary>Brings the canvas up to date with the host's open scene.</summary>
-    public void Update(GameHost host)
+    /// <summary>
+    /// Brings the frame up to date with the host's open scene, for a window showing the canvas at
+    /// <paramref name="size"/>; false when the window would show just what it showed before.
+    /// </summary>
+    public bool Update(GameHost host, Point size)
     {
+        if (size.X <= 0 || size.Y <= 0) return false;
         Collect(host);
         if (host.Current != drawnScene) OpenScene(host);
+        if (frame is null || frame.Width != size.X || frame.Height != size.Y)
+        {
+            frame?.Dispose();
+            still?.Dispose();
+            frame = Target(size);
+            still = null;
+            drawnVersion = -1;
+        }
         if (host.DrawVersion != drawnVersion)
         {
             drawnVersion = host.DrawVersion;
-            canvasCurrent = false;
+            frameCurrent = false;
             stillCount = -1;
         }
 
         var firstMoving = items.FindIndex(i => i.Moving);
         if (firstMoving < 0)
         {
-            if (canvasCurrent) return;
-            renderer.Draw(canvas, items, 0, items.Count);
-            canvasCurrent = true;
+            // A fading scene change shows something new on every frame.
+            if (frameCurrent) return fading is not null;
+            renderer.Draw(frame, items, 0, items.Count);
+            frameCurrent = true;
         }
         else
         {
             if (stillCount != firstMoving)
             {
-                still ??= renderer.CreateCanvas();
+                still ??= Target(size);
                 renderer.Draw(still, items, 0, firstMoving);
                 stillCount = firstMoving;
             }
-            renderer.Draw(canvas, items, firstMoving, items.Count, under: still);
+            renderer.Draw(frame, items, firstMoving, items.Count, under: still);
             // The moving items will stand elsewhere on the next frame.
-            canvasCurrent = false;
+            frameCurrent = false;
         }
-        CanvasDraws++;
+        FrameDraws++;
+        return true;
     }
 
-    /// <summary>Draws the whole scene afresh in one pass, reporting every label drawn (a screenshot's companion).</summary>
+    /// <summary>Draws the whole scene afresh onto the full-size <see cref="Canvas"/> in one pass, reporting every label drawn.</summary>
     public void Capture(GameHost host, LabelReport report)
     {
         Collect(host);
         if (host.Current != drawnScene) OpenScene(host);
+        canvas ??= renderer.CreateCanvas();
         renderer.Draw(canvas, items, 0, items.Count, report: report);
-        canvasCurrent = false;
     }
 
     /// <summary>
-    /// Shows the canvas in the window's back buffer at <paramref name="destination"/>, with the
+    /// Shows the frame in the window's back buffer at <paramref name="destination"/>, with the
     /// old scene fading out over it for a moment after a scene change.
     /// </summary>
     public void Present(GraphicsDevice device, Rectangle destination, double time)
     {
         var back = device.PresentationParameters;
-        // The canvas covers the back buffer but for the bars; they alone need a clear.
+        // The frame covers the back buffer but for the bars; they alone need a clear.
         if (destination.X > 0 || destination.Y > 0 || destination.Width < back.BackBufferWidth || destination.Height < back.BackBufferHeight)
             device.Clear(WindowColours.Bars);
-        presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        presenter.Draw(canvas, destination, Color.White);
+        if (frame is null) return;
+        presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+        presenter.Draw(frame, destination, Color.White);
         presenter.End();
 
         if (fading is null) return;
@@ -119,18 +135,17 @@ internal sealed class FramePipeline : IDisposable
     {
         items.Clear();
         SceneDrawing.Collect(host, items);
-        host.Notice?.Collect(items);
     }
 
     private void OpenScene(GameHost host)
     {
         fading?.Dispose();
         fading = null;
-        if (drawnScene is not null && host.MotionEnabled)
+        if (drawnScene is not null && frame is not null && host.MotionEnabled)
         {
-            // The old scene's last frame becomes the picture that fades out; the canvas is drawn afresh.
-            fading = canvas;
-            canvas = renderer.CreateCanvas();
+            // The old scene's last frame becomes the picture that fades out; a new frame is drawn afresh.
+            fading = frame;
+            frame = null;
             fadeStart = host.Time;
         }
         drawnScene = host.Current;
@@ -138,11 +153,15 @@ internal sealed class FramePipeline : IDisposable
         renderer.Pictures.OpenScene(items.OfType<PictureItem>().Select(p => p.Picture));
     }
 
+    private RenderTarget2D Target(Point size) => new(
+        presenter.GraphicsDevice, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+
     public void Dispose()
     {
         presenter.Dispose();
-        canvas.Dispose();
+        frame?.Dispose();
         still?.Dispose();
         fading?.Dispose();
+        canvas?.Dispose();
     }
 }

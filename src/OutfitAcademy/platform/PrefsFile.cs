@@ -41,7 +41,7 @@ internal sealed class PrefsFile
         {
             Writable = false;
             log.Error($"cannot use the data folder {dataDir} ({failure.Message}); playing with saved state in memory only, nothing is saved");
-            notices.Add(new StoreNotice(StoreNoticeKind.NotSaved, dataDir));
+            notices.Add(new StoreNotice(StoreNoticeKind.NoDataFolder, $"{dataDir} ({failure.Message})"));
         }
     }
 

@@ -11,7 +11,10 @@ public enum StoreNoticeKind
 
     /// <summary>Progress cannot be written; the game plays on with what it holds in memory.</summary>
     NotSaved,
+
+    /// <summary>There is no data folder to save in at all this run; progress lasts until the game closes.</summary>
+    NoDataFolder,
 }
 
-/// <summary>One such event, with the file or folder it concerns (where the kept copy is, or where saving failed).</summary>
+/// <summary>One such event, with the file it concerns (where the kept copy is, or where saving failed), or for <see cref="StoreNoticeKind.NoDataFolder"/> which folder and why.</summary>
 public sealed record StoreNotice(StoreNoticeKind Kind, string Where);

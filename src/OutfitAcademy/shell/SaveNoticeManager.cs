@@ -17,6 +17,7 @@ public sealed class SaveNoticeManager : Manager
         [StoreNoticeKind.SetAside] = 501,
         [StoreNoticeKind.PartlyRead] = 502,
         [StoreNoticeKind.NotSaved] = 503,
+        [StoreNoticeKind.NoDataFolder] = 504,
     };
 
     [Authored] private TextLabel textSaveNotice = null!;

@@ -18,7 +18,6 @@ public sealed partial class DressManager : Manager
     public static int classNum;
 
     private const string KeywordTable = "Keyword";
-    private const string StageTablePrefix = "Exam0";
 
     // Slot s of the stage slot order; each holds its category's group, items, offered ids and cycle position.
     private readonly CategorySlot[] slots = Enumerable.Range(0, StageSlots.Count).Select(s => new CategorySlot(s)).ToArray();
@@ -106,7 +105,7 @@ public sealed partial class DressManager : Manager
     // Every row of the stage adds its items to the offered lists; the first row is the answer.
     private void DataLoadDressID()
     {
-        var table = CSVReader.Read(StageTablePrefix + classNum.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var table = CSVReader.Read(ClassStages.StageTable(classNum));
         foreach (var row in table)
         {
             var stage = row["stage"].Int;

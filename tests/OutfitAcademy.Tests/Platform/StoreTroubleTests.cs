@@ -68,7 +68,7 @@ public sealed class StoreTroubleTests : IDisposable
 
         Assert.Equal(1, store.ReadInt("saveClassClear"));
         Assert.Contains("nothing is saved", Assert.Single(log.Lines));
-        Assert.EndsWith("\n" + unusable, game.Label("textSaveNotice").Text);
+        Assert.Contains("\n" + unusable + " (", game.Label("textSaveNotice").Text);
         Assert.Null(store.TakeNotice());
     }
 

@@ -54,15 +54,25 @@ public sealed class SaveNoticeTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_made_is_told_with_the_folder()
+    public void A_data_folder_that_cannot_be_made_is_told_with_the_folder_and_why()
     {
         File.WriteAllText(dataDir.File("file"), "");
         string unusable = Path.Combine(dataDir.File("file"), "OutfitAcademy");
 
         var game = Launch(new FilePrefStore(unusable, log.Log), korean: true);
 
-        Assert.Equal("지금은 진행 상황을 저장할 수 없어요. 계속 플레이할 수 있지만 이번 진행은 남지 않을 수 있어요. 저장 위치:\n" + unusable,
+        Assert.StartsWith("이번에는 진행 상황을 저장할 곳이 없어서 게임을 닫으면 사라져요. 이유:\n" + unusable + " (", game.Label("textSaveNotice").Text);
+    }
+
+    [Fact]
+    public void A_launch_without_a_data_folder_is_told_once()
+    {
+        var game = Launch(new UnsavedPrefStore("the data folder \"/nowhere\" cannot be used: refused"), korean: false);
+
+        Assert.Equal("There is nowhere to save progress this time; it is lost when the game closes. Why:\nthe data folder \"/nowhere\" cannot be used: refused",
             game.Label("textSaveNotice").Text);
+        game.Open("Title");
+        Assert.False(game.Find("uiSaveNotice").IsShown);
     }
 
     [Fact]

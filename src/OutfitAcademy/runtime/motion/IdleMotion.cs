@@ -18,7 +18,7 @@ public sealed record IdleMotion(IdleKind Kind, double Period, float Amount)
         IdleKind.Bounce => (0.9, 12),
         IdleKind.Fall => (4.5, 180),
         IdleKind.Twinkle => (1.6, 0.08f),
-        IdleKind.Breathe => (3.4, 0.012f),
+        IdleKind.Breathe => (3.4, 0.01f),
         _ => (3.0, 3),
     };
 

@@ -43,8 +43,8 @@ internal static class MotionKeys
             foreach (var (field, _) in o)
                 if (!fields.Contains(field)) problem($"unknown \"{key}\" setting \"{field}\"");
         var name = node is JsonValue ? Text(node) : Text(node["effect"]);
-        if (name is not null && Enum.TryParse(name, ignoreCase: true, out kind) && !name.Any(char.IsDigit)) return true;
-        problem($"\"{key}\" needs one of {string.Join(", ", Enum.GetNames<T>().Select(n => n.ToLowerInvariant()))}, not \"{name}\"");
+        if (TryName(name, out kind)) return true;
+        problem($"\"{key}\" needs one of {Choices<T>()}, not \"{name}\"");
         return false;
     }
 
@@ -52,10 +52,19 @@ internal static class MotionKeys
     {
         if (node is not JsonObject || node[field] is null) return fallback;
         var name = Text(node[field]);
-        if (name is not null && Enum.TryParse<T>(name, ignoreCase: true, out var value) && !name.Any(char.IsDigit)) return value;
-        problem($"\"{field}\" must be one of {string.Join(", ", Enum.GetNames<T>().Select(n => n.ToLowerInvariant()))}, not \"{name}\"");
+        if (TryName(name, out T value)) return value;
+        problem($"\"{field}\" must be one of {Choices<T>()}, not \"{name}\"");
         return fallback;
     }
+
+    // Names only, in any case: Enum.TryParse alone would take "2" as well.
+    private static bool TryName<T>(string? name, out T value) where T : struct, Enum
+    {
+        value = default;
+        return name is not null && !name.Any(char.IsDigit) && Enum.TryParse(name, ignoreCase: true, out value);
+    }
+
+    private static string Choices<T>() where T : struct, Enum => string.Join(", ", Enum.GetNames<T>().Select(n => n.ToLowerInvariant()));
 
     private static double Seconds(JsonNode node, string field, double fallback, Action<string> problem)
     {
