@@ -30,7 +30,7 @@ public sealed class SceneManager : Manager
     /// <summary>Home, or the tutorial on the very first entry (the flag is stored before it plays).</summary>
     public void GoToHome()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         if (Store.ReadInt(StoredKeys.Tutorial) != 0)
         {
             SceneLoader.OpenScene(Home);
@@ -54,7 +54,7 @@ public sealed class SceneManager : Manager
 
     private void ClickAndOpen(string scene)
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         SceneLoader.OpenScene(scene);
     }
 }

@@ -46,7 +46,7 @@ public sealed class CutSceneManager : Manager
 
     public void NextImage()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         if (imageNum == TutorialLastPicture)
         {
             SceneLoader.OpenScene(SceneManager.Home);
@@ -92,10 +92,7 @@ public sealed class CutSceneManager : Manager
         foreach (var image in imageCutScene) image.SetVisible(false);
     }
 
-    private void DataComment() => LocalizedText.ScanById(LocalizedText.StringTable, (id, ko, en) =>
-    {
-        if (id == stringId) LocalizedText.Apply(Store, textComment, LanguageRule.KoreanElseEnglish, ko, en);
-    });
+    private void DataComment() => LocalizedText.FillById(Store, LocalizedText.StringTable, LanguageRule.KoreanElseEnglish, stringId, textComment);
 
     // Showing the comment box again replays its appearance for every picture.
     private IEnumerable<Wait> ShowNextBtn()

@@ -19,12 +19,12 @@ public sealed class HintManager : Manager
     public void OpenHint()
     {
         element.SetVisible(true);
-        SoundManager.instance!.playSoundBtn();
+        Click();
     }
 
     public void CloseHint()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         element.SetVisible(false);
     }
 }

@@ -46,7 +46,7 @@ public sealed class PassClassManager : Manager
     public void OpenPassClass()
     {
         element.SetVisible(true);
-        SoundManager.instance!.playSoundBtn();
+        Click();
         btnNext.SetVisible(false);
         DataComment();
         StartSequence(nameof(ShowBtnNext), ShowBtnNext());
@@ -54,7 +54,7 @@ public sealed class PassClassManager : Manager
 
     public void Next()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         if (ending) SceneManager.instance!.GoToEnding();
         else SceneLoader.OpenScene(SceneManager.Home);
     }
@@ -67,10 +67,7 @@ public sealed class PassClassManager : Manager
         LocalizedText.Apply(Store, textPassClass, LanguageRule.KoreanElseEnglish, korean, en);
     });
 
-    private void DataBtn() => LocalizedText.ScanByBtn(LocalizedText.StringBtnTable, (btn, ko, en) =>
-    {
-        if (btn == NextBtnKey) LocalizedText.Apply(Store, textNext, LanguageRule.KoreanElseEnglish, ko, en);
-    });
+    private void DataBtn() => LocalizedText.FillByBtn(Store, LocalizedText.StringBtnTable, LanguageRule.KoreanElseEnglish, NextBtnKey, textNext);
 
     private IEnumerable<Wait> ShowBtnNext()
     {
