@@ -10,7 +10,7 @@ namespace OutfitAcademy.Closet;
 /// item icon panels and the full-screen view. The item and background handlers, and the slot
 /// preview the save panel asks for, have files of their own.
 /// </summary>
-public sealed partial class ClosetManager : Manager
+public sealed partial class ClosetManager : Manager, IClassWide
 {
     public static ClosetManager? instance;
 
@@ -31,7 +31,7 @@ public sealed partial class ClosetManager : Manager
     /// <summary>The item list of a category, for the game's checks.</summary>
     internal IReadOnlyList<Element> DressList(string word) => categories.Single(c => c.Word == word).Group.Items;
 
-    internal static void ResetClassWide()
+    static void IClassWide.ResetClassWide()
     {
         instance = null;
         saveSetNum = 0;

@@ -9,7 +9,7 @@ namespace OutfitAcademy.Shell;
 /// The tutorial and ending picture sequences of the scene "CutScene": one picture at a time with
 /// its comment, and a next button that waits a moment before it lets the player go on.
 /// </summary>
-public sealed class CutSceneManager : Manager
+public sealed class CutSceneManager : Manager, IClassWide
 {
     public const int TutorialPhase = 1;
     public const int EndingPhase = 2;
@@ -35,7 +35,7 @@ public sealed class CutSceneManager : Manager
     private int imageNum;
     private int stringId = TutorialFirstComment;
 
-    internal static void ResetClassWide() => cutPhase = TutorialPhase;
+    static void IClassWide.ResetClassWide() => cutPhase = TutorialPhase;
 
     public override void Start()
     {

@@ -10,7 +10,7 @@ namespace OutfitAcademy.Stage;
 /// pause, the next button back to the class list, or on to the ending the first time the last
 /// class is passed.
 /// </summary>
-public sealed class PassClassManager : Manager
+public sealed class PassClassManager : Manager, IClassWide
 {
     public static PassClassManager? instance;
 
@@ -30,7 +30,7 @@ public sealed class PassClassManager : Manager
     [Authored] private TextLabel textPassClass = null!;
     [Authored] private TextLabel textNext = null!;
 
-    internal static void ResetClassWide()
+    static void IClassWide.ResetClassWide()
     {
         instance = null;
         classNum = 0;

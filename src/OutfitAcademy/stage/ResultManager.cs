@@ -8,7 +8,7 @@ namespace OutfitAcademy.Stage;
 /// The result panel after the judges' verdict: the success or failure image and, after a pause,
 /// the next button (success) or the back button (failure, with the hint button at once).
 /// </summary>
-public sealed class ResultManager : Manager
+public sealed class ResultManager : Manager, IClassWide
 {
     public static ResultManager? instance;
 
@@ -27,7 +27,7 @@ public sealed class ResultManager : Manager
     [Authored] private float delayTime = 2.0f;
     [Authored] private float delayBtnUpTime = 1.0f;
 
-    internal static void ResetClassWide() => instance = null;
+    static void IClassWide.ResetClassWide() => instance = null;
 
     public override void Create() => Register(ref instance, this);
 
