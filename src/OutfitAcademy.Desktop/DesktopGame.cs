@@ -43,6 +43,7 @@ internal sealed class DesktopGame : Game
     private readonly FrameMeter? meter;
     private readonly PictureDecoder decoder;
     private readonly PresentSchedule presents = new();
+    private bool presentDue;
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -140,7 +141,9 @@ internal sealed class DesktopGame : Game
         windowKeeper.Follow();
         Pictures?.Flush(renderer!);
         meter?.Frame();
-        if (!PrepareFrame()) SuppressDraw();
+        // One tick may run several updates before its one draw: a frame due in any of them is presented.
+        presentDue |= PrepareFrame();
+        if (!presentDue) SuppressDraw();
         if (run.FrameLimit is { } limit && host.FrameCount >= limit)
         {
             if (run.Screenshot is not null) Capture();
@@ -199,6 +202,7 @@ internal sealed class DesktopGame : Game
         if (!run.Live) return;
         var (layout, banner) = Layout();
         pipeline!.Present(GraphicsDevice, layout.Canvas.Destination, host.Time);
+        presentDue = false;
         if (banner is not null)
         {
             presenter!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
