@@ -42,6 +42,8 @@ internal sealed class DesktopGame : Game
     private BannerPainter? bannerPainter;
     private readonly FrameMeter? meter;
     private readonly PictureDecoder decoder;
+    private readonly Task<TextPainter> fonts;
+    private Task? booting;
     private readonly PresentSchedule presents = new();
     private bool presentDue;
     private bool firstFramePresented;
@@ -74,6 +76,8 @@ internal sealed class DesktopGame : Game
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
         decoder = new PictureDecoder(host.Services.Pictures, log);
+        // Reading the fonts needs no graphics device: it goes on while the window is being made.
+        fonts = Task.Run(() => new TextPainter(paths.Fonts));
     }
 
     /// <summary>The window's audio, which follows the player's volumes and waits while the game is held.</summary>
@@ -82,8 +86,16 @@ internal sealed class DesktopGame : Game
     /// <summary>Reduced motion for this run, whatever the settings say (--reduced-motion).</summary>
     public bool MotionAlwaysReduced { get; init; }
 
-    /// <summary>Starts decoding the open scene's pictures while the window is still being made.</summary>
-    public void PrepareFirstScene() => decoder.StartAhead(FirstFrame.Pictures(host));
+    /// <summary>
+    /// Opens the first scene on another thread while the window and its graphics device are
+    /// being made, then starts decoding its pictures; the window waits for both before its
+    /// first frame. Nothing else touches the host until then.
+    /// </summary>
+    public void BootWhileOpening() => booting = Task.Run(() =>
+    {
+        host.Boot();
+        decoder.StartAhead(FirstFrame.Pictures(host));
+    });
 
     private PngPictureWriter? Pictures => host.Services.PictureWriter as PngPictureWriter;
 
@@ -99,7 +111,7 @@ internal sealed class DesktopGame : Game
     protected override void LoadContent()
     {
         var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, decoder, log);
-        var text = new TextPainter(paths.Fonts);
+        var text = fonts.GetAwaiter().GetResult();
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
         pipeline = new FramePipeline(GraphicsDevice, renderer);
         presenter = new SpriteBatch(GraphicsDevice);
@@ -112,6 +124,7 @@ internal sealed class DesktopGame : Game
             input = new PressInput(watched);
             upkeep = new LiveUpkeep(host, Audio, MotionAlwaysReduced);
         }
+        booting?.GetAwaiter().GetResult();
     }
 
     protected override void Update(GameTime gameTime)
