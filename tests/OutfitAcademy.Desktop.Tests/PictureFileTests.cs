@@ -31,6 +31,23 @@ public sealed class PictureFileTests
         Assert.All(written, file => Assert.Contains(file, run.Errors));
     }
 
+    [Fact]
+    public void A_pictures_folder_that_cannot_be_made_is_reported_and_the_run_still_ends_well()
+    {
+        using var folder = new TempFolder();
+        // A file where the pictures folder should be: the game's own folder cannot go inside it.
+        var blocker = folder.File("not-a-folder");
+        File.WriteAllText(blocker, "");
+        var script = folder.File("picture.txt");
+        File.WriteAllText(script, "wait 2\nshortcut picture\nexpect pictures 1\n");
+
+        var run = DesktopProgram.RunWith(new Dictionary<string, string?> { ["XDG_PICTURES_DIR"] = blocker }, "--headless", "--script", script);
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Contains("the picture could not be saved", run.Errors);
+        Assert.DoesNotContain("picture saved to", run.Errors);
+    }
+
     // A PNG starts with its 8-byte signature and the IHDR chunk: length, type, then width and height.
     private static (int Width, int Height) PngSize(string file)
     {

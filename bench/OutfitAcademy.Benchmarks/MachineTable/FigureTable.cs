@@ -76,9 +76,18 @@ internal static class FigureTable
         Console.WriteLine($"| resident memory, worst scene after visiting every scene and closet panel (`--measure-memory`: {worstScene}) "
             + $"| {F(gameMemory, "F0")} MB | {F(emptyMemory, "F0")} MB | {F(gameMemory / emptyMemory, "F2")}× |");
         Console.WriteLine(CsvRow(csv));
-        Console.WriteLine($"| opening a scene (headless, no drawing) | {string.Join(", ", opens.Select(o => $"{o.Scene} {F(o.Milliseconds, "F2")}"))} ms | — | — |");
+        Console.WriteLine(SceneOpenRow(opens));
         return 0;
     }
+
+    public static int PrintSceneOpens()
+    {
+        Console.WriteLine(SceneOpenRow(SceneOpenTimes.Measure(ContentPaths.Locate())));
+        return 0;
+    }
+
+    private static string SceneOpenRow(IEnumerable<(string Scene, double Milliseconds)> opens) =>
+        $"| opening a scene (headless, no drawing) | {string.Join(", ", opens.Select(o => $"{o.Scene} {F(o.Milliseconds, "F2")}"))} ms | — | — |";
 
     private static string CsvRow(IReadOnlyDictionary<string, CsvFigures.Figure> csv)
     {

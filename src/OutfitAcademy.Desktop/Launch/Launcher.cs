@@ -172,9 +172,11 @@ internal static class Launcher
     private static int MeasureMemory()
     {
         using var log = new Log(Console.Error.WriteLine);
+        CrashReport.Watch(log, null);
+        log.Info(StartupLine.For(null, korean: true));
         var paths = ContentPaths.Locate();
         PreferOffscreenWindow();
-        using var window = new DesktopGame(new HeadlessGame(paths, log: log).Host, paths, new WindowRun(Live: false, MeasureMemory: true), log);
+        using var window = new DesktopGame(new HeadlessGame(paths, deviceIsKorean: true, log: log).Host, paths, new WindowRun(Live: false, MeasureMemory: true), log);
         window.Run();
         return window.ExitCode;
     }

@@ -7,8 +7,9 @@ namespace OutfitAcademy.Closet;
 
 /// <summary>
 /// The save panel's strip of the twenty slots: each preview is a small character dressed in its
-/// slot's stored outfit, or an empty hanger for a slot that holds nothing (every category at its
-/// first item), and the slot on display is marked. Choosing a preview turns the panel's ring
+/// slot's stored outfit (an outfit figure, which draws itself from the slot's keys), or an empty
+/// hanger for a slot that holds nothing (every category at its first item), and the slot on
+/// display is marked. Choosing a preview turns the panel's ring
 /// there the short way round, a step at a time, with its own next and before operations, so the
 /// panel behaves as if the player had pressed them.
 /// </summary>
@@ -24,7 +25,7 @@ public sealed class SlotPreviewManager : Manager
     /// <summary>The previews of slots 1 to 20, in order.</summary>
     [Authored] private Element[] slotPreview = null!;
 
-    // What each preview's small character wears, so a refresh dresses only the previews whose slot changed.
+    // What each preview's figure was last shown wearing, so a slot saved over is drawn again.
     private int[]?[] dressedIn = [];
 
     // Counts the choices made, so a turn still under way stops when another preview is chosen.
@@ -90,21 +91,11 @@ public sealed class SlotPreviewManager : Manager
             Part(preview, FrameEmpty).SetVisible(!holds);
             Part(preview, Dressed).SetVisible(holds);
             Part(preview, OnDisplay).SetVisible(slot == ClosetManager.saveSetNum);
-            if (holds && !(dressedIn[slot - 1]?.SequenceEqual(outfit) ?? false)) Dress(Part(preview, Dressed), outfit, slot);
+            if (!holds || (dressedIn[slot - 1]?.SequenceEqual(outfit) ?? false)) continue;
+            // The figure reads its slot as it is drawn; the drawing has to be told the slot changed.
+            Part(preview, Dressed).NoteDrawChange();
+            dressedIn[slot - 1] = outfit;
         }
-    }
-
-    private void Dress(Element character, int[] outfit, int slot)
-    {
-        for (var c = 0; c < outfit.Length; c++)
-        {
-            var items = Part(character, ItemCategories.Words[c]).Children;
-            foreach (var item in items) item.SetVisible(false);
-            // Like the closet itself, a number it has no item for shows the first item.
-            var shown = outfit[c] >= 0 && outfit[c] < items.Count ? outfit[c] : 0;
-            if (items.Count > 0) items[shown].SetVisible(true);
-        }
-        dressedIn[slot - 1] = outfit;
     }
 
     private static Element Part(Element parent, string name) =>

@@ -178,6 +178,17 @@ public class Element
         children.Add(child);
     }
 
+    /// <summary>
+    /// Places this element beneath <paramref name="parent"/> without making it one of its children:
+    /// a stand-in for a part that a figure draws without an element of its own, so lookups by path
+    /// and <see cref="IsShown"/> answer for it as for a child.
+    /// </summary>
+    internal Element StandingIn(Element parent)
+    {
+        Parent = parent;
+        return this;
+    }
+
     internal void Detach()
     {
         Parent?.children.Remove(this);

@@ -26,7 +26,7 @@ public sealed class GameHost
         Services = services;
         ManagerTypes.ResetAllClassWide();
         Core.CSVReader.Loader = services.Resources;
-        reader = new SceneReader(services.ScenesDir, services.Pictures, services.Audio);
+        reader = new SceneReader(services.ScenesDir, services.Pictures, services.Audio, services.Store);
         guard = new Guard(services.Log, () => Current?.Name ?? "");
         sequencer = new Sequencer(() => Time, guard);
         navigation = new NavigationRequests();

@@ -16,6 +16,7 @@ internal static class SceneBinder
     {
         var problems = def.Problems;
         var managers = new List<Manager>();
+        var names = new NameIndex(def.Root);
         foreach (var spec in def.Managers)
         {
             var type = ManagerTypes.Find(spec.Type);
@@ -25,7 +26,7 @@ internal static class SceneBinder
                 continue;
             }
             string? onProblem = null;
-            var on = string.IsNullOrEmpty(spec.On) ? def.Root : Scene.Find(def.Root, spec.On, out onProblem);
+            var on = string.IsNullOrEmpty(spec.On) ? def.Root : Scene.Find(def.Root, spec.On, out onProblem, names);
             if (on is null)
             {
                 problems.Add(spec.Where, $"\"on\": {onProblem}");
@@ -33,7 +34,7 @@ internal static class SceneBinder
             }
             var manager = (Manager)Activator.CreateInstance(type)!;
             manager.Attach(host, on);
-            SetFields(manager, spec, def.Root, problems);
+            SetFields(manager, spec, def.Root, names, problems);
             managers.Add(manager);
         }
         var scene = new Scene(def.Name, def.Root, managers);
@@ -41,7 +42,7 @@ internal static class SceneBinder
         return scene;
     }
 
-    private static void SetFields(Manager manager, ManagerSpec spec, Element root, SceneProblems problems)
+    private static void SetFields(Manager manager, ManagerSpec spec, Element root, NameIndex names, SceneProblems problems)
     {
         var fields = manager.GetType()
             .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
@@ -54,7 +55,7 @@ internal static class SceneBinder
                 problems.Add(spec.Where, $"no authored field \"{name}\"");
                 continue;
             }
-            if (Convert(field.FieldType, value, root, out var problem) is { } converted) field.SetValue(manager, converted);
+            if (Convert(field.FieldType, value, root, names, out var problem) is { } converted) field.SetValue(manager, converted);
             else problems.Add($"{spec.Where}.{name}", problem ?? "bad value");
         }
         foreach (var field in fields.Values)
@@ -79,19 +80,19 @@ internal static class SceneBinder
         return null;
     }
 
-    private static object? Convert(Type type, JsonNode? value, Element root, out string? problem)
+    private static object? Convert(Type type, JsonNode? value, Element root, NameIndex names, out string? problem)
     {
         problem = null;
         if (typeof(Element).IsAssignableFrom(type))
-            return value is JsonValue v && v.TryGetValue<string>(out var path) ? Reference(type, path, root, out problem) : Wrong(out problem, "a path");
+            return value is JsonValue v && v.TryGetValue<string>(out var path) ? Reference(type, path, root, names, out problem) : Wrong(out problem, "a path");
         if (ElementType(type) is { } itemType)
         {
-            var paths = Paths(value, root, out problem);
+            var paths = Paths(value, root, names, out problem);
             if (paths is null) return null;
             var items = new List<object>();
             foreach (var p in paths)
             {
-                if (Reference(itemType, p, root, out problem) is not { } e) return null;
+                if (Reference(itemType, p, root, names, out problem) is not { } e) return null;
                 items.Add(e);
             }
             if (type.IsArray)
@@ -120,7 +121,7 @@ internal static class SceneBinder
     }
 
     // A list field is written as an array of paths, or as {"childrenOf": path} for every child in order.
-    private static List<string>? Paths(JsonNode? value, Element root, out string? problem)
+    private static List<string>? Paths(JsonNode? value, Element root, NameIndex names, out string? problem)
     {
         problem = null;
         if (value is JsonArray a)
@@ -139,16 +140,16 @@ internal static class SceneBinder
         }
         if (value is JsonObject o && o["childrenOf"] is JsonValue cv && cv.TryGetValue<string>(out var parentPath))
         {
-            var parent = Scene.Find(root, parentPath, out problem);
+            var parent = Scene.Find(root, parentPath, out problem, names);
             return parent?.Children.Select(c => c.Path).ToList();
         }
         problem = "expected a list of paths or {\"childrenOf\": path}";
         return null;
     }
 
-    private static Element? Reference(Type type, string path, Element root, out string? problem)
+    private static Element? Reference(Type type, string path, Element root, NameIndex names, out string? problem)
     {
-        var e = Scene.Find(root, path, out problem);
+        var e = Scene.Find(root, path, out problem, names);
         if (e is null) return null;
         if (!type.IsInstanceOfType(e))
         {

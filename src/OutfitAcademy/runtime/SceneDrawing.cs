@@ -71,9 +71,14 @@ public static class SceneDrawing
             AddOwn(e, bounds, pose, moving);
             var place = new Placement(pose, bounds.CenterX, bounds.CenterY, since, moving);
             if (e == focused) (FocusPose, FocusMoving) = (place.Pose, place.Moving);
+            if (e is OutfitFigure figure)
+            {
+                AddLayers(figure.Layers(), place);
+                return;
+            }
             if (e.SortsByDepth)
             {
-                AddLayers(e, place);
+                AddLayers(TreeLayers(e), place);
                 return;
             }
             foreach (var child in e.Children) Add(child, place);
@@ -93,25 +98,30 @@ public static class SceneDrawing
             if (e is TextLabel { Text.Length: > 0 } label) into.Add(new TextItem(bounds, label.Text, label.Style) { Pose = pose, Moving = moving });
         }
 
-        private void AddLayers(Element container, Placement place)
+        private void AddLayers(IEnumerable<(Rect Bounds, string Picture, int Depth)> layers, Placement place)
         {
-            var layers = new List<(int Depth, int Order, Element Layer)>();
-            CollectLayers(container, layers);
-            // Stable: equal depths keep their authored order.
-            foreach (var (_, _, layer) in layers.OrderBy(l => l.Depth).ThenBy(l => l.Order))
+            // OrderBy is stable: equal depths keep their order in the tree.
+            foreach (var (bounds, picture, _) in layers.OrderBy(l => l.Depth))
             {
-                var bounds = layer.Bounds;
                 var pose = Pose.Identity.Within(place.Pose, place.CentreX, place.CentreY, bounds.CenterX, bounds.CenterY);
-                into.Add(new PictureItem(bounds, layer.Picture!) { Pose = pose, Moving = place.Moving });
+                into.Add(new PictureItem(bounds, picture) { Pose = pose, Moving = place.Moving });
             }
         }
 
-        private static void CollectLayers(Element e, List<(int, int, Element)> into)
+        // The shown pictures beneath a depth-sorted container, in tree order.
+        private static List<(Rect Bounds, string Picture, int Depth)> TreeLayers(Element container)
+        {
+            var layers = new List<(Rect, string, int)>();
+            CollectLayers(container, layers);
+            return layers;
+        }
+
+        private static void CollectLayers(Element e, List<(Rect, string, int)> into)
         {
             foreach (var child in e.Children)
             {
                 if (!child.Visible || child.IsCovered) continue;
-                if (child.Picture is not null) into.Add((child.Depth, into.Count, child));
+                if (child.Picture is { } picture) into.Add((child.Bounds, picture, child.Depth));
                 CollectLayers(child, into);
             }
         }

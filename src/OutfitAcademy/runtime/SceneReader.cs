@@ -21,7 +21,7 @@ internal sealed class SceneReader
         "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "main", "modal", "depth",
         "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
         "children", "include", "repeat", "comment", "flow", "show", "motion", "shortcut",
-        "shownWhile", "shownUnless", "closes",
+        "shownWhile", "shownUnless", "closes", "slot",
     };
 
     private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
@@ -29,14 +29,17 @@ internal sealed class SceneReader
     private readonly string scenesDir;
     private readonly PictureCatalog pictures;
     private readonly AudioSystem audio;
+    private readonly PrefStore store;
     private SceneProblems problems = new("");
     private ElementLinks links = new();
 
-    public SceneReader(string scenesDir, PictureCatalog pictures, AudioSystem audio)
+    /// <param name="store">What the outfit figures of a scene read their slots from.</param>
+    public SceneReader(string scenesDir, PictureCatalog pictures, AudioSystem audio, PrefStore store)
     {
         this.scenesDir = scenesDir;
         this.pictures = pictures;
         this.audio = audio;
+        this.store = store;
     }
 
     public static IEnumerable<string> SceneNames(string scenesDir) =>
@@ -56,9 +59,9 @@ internal sealed class SceneReader
         var doc = ParseFile(path, name);
         try
         {
-            var root = doc?["root"] is JsonObject r ? Build(r, name, new Rect(0, 0, 720, 1280)).FirstOrDefault() : null;
+            var root = doc?["root"] is JsonObject r ? Build(r, name, Canvas.Whole).FirstOrDefault() : null;
             if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
-            root ??= new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280));
+            root ??= new Element(name, ElementKind.Panel, Canvas.Whole);
             CheckUniqueSiblings(root);
             links.Resolve(root, problems);
             return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
@@ -67,7 +70,7 @@ internal sealed class SceneReader
         {
             // A value of the wrong kind outside an element (a manager's type, an include's file): the scene opens empty and says why.
             problems.Add(name, $"a value of the wrong kind ({ex.Message})");
-            return new SceneDefinition(name, new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280)), [], problems);
+            return new SceneDefinition(name, new Element(name, ElementKind.Panel, Canvas.Whole), [], problems);
         }
     }
 
@@ -206,10 +209,12 @@ internal sealed class SceneReader
             "panel" or "character" => new Element(name, ElementKind.Panel, rect),
             "image" => new Element(name, ElementKind.Image, rect),
             "button" => new Element(name, ElementKind.Button, rect),
+            "outfit" => new OutfitFigure(name, rect, Slot(node["slot"], at), pictures.Character, store),
             _ => new Element(name, ElementKind.Panel, rect),
         };
-        if (kindText is not ("label" or "panel" or "character" or "image" or "button"))
+        if (kindText is not ("label" or "panel" or "character" or "image" or "button" or "outfit"))
             problems.Add(at, $"unknown kind \"{kindText}\"");
+        if (kindText != "outfit" && node["slot"] is not null) problems.Add(at, "only an outfit names a slot");
 
         element.Picture = node["picture"]?.GetValue<string>();
         if (element.Picture is { } pic && pictures.Count > 0 && !pictures.Has(pic))
@@ -242,11 +247,10 @@ internal sealed class SceneReader
         if (node["audio"] is JsonObject a)
             element.Audio = audio.CreatePlayer(a["clip"]?.GetValue<string>() is { } clip ? new AudioClip(clip) : null, a["loop"]?.GetValue<bool>() ?? false);
 
-        if (kindText == "character")
-        {
-            if (pictures.Character is { } layout) CharacterElements.Dress(element, layout, problem => problems.Add(at, problem));
-            else if (pictures.Count > 0) problems.Add(at, "the picture manifest has no character");
-        }
+        if ((kindText is "character" or "outfit") && pictures.Character is null && pictures.Count > 0)
+            problems.Add(at, "the picture manifest has no character");
+        if (kindText == "character" && pictures.Character is { } layout)
+            CharacterElements.Dress(element, layout, problem => problems.Add(at, problem));
         if (node["children"] is JsonArray children)
             foreach (var child in children)
             {
@@ -313,6 +317,16 @@ internal sealed class SceneReader
             v[i] = (float)d;
         }
         return v;
+    }
+
+    // A slot number, written as a number or as the text a repeat fills in ("{i+1}").
+    private int Slot(JsonNode? node, string at)
+    {
+        var slot = node is JsonValue v && v.TryGetValue<string>(out var text)
+            ? int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : 0
+            : Int(node, 0);
+        if (slot is < 1 or > Core.StoredKeys.SlotCount) problems.Add(at, $"an outfit needs a \"slot\" from 1 to {Core.StoredKeys.SlotCount}");
+        return slot;
     }
 
     private static int Int(JsonNode? node, int fallback) => node is JsonValue v && v.TryGetValue<int>(out var i) ? i : fallback;

@@ -47,6 +47,20 @@ public sealed class ClosetPictureTests
     }
 
     [Fact]
+    public void The_full_view_has_a_camera_of_its_own_and_F12_there_keeps_no_controls_either()
+    {
+        var closet = ClosetGame.Open();
+        closet.Press("btnFullScreen");
+
+        closet.Press("btnSavePictureFull");
+        closet.Game.Host.Key(Shortcut.Picture);
+
+        var pictures = Writer(closet).Pictures;
+        Assert.Equal(2, pictures.Count);
+        Assert.All(pictures, p => Assert.DoesNotContain(PicturesIn(p), name => name.StartsWith("ui/", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_note_says_where_the_picture_went_for_three_seconds()
     {
         var closet = ClosetGame.Open();

@@ -7,7 +7,8 @@ namespace OutfitAcademy.Tests.Runtime;
 public sealed class CharacterDrawingTests : IDisposable
 {
     // Two tops (a tee and a dress), one bottom, and a body; depths interleave the categories.
-    private const string Manifest = """
+    // The outfit figure tests draw over the same wardrobe.
+    internal const string Manifest = """
         { "pictures": { "body": { "file": "p.png", "x": 0, "y": 0, "w": 1, "h": 1 },
                         "tee": { "file": "p.png", "x": 0, "y": 0, "w": 1, "h": 1 },
                         "dress": { "file": "p.png", "x": 0, "y": 0, "w": 1, "h": 1 },

@@ -30,7 +30,7 @@ public static class SceneFilesCheck
             report.Problem(Where, $"no scene file {missing}.json, which the game opens");
         }
 
-        var reader = new SceneReader(paths.Scenes, pictures, new RecordingAudio());
+        var reader = new SceneReader(paths.Scenes, pictures, new RecordingAudio(), new MemoryPrefStore());
         foreach (string name in present)
         {
             foreach (string problem in ProblemsOf(reader, name))
