@@ -4,10 +4,13 @@ using OutfitAcademy.Benchmarks.MachineTable;
 
 // dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- table [--rounds N]
 //   the game beside an empty MonoGame program on this machine, as one table
+// dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- scene-open
+//   only the table's scene-open row: quick, needs no window and publishes nothing
 // dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- csv-differential [COUNT] [SEED]
 // dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- --filter '*' --job short
 //   the BenchmarkDotNet benchmarks
 if (args is ["table", .. var rest]) return FigureTable.Run(rest);
+if (args is ["scene-open"]) return FigureTable.PrintSceneOpens();
 if (args.Length > 0 && args[0] == "csv-differential") return CsvDifferentialRun.Run(args[1..], Console.Out);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
 return 0;

@@ -26,4 +26,8 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)]
     [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
     public static partial int SDL_GetDisplayBounds(int displayIndex, Rectangle* rect);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial int SDL_GetWindowBordersSize(IntPtr window, int* top, int* left, int* bottom, int* right);
 }

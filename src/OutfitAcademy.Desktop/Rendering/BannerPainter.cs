@@ -23,7 +23,7 @@ internal sealed class BannerPainter(PictureCache pictures)
     public void Draw(SpriteBatch batch, WindowLayout layout, HouseBanner banner, GameHost host)
     {
         if (layout.Banner is not { } place || layout.Close is not { } close) return;
-        var korean = host.Services.Store.ReadInt(StoredKeys.MyLanguage) != 2;
+        var korean = host.Services.Store.ReadInt(StoredKeys.MyLanguage) != LanguageCodes.English;
         if (banner.PictureAt(host.Time, korean) is not { } name) return;
         var picture = place.Height > BaseHeight ? pictures.Find(HouseBanner.Sharp(name)) ?? pictures.Find(name) : pictures.Find(name);
         if (picture is not { } shown) return;

@@ -44,7 +44,7 @@ internal sealed class CanvasRenderer : IDisposable
 
     /// <summary>A canvas-sized target; single-sampled, since every picture is already smoothed and text is rasterised at its drawn size.</summary>
     public RenderTarget2D CreateCanvas() => new(
-        device, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None,
+        device, Canvas.Width, Canvas.Height, false, SurfaceFormat.Color, DepthFormat.None,
         0, RenderTargetUsage.PreserveContents);
 
     /// <summary>
@@ -55,7 +55,7 @@ internal sealed class CanvasRenderer : IDisposable
     public void Draw(RenderTarget2D target, IReadOnlyList<DrawItem> items, int from, int to, Texture2D? under = null, LabelReport? report = null)
     {
         device.SetRenderTarget(target);
-        view = Matrix.CreateScale(target.Width / (float)Letterbox.CanvasWidth, target.Height / (float)Letterbox.CanvasHeight, 1);
+        view = Matrix.CreateScale(target.Width / (float)Canvas.Width, target.Height / (float)Canvas.Height, 1);
         placing = view;
         if (under is not null)
         {
@@ -91,7 +91,7 @@ internal sealed class CanvasRenderer : IDisposable
 
     private bool CoversCanvas(DrawItem item) =>
         item is PictureItem { Pose.IsIdentity: true } picture
-        && item.Bounds is { X: <= 0, Y: <= 0, Right: >= Letterbox.CanvasWidth, Bottom: >= Letterbox.CanvasHeight }
+        && item.Bounds is { X: <= 0, Y: <= 0, Right: >= Canvas.Width, Bottom: >= Canvas.Height }
         && Pictures.Find(picture.Picture) is { Opaque: true };
 
     private void DrawItem(DrawItem item, LabelReport? report)

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using OutfitAcademy.Platform;
 
 namespace OutfitAcademy.Desktop.Rendering;
 
@@ -11,8 +12,8 @@ internal static class FrameStrip
 {
     public const int FramesApart = 9;
     public const int MostCanvases = 12;
-    private const int PaneWidth = Letterbox.CanvasWidth / 2;
-    private const int PaneHeight = Letterbox.CanvasHeight / 2;
+    private const int PaneWidth = Canvas.Width / 2;
+    private const int PaneHeight = Canvas.Height / 2;
 
     public static string PathBeside(string screenshot) => Path.ChangeExtension(screenshot, ".strip.png");
 
@@ -22,7 +23,7 @@ internal static class FrameStrip
     {
         var stripWidth = PaneWidth * count;
         var strip = new Color[stripWidth * PaneHeight];
-        var canvas = new Color[Letterbox.CanvasWidth * Letterbox.CanvasHeight];
+        var canvas = new Color[Canvas.Width * Canvas.Height];
         for (var pane = 0; pane < count; pane++)
         {
             if (pane > 0)
@@ -41,8 +42,8 @@ internal static class FrameStrip
     // The mean of the 2×2 canvas pixels under one strip pixel.
     private static Color HalfSize(Color[] canvas, int x, int y)
     {
-        var at = 2 * y * Letterbox.CanvasWidth + 2 * x;
-        Color[] four = [canvas[at], canvas[at + 1], canvas[at + Letterbox.CanvasWidth], canvas[at + Letterbox.CanvasWidth + 1]];
+        var at = 2 * y * Canvas.Width + 2 * x;
+        Color[] four = [canvas[at], canvas[at + 1], canvas[at + Canvas.Width], canvas[at + Canvas.Width + 1]];
         return new Color(four.Sum(c => c.R) / 4, four.Sum(c => c.G) / 4, four.Sum(c => c.B) / 4, four.Sum(c => c.A) / 4);
     }
 }

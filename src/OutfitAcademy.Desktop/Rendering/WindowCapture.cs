@@ -15,8 +15,8 @@ internal static class WindowCapture
 
     public static void SavePng(GraphicsDevice device, RenderTarget2D canvas, BannerPainter painter, HouseBanner banner, GameHost host, string file)
     {
-        var width = Letterbox.CanvasWidth;
-        var height = Letterbox.CanvasHeight + StripHeight;
+        var width = Canvas.Width;
+        var height = Canvas.Height + StripHeight;
         var layout = WindowLayout.Of(width, height, bannerOnScreen: true);
         using var target = new RenderTarget2D(device, width, height);
         using var batch = new SpriteBatch(device);

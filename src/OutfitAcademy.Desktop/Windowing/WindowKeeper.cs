@@ -6,16 +6,19 @@ namespace OutfitAcademy.Desktop.Windowing;
 
 /// <summary>
 /// The window's size, place and full screen, as the player left them: restored at launch,
-/// remembered while the game runs, and given back when full screen ends. Full screen is a
-/// borderless window over the whole screen: SDL's own desktop full screen relies on a window
-/// manager, and on a bare X server it resizes the drawing but not the window.
+/// remembered while the game runs, and given back when full screen ends. Under a window manager
+/// full screen is SDL's desktop full screen; without one (a bare X server, where SDL's would
+/// resize the drawing but not the window) it is a borderless window over the whole screen.
 /// </summary>
 internal sealed class WindowKeeper(GameWindow window, GraphicsDeviceManager graphics, PlayerSettings settings)
 {
     public const int DefaultWidth = 450;
     public const int DefaultHeight = 800;
 
+    private readonly WindowMover mover = new(window);
     private bool fullScreen;
+    private bool byManager;
+    private (int Left, int Top) frame;
 
     /// <summary>The size to open the window at, before the graphics device exists.</summary>
     public void PrepareSize()
@@ -28,7 +31,7 @@ internal sealed class WindowKeeper(GameWindow window, GraphicsDeviceManager grap
     /// <summary>Once the window exists: back to where it was, and to full screen if the player left it so.</summary>
     public void Restore()
     {
-        if (settings.Window is { } placed) window.Position = new Point(placed.X, placed.Y);
+        if (settings.Window is { } placed) mover.MoveTo(new Point(placed.X, placed.Y));
         Follow();
     }
 
@@ -37,13 +40,16 @@ internal sealed class WindowKeeper(GameWindow window, GraphicsDeviceManager grap
     /// <summary>Once a frame: applies a full-screen switch asked for (by a key or the settings screen), or notes where the window is.</summary>
     public void Follow()
     {
-        if (settings.FullScreen != fullScreen)
+        // At launch the window first settles where it was, which also tells whether a manager frames it.
+        if (settings.FullScreen != fullScreen && !mover.Settling)
         {
             if (settings.FullScreen) EnterFullScreen();
             else LeaveFullScreen();
             return;
         }
-        if (!fullScreen) Remember();
+        // A window still on its way to its place is not where the player put it.
+        if (mover.Settling) mover.Settle();
+        else if (!fullScreen) Remember();
     }
 
     /// <summary>The window was resized by the player: the back buffer follows it.</summary>
@@ -60,20 +66,42 @@ internal sealed class WindowKeeper(GameWindow window, GraphicsDeviceManager grap
     private void EnterFullScreen()
     {
         Remember();
-        var screen = ScreenBounds();
         fullScreen = true;
+        frame = Frame();
+        byManager = frame != (0, 0);
+        if (byManager)
+        {
+            // A window manager that frames the window also knows full screen, and gives the frame back after it.
+            graphics.HardwareModeSwitch = false;
+            graphics.IsFullScreen = true;
+            graphics.ApplyChanges();
+            return;
+        }
+        var screen = ScreenBounds();
         window.IsBorderless = true;
         Resize(screen.Width, screen.Height);
-        window.Position = screen.Location;
+        mover.MoveTo(screen.Location);
     }
 
     private void LeaveFullScreen()
     {
         fullScreen = false;
-        window.IsBorderless = false;
         var placed = settings.Window ?? new WindowPlacement(window.Position.X, window.Position.Y, DefaultWidth, DefaultHeight);
+        if (byManager) graphics.IsFullScreen = false;
+        else window.IsBorderless = false;
+        // Either way the back buffer would keep the screen's size, and the window its corner.
         Resize(placed.Width, placed.Height);
-        window.Position = new Point(placed.X, placed.Y);
+        // A manager places the frame at the point asked for, so the inside goes there less the
+        // frame's edges (as they were before full screen took them away).
+        var (left, top) = byManager ? frame : (0, 0);
+        window.Position = new Point(placed.X - left, placed.Y - top);
+    }
+
+    // The edges a window manager draws around the window: none on a bare X server.
+    private unsafe (int Left, int Top) Frame()
+    {
+        int top, left, bottom, right;
+        return Sdl.SDL_GetWindowBordersSize(window.Handle, &top, &left, &bottom, &right) == 0 ? (left, top) : (0, 0);
     }
 
     private void Resize(int width, int height)

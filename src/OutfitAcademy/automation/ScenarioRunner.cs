@@ -1,3 +1,4 @@
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Automation;
@@ -135,8 +136,8 @@ public static class ScenarioRunner
     {
         var pictures = game.Pictures;
         if (pictures.Asked != expected) return $"{pictures.Asked} pictures were asked for";
-        if (pictures.Saved.FirstOrDefault(p => (p.Width, p.Height) != (CanvasPicture.CanvasWidth, CanvasPicture.CanvasHeight)) is { } odd)
-            return $"{odd.File} is {odd.Width}×{odd.Height}, not the canvas's {CanvasPicture.CanvasWidth}×{CanvasPicture.CanvasHeight}";
+        if (pictures.Saved.FirstOrDefault(p => (p.Width, p.Height) != (Canvas.Width, Canvas.Height)) is { } odd)
+            return $"{odd.File} is {odd.Width}×{odd.Height}, not the canvas's {Canvas.Width}×{Canvas.Height}";
         var shared = pictures.Saved.GroupBy(p => p.File).FirstOrDefault(g => g.Count() > 1);
         return shared is null ? null : $"{shared.Count()} pictures were written to {shared.Key}";
     }

@@ -49,9 +49,8 @@ public sealed partial class ClosetManager
     // Wearing is silent: the player taps through many items in a row.
     private void ShowDress(ClosetCategory category, int dressNum)
     {
-        foreach (var item in category.dressList) item.SetVisible(false);
         Store.WriteInt(StoredKeys.My(category.Word), dressNum);
-        category.Item(dressNum).SetVisible(true);
+        category.Group.Show(dressNum);
     }
 
     private void ShowBg(int bgNum, string saveName)

@@ -31,9 +31,8 @@ public sealed partial class ClosetManager
         for (var c = 0; c < categories.Length; c++)
         {
             var category = categories[c];
-            foreach (var item in category.dressList) item.SetVisible(false);
             Store.WriteInt(StoredKeys.My(category.Word), outfit.Items[c]);
-            category.StoredItem(outfit.Items[c]).SetVisible(true);
+            category.Group.ShowStored(outfit.Items[c]);
         }
         HideAllBg();
         Store.WriteInt(StoredKeys.MyBg, outfit.Bg);

@@ -12,9 +12,6 @@ public sealed partial class ClosetManager
         SlotPreviewShown?.Invoke();
     }
 
-    private void ShowSaveDress(ClosetCategory category)
-    {
-        category.Walk();
-        category.StoredItem(Store.ReadInt(StoredKeys.BackUp(category.Word, saveSetNum))).SetVisible(true);
-    }
+    private void ShowSaveDress(ClosetCategory category) =>
+        category.Group.ShowStored(Store.ReadInt(StoredKeys.BackUp(category.Word, saveSetNum)));
 }

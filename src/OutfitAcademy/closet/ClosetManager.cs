@@ -29,7 +29,7 @@ public sealed partial class ClosetManager : Manager
     [Authored] private Element uiFullScreen = null!;
 
     /// <summary>The item list of a category, for the game's checks.</summary>
-    internal IReadOnlyList<Element> DressList(string word) => categories.Single(c => c.Word == word).dressList;
+    internal IReadOnlyList<Element> DressList(string word) => categories.Single(c => c.Word == word).Group.Items;
 
     internal static void ResetClassWide()
     {
@@ -40,13 +40,10 @@ public sealed partial class ClosetManager : Manager
     public override void Create()
     {
         Register(ref instance, this);
-        foreach (var category in categories) category.dressGroup = element.FindChild(category.Word);
-        var missing = categories.Where(c => c.dressGroup is null).Select(c => c.Word).ToList();
-        if (missing.Count > 0)
-            throw new ContentException($"the closet's character {element.Path} has no group {string.Join(", ", missing)}");
+        ItemGroup.FindAll(categories.Select(c => c.Group), element);
         // Checked here rather than at the first tap, so a short wardrobe shows up in the log at once.
-        var shortGroups = categories.Where(c => c.Group.Children.Count < c.HandlerCount)
-            .Select(c => $"{c.Word} ({c.Group.Children.Count} of {c.HandlerCount})").ToList();
+        var shortGroups = categories.Where(c => c.Group.Items.Count < c.HandlerCount)
+            .Select(c => $"{c.Word} ({c.Group.Items.Count} of {c.HandlerCount})").ToList();
         if (shortGroups.Count > 0)
             throw new ContentException($"the closet's character has fewer items than handlers in {string.Join(", ", shortGroups)}");
         if (deleteDress.Length != panelDressIcon.Length)
@@ -101,17 +98,12 @@ public sealed partial class ClosetManager : Manager
         uiFullScreen.SetVisible(false);
     }
 
-    private void ShowStartDress(ClosetCategory category)
-    {
-        category.Walk();
-        category.StoredItem(Store.ReadInt(StoredKeys.My(category.Word))).SetVisible(true);
-    }
+    private void ShowStartDress(ClosetCategory category) => category.Group.ShowStored(Store.ReadInt(StoredKeys.My(category.Word)));
 
     private void ShowDeleteDress(ClosetCategory category)
     {
-        category.Walk();
         Store.WriteInt(StoredKeys.My(category.Word), 0);
-        category.Item(0).SetVisible(true);
+        category.Group.Show(0);
     }
 
     private void SettingForDressPanel(int panelNum)

@@ -25,8 +25,8 @@ public static class LocalizedText
     /// <summary>The text a label gets under the rule, or null to leave it as it is.</summary>
     public static string? Pick(int language, LanguageRule rule, string ko, string en) => (language, rule) switch
     {
-        (1, _) => ko,
-        (2, _) => en,
+        (LanguageCodes.Korean, _) => ko,
+        (LanguageCodes.English, _) => en,
         (_, LanguageRule.KoreanElseEnglish) => en,
         _ => null,
     };

@@ -9,7 +9,7 @@ namespace OutfitAcademy.Core;
 /// </summary>
 public static class StoredKeys
 {
-    /// <summary>Language of all texts: 1 Korean, 2 English; written from the device at every launch.</summary>
+    /// <summary>Language of all texts, one of <see cref="LanguageCodes"/>; written from the device at every launch.</summary>
     public const string MyLanguage = "saveMyLanguage";
 
     /// <summary>0 or absent: sound on; 1: sound off.</summary>

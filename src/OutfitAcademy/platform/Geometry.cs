@@ -1,6 +1,6 @@
 namespace OutfitAcademy.Platform;
 
-/// <summary>A rectangle in canvas pixels (the game draws on a fixed 720×1280 portrait canvas).</summary>
+/// <summary>A rectangle in canvas pixels (see <see cref="Canvas"/>).</summary>
 public readonly record struct Rect(float X, float Y, float W, float H)
 {
     public float Right => X + W;

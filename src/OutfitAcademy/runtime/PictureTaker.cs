@@ -26,12 +26,12 @@ internal sealed class PictureTaker(GameHost host)
             Told(new PictureOutcome(null, "this game has no picture writer"));
             return;
         }
-        writer.Write(new CanvasPicture(items, CanvasPicture.CanvasWidth, CanvasPicture.CanvasHeight), Told);
+        writer.Write(new CanvasPicture(items, Canvas.Width, Canvas.Height), Told);
     }
 
     private void Told(PictureOutcome outcome)
     {
-        var english = host.Services.Store.ReadInt(StoredKeys.MyLanguage) == 2;
+        var english = host.Services.Store.ReadInt(StoredKeys.MyLanguage) == LanguageCodes.English;
         if (outcome.Saved)
             host.Services.Log.Info($"picture saved to {outcome.File}");
         else

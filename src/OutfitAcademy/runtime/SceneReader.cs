@@ -59,9 +59,9 @@ internal sealed class SceneReader
         var doc = ParseFile(path, name);
         try
         {
-            var root = doc?["root"] is JsonObject r ? Build(r, name, new Rect(0, 0, 720, 1280)).FirstOrDefault() : null;
+            var root = doc?["root"] is JsonObject r ? Build(r, name, Canvas.Whole).FirstOrDefault() : null;
             if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
-            root ??= new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280));
+            root ??= new Element(name, ElementKind.Panel, Canvas.Whole);
             CheckUniqueSiblings(root);
             links.Resolve(root, problems);
             return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
@@ -70,7 +70,7 @@ internal sealed class SceneReader
         {
             // A value of the wrong kind outside an element (a manager's type, an include's file): the scene opens empty and says why.
             problems.Add(name, $"a value of the wrong kind ({ex.Message})");
-            return new SceneDefinition(name, new Element(name, ElementKind.Panel, new Rect(0, 0, 720, 1280)), [], problems);
+            return new SceneDefinition(name, new Element(name, ElementKind.Panel, Canvas.Whole), [], problems);
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class LogoManager : Manager
 
     public override void Start()
     {
-        Store.WriteInt(StoredKeys.MyLanguage, Host.Services.DeviceIsKorean ? 1 : 2);
+        Store.WriteInt(StoredKeys.MyLanguage, LanguageCodes.OfDevice(Host.Services.DeviceIsKorean));
         StartSequence(nameof(GoToTitle), GoToTitle());
     }
 

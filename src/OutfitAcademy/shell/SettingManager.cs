@@ -10,13 +10,10 @@ namespace OutfitAcademy.Shell;
 /// </summary>
 public sealed class SettingManager : Manager
 {
-    private const int Korean = 1;
-    private const int English = 2;
-
     /// <summary>Erases progress, settings and the closet's outfits, without asking.</summary>
     public void Delete() => Store.EraseAll();
 
-    public void LanguageKo() => Store.WriteInt(StoredKeys.MyLanguage, Korean);
+    public void LanguageKo() => Store.WriteInt(StoredKeys.MyLanguage, LanguageCodes.Korean);
 
-    public void LanguageEn() => Store.WriteInt(StoredKeys.MyLanguage, English);
+    public void LanguageEn() => Store.WriteInt(StoredKeys.MyLanguage, LanguageCodes.English);
 }

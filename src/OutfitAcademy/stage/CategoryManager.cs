@@ -17,12 +17,6 @@ public sealed class CategoryManager : Manager
 
     private const string CategoryTable = "Category";
 
-    // The slots every stage offers: hair, top, bottom and shoes.
-    private static readonly int[] AlwaysOffered = [0, 1, 2, 4];
-
-    // The slots a stage may add, in the order their flags are read.
-    private static readonly string[] OptionalColumns = ["socks", "hat", "face", "necklace", "hand", "bag"];
-
     [Authored] private List<Element> btnCategory = null!;
     [Authored] private List<Element> iconHintCategory = null!;
 
@@ -46,12 +40,12 @@ public sealed class CategoryManager : Manager
         foreach (var row in CSVReader.Read(CategoryTable))
         {
             var id = row["id"].Int;
-            var flags = OptionalColumns.Select(c => row[c].Int).ToArray();
+            var flags = StageSlots.OptionalColumns.Select(c => row[c].Int).ToArray();
             if (id != stageId) continue;
-            for (var f = 0; f < OptionalColumns.Length; f++)
+            for (var f = 0; f < StageSlots.OptionalColumns.Count; f++)
             {
                 if (flags[f] != 1) continue;
-                categoryNum = StageSlots.OfColumn(OptionalColumns[f]);
+                categoryNum = StageSlots.OfColumn(StageSlots.OptionalColumns[f]);
                 SettingForCategory();
             }
         }
@@ -68,7 +62,7 @@ public sealed class CategoryManager : Manager
             btnCategory[i].SetVisible(false);
             HintIcon(i).SetVisible(false);
         }
-        foreach (var slot in AlwaysOffered) ShowSlot(slot);
+        foreach (var slot in StageSlots.AlwaysOffered) ShowSlot(slot);
     }
 
     private void SettingForCategory() => ShowSlot(categoryNum);

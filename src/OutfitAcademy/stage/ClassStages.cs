@@ -19,4 +19,7 @@ public static class ClassStages
     public static int FirstStageId(int classNum) => classNum * 100 + 1;
 
     public static int LastStageId(int classNum) => classNum * 100 + StageCount(classNum);
+
+    /// <summary>The table of a class's stages, one row per offered item set ("Exam01" for class 1).</summary>
+    public static string StageTable(int classNum) => "Exam0" + classNum.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -24,7 +24,7 @@ public sealed partial class DressManager
         if (slot.idList.Count == 0)
             throw new ContentException($"stage {StoredStageId} offers no {slot.Column} items");
         var itemId = slot.idList[slot.dressNum];
-        ShowDress(slot, itemId);
+        slot.Group.Show(itemId);
         if (userChoiceIdList.Count != StageSlots.Count)
             throw new ContentException($"stage {StoredStageId} was not set up, so no choice can be recorded");
         userChoiceIdList.RemoveAt(slot.Slot);

@@ -18,7 +18,6 @@ public sealed partial class DressManager : Manager
     public static int classNum;
 
     private const string KeywordTable = "Keyword";
-    private const string StageTablePrefix = "Exam0";
 
     // Slot s of the stage slot order; each holds its category's group, items, offered ids and cycle position.
     private readonly CategorySlot[] slots = Enumerable.Range(0, StageSlots.Count).Select(s => new CategorySlot(s)).ToArray();
@@ -51,10 +50,7 @@ public sealed partial class DressManager : Manager
     public override void Create()
     {
         Register(ref instance, this);
-        foreach (var slot in slots) slot.dressGroup = element.FindChild(slot.GroupWord);
-        var missing = slots.Where(s => s.dressGroup is null).Select(s => s.GroupWord).ToList();
-        if (missing.Count > 0)
-            throw new ContentException($"the character {element.Path} has no group {string.Join(", ", missing)}");
+        ItemGroup.FindAll(slots.Select(s => s.Group), element);
     }
 
     public override void Start()
@@ -73,24 +69,8 @@ public sealed partial class DressManager : Manager
         foreach (var word in ItemCategories.Words) HideDress(slots[StageSlots.OfGroupWord(word)]);
     }
 
-    // Collects the group's items afresh in authored order, hides them all and shows the default look.
-    private static void HideDress(CategorySlot slot)
-    {
-        var group = slot.Group;
-        slot.dressList.Clear();
-        foreach (var item in group.Children)
-        {
-            slot.dressList.Add(item);
-            item.SetVisible(false);
-        }
-        slot.Item(0).SetVisible(true);
-    }
-
-    private static void ShowDress(CategorySlot slot, int itemId)
-    {
-        foreach (var item in slot.dressList) item.SetVisible(false);
-        slot.Item(itemId).SetVisible(true);
-    }
+    // Every item of the group off, and the default look on.
+    private static void HideDress(CategorySlot slot) => slot.Group.Show(0);
 
     private void DataTitle()
     {
@@ -106,7 +86,7 @@ public sealed partial class DressManager : Manager
     // Every row of the stage adds its items to the offered lists; the first row is the answer.
     private void DataLoadDressID()
     {
-        var table = CSVReader.Read(StageTablePrefix + classNum.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var table = CSVReader.Read(ClassStages.StageTable(classNum));
         foreach (var row in table)
         {
             var stage = row["stage"].Int;

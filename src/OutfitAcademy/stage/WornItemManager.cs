@@ -52,7 +52,7 @@ public sealed class WornItemManager : Manager
         for (var s = 0; s < StageSlots.Count; s++)
         {
             var slot = dress.Slot(s);
-            var id = slot.dressList.FindIndex(item => item.Visible);
+            var id = slot.Group.WornId();
             var place = slot.idList.IndexOf(id) + 1;
             var chosen = place > 0 && id > 0;
             iconCategory[s].SetPicture(chosen ? ItemIcon(slot.GroupWord, id) ?? categoryIcons[s] : categoryIcons[s]);

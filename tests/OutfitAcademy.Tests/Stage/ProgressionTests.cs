@@ -33,7 +33,7 @@ public sealed class ProgressionTests
         Assert.Equal(new int[10], stage.Dress.userChoiceIdList);
         Assert.Equal(StageTables.Ones, stage.Dress.answerIdList);
         Assert.Equal(2, stage.Dress.Slot(0).idList.Count);
-        Assert.Equal(FixtureWardrobe.ItemCounts["Hair"], stage.Dress.Slot(0).dressList.Count);
+        Assert.Equal(FixtureWardrobe.ItemCounts["Hair"], stage.Dress.Slot(0).Group.Items.Count);
         Assert.True(stage.Shown("bg0"));
         Assert.Empty(stage.Errors);
     }

@@ -12,7 +12,7 @@ public static class QuizLayout
     public static IReadOnlyList<string> SlotColumns => StageSlots.Columns;
 
     /// <summary>Categories whose buttons every stage shows; the others need their flag in the Category table.</summary>
-    public static readonly IReadOnlySet<string> AlwaysOffered = new HashSet<string>(StringComparer.Ordinal) { "hair", "top", "bottom", "shoes" };
+    public static IReadOnlySet<string> AlwaysOffered => StageSlots.AlwaysOfferedColumns;
 
     public static IEnumerable<int> Classes => ClassStages.All;
 
@@ -23,7 +23,7 @@ public static class QuizLayout
 
     public static IEnumerable<int> AllStageIds => Classes.SelectMany(StageIds);
 
-    public static string ExamTable(int classNum) => "Exam0" + classNum.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string ExamTable(int classNum) => ClassStages.StageTable(classNum);
 
     /// <summary>The capitalised word the wardrobe catalogue files a category under.</summary>
     public static string CatalogueWord(string column) => StageSlots.GroupWord(StageSlots.OfColumn(column));

@@ -65,10 +65,10 @@ public sealed record ShowEffect(ShowKind Kind, double Duration, double Delay = 0
     // one panel sliding in together (a tray and the buttons on it) stay together.
     private (float X, float Y) Outside() => Edge switch
     {
-        Edge.Bottom => (0, 1280),
-        Edge.Top => (0, -1280),
-        Edge.Left => (-720, 0),
-        _ => (720, 0),
+        Edge.Bottom => (0, Canvas.Height),
+        Edge.Top => (0, -Canvas.Height),
+        Edge.Left => (-Canvas.Width, 0),
+        _ => (Canvas.Width, 0),
     };
 
     private static float Lerp(float from, float to, float t) => from + (to - from) * t;
