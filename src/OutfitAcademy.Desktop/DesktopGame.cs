@@ -42,7 +42,10 @@ internal sealed class DesktopGame : Game
     private BannerPainter? bannerPainter;
     private readonly FrameMeter? meter;
     private readonly PictureDecoder decoder;
+    private readonly Task<TextPainter> fonts;
+    private Task? booting;
     private readonly PresentSchedule presents = new();
+    private bool presentDue;
     private bool firstFramePresented;
 
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
@@ -73,6 +76,8 @@ internal sealed class DesktopGame : Game
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
         decoder = new PictureDecoder(host.Services.Pictures, log);
+        // Reading the fonts needs no graphics device: it goes on while the window is being made.
+        fonts = Task.Run(() => new TextPainter(paths.Fonts));
     }
 
     /// <summary>The window's audio, which follows the player's volumes and waits while the game is held.</summary>
@@ -81,8 +86,16 @@ internal sealed class DesktopGame : Game
     /// <summary>Reduced motion for this run, whatever the settings say (--reduced-motion).</summary>
     public bool MotionAlwaysReduced { get; init; }
 
-    /// <summary>Starts decoding the open scene's pictures while the window is still being made.</summary>
-    public void PrepareFirstScene() => decoder.StartAhead(FirstFrame.Pictures(host));
+    /// <summary>
+    /// Opens the first scene on another thread while the window and its graphics device are
+    /// being made, then starts decoding its pictures; the window waits for both before its
+    /// first frame. Nothing else touches the host until then.
+    /// </summary>
+    public void BootWhileOpening() => booting = Task.Run(() =>
+    {
+        host.Boot();
+        decoder.StartAhead(FirstFrame.Pictures(host));
+    });
 
     private PngPictureWriter? Pictures => host.Services.PictureWriter as PngPictureWriter;
 
@@ -98,7 +111,7 @@ internal sealed class DesktopGame : Game
     protected override void LoadContent()
     {
         var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, decoder, log);
-        var text = new TextPainter(paths.Fonts);
+        var text = fonts.GetAwaiter().GetResult();
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
         pipeline = new FramePipeline(GraphicsDevice, renderer);
         presenter = new SpriteBatch(GraphicsDevice);
@@ -111,6 +124,7 @@ internal sealed class DesktopGame : Game
             input = new PressInput(watched);
             upkeep = new LiveUpkeep(host, Audio, MotionAlwaysReduced);
         }
+        booting?.GetAwaiter().GetResult();
     }
 
     protected override void Update(GameTime gameTime)
@@ -140,7 +154,9 @@ internal sealed class DesktopGame : Game
         windowKeeper.Follow();
         Pictures?.Flush(renderer!);
         meter?.Frame();
-        if (!PrepareFrame()) SuppressDraw();
+        // One tick may run several updates before its one draw: a frame due in any of them is presented.
+        presentDue |= PrepareFrame();
+        if (!presentDue) SuppressDraw();
         if (run.FrameLimit is { } limit && host.FrameCount >= limit)
         {
             if (run.Screenshot is not null) Capture();
@@ -199,6 +215,7 @@ internal sealed class DesktopGame : Game
         if (!run.Live) return;
         var (layout, banner) = Layout();
         pipeline!.Present(GraphicsDevice, layout.Canvas.Destination, host.Time);
+        presentDue = false;
         if (banner is not null)
         {
             presenter!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);

@@ -11,7 +11,7 @@ namespace OutfitAcademy.Benchmarks.MachineTable;
 /// </summary>
 internal sealed partial class MeasuredProgram
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly string executable;
     private readonly string repository;
@@ -33,7 +33,27 @@ internal sealed partial class MeasuredProgram
         return new MeasuredProgram(assembly, repository);
     }
 
-    public (int ExitCode, string Output, string Errors) Start(params string[] args) => Run(executable, args, repository, display: true);
+    /// <summary>
+    /// Runs the program and returns what it printed; a run that fails or hangs (a loaded machine's
+    /// virtual display has been seen to stall) is tried again, twice at most.
+    /// </summary>
+    public (string Output, string Errors) Start(params string[] args)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                var run = Run(executable, args, repository, display: true);
+                // 1 is a finished run over its budget (the memory tour's verdict): its figures stand.
+                if (run.ExitCode is 0 or 1) return (run.Output, run.Errors);
+                if (attempt == 3) throw new InvalidOperationException($"a measured run failed ({run.ExitCode}):\n{run.Output}{run.Errors}");
+            }
+            catch (TimeoutException) when (attempt < 3)
+            {
+            }
+            Console.Error.WriteLine($"trying again: {Path.GetFileName(executable)} {string.Join(' ', args)}");
+        }
+    }
 
     /// <summary>The CPU milliseconds per frame and frames per second a frame-measuring run printed.</summary>
     public static (double Cpu, double Fps) Frames(string output) =>

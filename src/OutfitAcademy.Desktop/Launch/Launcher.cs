@@ -110,8 +110,7 @@ internal static class Launcher
             Audio = audio,
             MotionAlwaysReduced = options.ReducedMotion,
         };
-        host.Boot();
-        window.PrepareFirstScene();
+        window.BootWhileOpening();
         window.Run();
         return window.ExitCode;
     }

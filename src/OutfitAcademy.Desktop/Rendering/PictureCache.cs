@@ -60,13 +60,15 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
             files[file]?.Texture.Dispose();
             files.Remove(file);
         }
-        if (Preload(pictures) + released.Count > 0) ReturnFreedMemory();
+        Preload(pictures);
+        // The first scene has nothing to give back, and its first frame should not wait for a collection.
+        if (released.Count > 0) ReturnFreedMemory();
     }
 
     // Decoding (most of the cost) runs on every core, a core's worth of files at a time so that
     // few decoded files wait at once; the textures are made on this thread, which owns the
     // graphics device.
-    private int Preload(List<string> pictures)
+    private void Preload(List<string> pictures)
     {
         var wanted = pictures.Select(catalog.Find).OfType<PictureRegion>().Select(r => r.File)
             .Where(f => !files.ContainsKey(f)).Distinct(StringComparer.Ordinal).ToList();
@@ -76,7 +78,6 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
             for (var i = 0; i < chunk.Length; i++) files[chunk[i]] = Upload(decoded[i]);
         }
         foreach (var name in pictures) Find(name);
-        return wanted.Count;
     }
 
     // Decoded files (often tens of megabytes) and released textures are garbage now: handing

@@ -39,6 +39,7 @@ public sealed class Log : IDisposable
     {
         // Exception messages may span lines; a reader of the log expects one event per line.
         string oneLine = message.ReplaceLineEndings(" | ");
-        sink($"{clock.GetUtcNow():yyyy-MM-ddTHH:mm:ssZ} {level} {oneLine}");
+        // Start-up and picture decoding log from other threads than the frame loop's: one line at a time.
+        lock (sink) sink($"{clock.GetUtcNow():yyyy-MM-ddTHH:mm:ssZ} {level} {oneLine}");
     }
 }

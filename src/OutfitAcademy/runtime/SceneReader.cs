@@ -142,9 +142,8 @@ internal sealed class SceneReader
         var result = new List<Element>();
         for (var k = 0; k < count; k++)
         {
-            var copy = (JsonObject)node.DeepClone();
+            var copy = (JsonObject)Filled(node, variable, from + k)!;
             copy.Remove("repeat");
-            Substitute(copy, variable, from + k);
             var (col, row) = (k % columns, k / columns);
             var built = Build(copy, where, parent);
             foreach (var e in built)
@@ -154,25 +153,28 @@ internal sealed class SceneReader
         return result;
     }
 
-    private static void Substitute(JsonNode node, string variable, int index)
+    // A copy of a repeated element with every text filled in for one index, made in one pass
+    // (a grid of icons is hundreds of copies, and opening the scene waits for them).
+    private static JsonNode? Filled(JsonNode? node, string variable, int index) => node switch
     {
-        switch (node)
-        {
-            case JsonObject o:
-                foreach (var key in o.Select(p => p.Key).ToList())
-                {
-                    if (o[key] is JsonValue v && v.TryGetValue<string>(out var s)) o[key] = TemplateText.Fill(s, variable, index);
-                    else if (o[key] is { } child) Substitute(child, variable, index);
-                }
-                break;
-            case JsonArray a:
-                for (var i = 0; i < a.Count; i++)
-                {
-                    if (a[i] is JsonValue v && v.TryGetValue<string>(out var s)) a[i] = TemplateText.Fill(s, variable, index);
-                    else if (a[i] is { } child) Substitute(child, variable, index);
-                }
-                break;
-        }
+        JsonObject o => FilledObject(o, variable, index),
+        JsonArray a => FilledArray(a, variable, index),
+        JsonValue v when v.TryGetValue<string>(out var s) => JsonValue.Create(TemplateText.Fill(s, variable, index)),
+        _ => node?.DeepClone(),
+    };
+
+    private static JsonObject FilledObject(JsonObject o, string variable, int index)
+    {
+        var copy = new JsonObject();
+        foreach (var (key, value) in o) copy.Add(key, Filled(value, variable, index));
+        return copy;
+    }
+
+    private static JsonArray FilledArray(JsonArray a, string variable, int index)
+    {
+        var copy = new JsonArray();
+        foreach (var item in a) copy.Add(Filled(item, variable, index));
+        return copy;
     }
 
     private Element? BuildOne(JsonObject node, string where, Rect parent)
@@ -245,9 +247,16 @@ internal sealed class SceneReader
 
     private void CheckUniqueSiblings(Element root)
     {
+        // One set for the whole tree: the closet has thousands of elements, most with no children.
+        var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var e in root.SelfAndDescendants())
-            foreach (var dup in e.Children.GroupBy(c => c.Name).Where(g => g.Count() > 1))
-                problems.Add(e.Path, $"two children named \"{dup.Key}\"");
+        {
+            names.Clear();
+            HashSet<string>? reported = null;
+            foreach (var child in e.Children)
+                if (!names.Add(child.Name) && (reported ??= new(StringComparer.Ordinal)).Add(child.Name))
+                    problems.Add(e.Path, $"two children named \"{child.Name}\"");
+        }
     }
 
     private Rect ReadRect(JsonNode node, string at)

@@ -77,6 +77,25 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_repeat_inside_a_repeat_fills_each_copy_from_the_untouched_template()
+    {
+        fixture.Scene("Rows", """
+            { "root": { "name": "Rows", "children": [
+                { "name": "row{r}", "rect": [0, 0, 300, 100], "repeat": { "count": 3, "var": "r", "step": [0, 100] },
+                  "children": [ { "name": "cell{c}", "kind": "label", "rect": [0, 0, 100, 100], "text": "{r}.{c+1} {x}",
+                                  "repeat": { "count": 2, "var": "c", "step": [100, 0] } } ] }
+              ] } }
+            """);
+        var game = fixture.Start("Rows");
+
+        Assert.Equal(["row0", "row1", "row2"], game.Scene.Root.Children.Select(c => c.Name));
+        Assert.Equal("2.2 {x}", game.Label("row2/cell1").Text);
+        Assert.Equal("0.1 {x}", game.Label("row0/cell0").Text);
+        Assert.Equal(new Rect(100, 200, 100, 100), game.Find("row2/cell1").Bounds);
+        Assert.DoesNotContain(game.LogLines, l => l.Contains("scene \"Rows\":", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_flowing_row_closes_up_around_hidden_children_in_authored_order()
     {
         fixture.Scene("Row", """
