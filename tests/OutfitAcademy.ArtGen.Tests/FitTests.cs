@@ -15,7 +15,7 @@ public sealed class FitTests
     public void No_hairstyle_shows_through_a_hat_that_covers_the_head()
     {
         using var hair = Render(Catalogue.Items("Hair").SelectMany(WardrobeLayers.Of));
-        var hats = Catalogue.Items("Hat").Where(h => HatStyles.Covering.Contains(h.Style)).ToList();
+        var hats = Catalogue.Items("Hat").Where(h => StyleBook.Get("Hat", h.Style).CoversHead).ToList();
         Assert.NotEmpty(hats);
         var failures = new List<string>();
         foreach (var hat in hats)

@@ -7,7 +7,6 @@ using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Desktop.Settings;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
-using OutfitAcademy.Tools;
 
 namespace OutfitAcademy.Desktop.Launch;
 

@@ -3,7 +3,6 @@ using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Tests.Platform;
 using OutfitAcademy.Tests.Support;
-using OutfitAcademy.Tools;
 
 namespace OutfitAcademy.Tests.Automation;
 

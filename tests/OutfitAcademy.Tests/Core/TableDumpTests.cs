@@ -1,6 +1,6 @@
+using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
 using OutfitAcademy.Tests.Platform;
-using OutfitAcademy.Tools;
 
 namespace OutfitAcademy.Tests.Core;
 

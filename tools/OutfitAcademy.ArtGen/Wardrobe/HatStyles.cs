@@ -5,10 +5,11 @@ using static OutfitAcademy.ArtGen.Character.Anchors;
 namespace OutfitAcademy.ArtGen.Wardrobe;
 
 /// <summary>
-/// Hats and head accessories. A hat that sits on the head (cap, beanie, helmet, brimmed hat) always
-/// paints a crown over the whole hair envelope, so no hairstyle shows through it; accessories
-/// (bows, tiaras, ears, headphones) sit on top of the hair. Wide brims have a back part behind
-/// the head. Colours: main = hat, second = band or brim, accent = badge or pompom.
+/// Hats and head accessories. A hat that sits on the head (cap, beanie, helmet, brimmed hat: its
+/// style <see cref="ItemStyle.CoversHead"/>) always paints a crown over the whole hair envelope, so
+/// no hairstyle shows through it; accessories (bows, tiaras, ears, headphones) sit on top of the
+/// hair. Wide brims have a back part behind the head. Colours: main = hat, second = band or brim,
+/// accent = badge or pompom.
 /// </summary>
 public static class HatStyles
 {
@@ -21,51 +22,44 @@ public static class HatStyles
         b.Close();
     });
 
-    /// <summary>Hats that sit on the head and so must hide the hair under their crown.</summary>
-    public static IReadOnlySet<string> Covering { get; } = new HashSet<string>(StringComparer.Ordinal)
-    {
-        "cap", "beanie", "sunhat", "strawhat", "witch", "cowboy", "santa", "toque", "policecap", "helmet",
-        "tricorn", "gradcap", "bucket", "souwester", "swimcap", "sailorhat", "tophat", "safari", "deerstalker",
-    };
-
     public static IReadOnlyDictionary<string, ItemStyle> All { get; } = new Dictionary<string, ItemStyle>
     {
-        ["cap"] = new(Cap),
-        ["beanie"] = new(Beanie),
+        ["cap"] = new(Cap, CoversHead: true),
+        ["beanie"] = new(Beanie, CoversHead: true),
         ["beret"] = new(Beret),
-        ["sunhat"] = new((c, l) => BrimFront(c, l, 264, true), (c, l) => BrimBack(c, l, 264)),
-        ["strawhat"] = new((c, l) => BrimFront(c, l, 250, false), (c, l) => BrimBack(c, l, 250)),
-        ["witch"] = new(Witch, (c, l) => BrimBack(c, l, 230)),
-        ["cowboy"] = new(Cowboy, (c, l) => BrimBack(c, l, 224)),
+        ["sunhat"] = new((c, l) => BrimFront(c, l, 264, true), (c, l) => BrimBack(c, l, 264), CoversHead: true),
+        ["strawhat"] = new((c, l) => BrimFront(c, l, 250, false), (c, l) => BrimBack(c, l, 250), CoversHead: true),
+        ["witch"] = new(Witch, (c, l) => BrimBack(c, l, 230), CoversHead: true),
+        ["cowboy"] = new(Cowboy, (c, l) => BrimBack(c, l, 224), CoversHead: true),
         ["party"] = new(Party),
         ["crown"] = new(CrownJewels),
         ["tiara"] = new(Tiara),
         ["flowercrown"] = new(FlowerCrown),
-        ["santa"] = new(Santa),
-        ["toque"] = new(Toque),
+        ["santa"] = new(Santa, CoversHead: true),
+        ["toque"] = new(Toque, CoversHead: true),
         ["nursecap"] = new(NurseCap),
-        ["policecap"] = new(PoliceCap),
-        ["helmet"] = new(Helmet),
-        ["tricorn"] = new(Tricorn),
-        ["gradcap"] = new(GradCap),
+        ["policecap"] = new(PoliceCap, CoversHead: true),
+        ["helmet"] = new(Helmet, CoversHead: true),
+        ["tricorn"] = new(Tricorn, CoversHead: true),
+        ["gradcap"] = new(GradCap, CoversHead: true),
         ["bow"] = new((c, l) => Trim.Ribbon(c, CenterX + 96, HeadTop + 6, 46, l.Main)),
         ["catears"] = new((c, l) => Ears(c, l, Ear.Cat)),
         ["bunnyears"] = new((c, l) => Ears(c, l, Ear.Bunny)),
         ["bearears"] = new((c, l) => Ears(c, l, Ear.Bear)),
-        ["bucket"] = new((c, l) => Bucket(c, l, 40)),
-        ["souwester"] = new((c, l) => Bucket(c, l, 64)),
+        ["bucket"] = new((c, l) => Bucket(c, l, 40), CoversHead: true),
+        ["souwester"] = new((c, l) => Bucket(c, l, 64), CoversHead: true),
         ["earmuffs"] = new(Earmuffs),
         ["visor"] = new(Visor),
-        ["swimcap"] = new(SwimCap),
-        ["sailorhat"] = new(SailorHat),
-        ["tophat"] = new(TopHat),
+        ["swimcap"] = new(SwimCap, CoversHead: true),
+        ["sailorhat"] = new(SailorHat, CoversHead: true),
+        ["tophat"] = new(TopHat, CoversHead: true),
         ["headphones"] = new(Headphones),
         ["jobawi"] = new(Jobawi),
         ["hairflower"] = new((c, l) => { Motifs.Flower(c, CenterX + 128, 214, 40, l.Main, l.Accent); Motifs.Draw(c, "leaf", CenterX + 160, 248, 18, l.Second); }),
-        ["safari"] = new(Safari),
+        ["safari"] = new(Safari, CoversHead: true),
         ["sweatband"] = new(Sweatband),
         ["horns"] = new(Horns),
-        ["deerstalker"] = new(Deerstalker),
+        ["deerstalker"] = new(Deerstalker, CoversHead: true),
         // The band alone is a thin arc at icon size; the knot and its flying ends say what it is.
         ["hachimaki"] = new(Hachimaki, IconFocus: new SKRect(CenterX - 60, 150, CenterX + 240, 330)),
     };

@@ -29,10 +29,11 @@ public delegate void PartPainter(SKCanvas canvas, ItemLook look);
 
 /// <summary>
 /// A drawn shape: its front part, an optional back part, whether it is a one-piece garment that
-/// hides the bottom, and, for items whose straps or sticks would shrink the icon, the part of the
-/// canvas (design units) the icon shows.
+/// hides the bottom, whether it is a hat that sits on the head and so hides the hair under its
+/// crown, and, for items whose straps or sticks would shrink the icon, the part of the canvas
+/// (design units) the icon shows.
 /// </summary>
-public sealed record ItemStyle(PartPainter Front, PartPainter? Back = null, bool OnePiece = false, SKRect? IconFocus = null)
+public sealed record ItemStyle(PartPainter Front, PartPainter? Back = null, bool OnePiece = false, SKRect? IconFocus = null, bool CoversHead = false)
 {
     /// <summary>Item 0 of the accessory categories: worn while nothing is chosen, drawn as nothing.</summary>
     public static readonly ItemStyle Nothing = new((_, _) => { });

@@ -3,7 +3,7 @@ using System.Text.Json;
 using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 
-namespace OutfitAcademy.Tools;
+namespace OutfitAcademy.Automation;
 
 /// <summary>
 /// Prints a table the way the game reads it, one JSON object per row with every cell's kind and
