@@ -32,29 +32,4 @@ internal static class ManagerTypes
     private static readonly MethodInfo ResetOne = typeof(ManagerTypes).GetMethod(nameof(Reset), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     private static void Reset<T>() where T : IClassWide => T.ResetClassWide();
-
-    /// <summary>
-    /// The operations a button can call: public methods of the manager's own class without
-    /// parameters or result, and the named family operations the manager lists.
-    /// </summary>
-    public static Action? FindOperation(Manager manager, string name, out string? problem)
-    {
-        problem = null;
-        foreach (var (opName, call) in manager.NamedOperations())
-            if (opName == name) return call;
-        var methods = manager.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public)
-            .Where(m => m.Name == name && m.DeclaringType != typeof(Manager) && m.DeclaringType != typeof(object)).ToList();
-        if (methods.Count == 0)
-        {
-            problem = $"{manager.GetType().Name} has no operation \"{name}\"";
-            return null;
-        }
-        var method = methods.FirstOrDefault(m => m.GetParameters().Length == 0 && m.ReturnType == typeof(void));
-        if (method is null)
-        {
-            problem = $"{manager.GetType().Name}.{name} takes parameters or returns a result";
-            return null;
-        }
-        return method.CreateDelegate<Action>(manager);
-    }
 }

@@ -161,9 +161,11 @@ internal static class SceneBinder
 
     private static void BindButtons(Scene scene, SceneProblems problems)
     {
-        foreach (var button in scene.Root.SelfAndDescendants().Where(e => e.Press is not null))
+        var managersByClass = scene.Managers.ToLookup(m => m.GetType().Name, StringComparer.Ordinal);
+        var operations = new ButtonOperations();
+        foreach (var button in scene.Root.SelfAndDescendants())
         {
-            var press = button.Press!;
+            if (button.Press is not { } press) continue;
             var dot = press.IndexOf('.');
             if (dot <= 0)
             {
@@ -171,24 +173,24 @@ internal static class SceneBinder
                 continue;
             }
             var typeName = press[..dot];
-            var target = Target(scene, button, typeName, out var targetProblem);
+            var target = Target(managersByClass[typeName], button, typeName, out var targetProblem);
             if (target is null)
             {
                 problems.Add(button.Path, targetProblem!);
                 continue;
             }
             var op = press[(dot + 1)..];
-            var call = ManagerTypes.FindOperation(target, op, out var problem);
+            var call = operations.Find(target, op, out var problem);
             if (call is null) problems.Add(button.Path, problem!);
             else scene.Bind(button, target, op, call);
         }
     }
 
     // With several managers of one type, a button calls the one it sits inside (the nearest ancestor).
-    private static Manager? Target(Scene scene, Element button, string typeName, out string? problem)
+    private static Manager? Target(IEnumerable<Manager> ofClass, Element button, string typeName, out string? problem)
     {
         problem = null;
-        var candidates = scene.Managers.Where(m => m.GetType().Name == typeName).ToList();
+        var candidates = ofClass as IList<Manager> ?? ofClass.ToList();
         if (candidates.Count == 1) return candidates[0];
         if (candidates.Count == 0)
         {
