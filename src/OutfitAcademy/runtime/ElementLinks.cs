@@ -14,6 +14,9 @@ internal sealed class ElementLinks
 {
     private enum Link { ShownWhile, ShownUnless, Closes }
 
+    private static readonly (string Key, Link Link)[] Keys =
+        [("shownWhile", Link.ShownWhile), ("shownUnless", Link.ShownUnless), ("closes", Link.Closes)];
+
     private readonly List<(Element From, Link Link, string Path, string Where)> pending = new();
 
     public void Read(Element element, JsonObject node, string where)
@@ -23,7 +26,7 @@ internal sealed class ElementLinks
             pending.Add((element, Link.ShownWhile, "", where));
             return;
         }
-        foreach (var (key, link) in new[] { ("shownWhile", Link.ShownWhile), ("shownUnless", Link.ShownUnless), ("closes", Link.Closes) })
+        foreach (var (key, link) in Keys)
             if (node[key]?.GetValue<string>() is { } path) pending.Add((element, link, path, where));
     }
 

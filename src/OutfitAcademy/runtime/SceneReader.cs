@@ -11,7 +11,7 @@ internal sealed record ManagerSpec(string Type, string On, IReadOnlyDictionary<s
 internal sealed record SceneDefinition(string Name, Element Root, IReadOnlyList<ManagerSpec> Managers, SceneProblems Problems);
 
 /// <summary>
-/// Reads a scene file: elements (with includes for shared parts, repeats for rows and grids,
+/// Reads a scene file: elements (with repeats for rows and grids,
 /// and the dressed character expanded from the generated wardrobe) and managers.
 /// </summary>
 internal sealed class SceneReader
@@ -20,7 +20,7 @@ internal sealed class SceneReader
     {
         "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "main", "modal", "depth",
         "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
-        "children", "include", "repeat", "comment", "flow", "show", "motion", "shortcut",
+        "children", "repeat", "comment", "flow", "show", "motion", "shortcut",
         "shownWhile", "shownUnless", "closes", "slot",
     };
 
@@ -68,7 +68,7 @@ internal sealed class SceneReader
         }
         catch (Exception ex) when (ex is InvalidOperationException or FormatException)
         {
-            // A value of the wrong kind outside an element (a manager's type, an include's file): the scene opens empty and says why.
+            // A value of the wrong kind outside an element (a manager's type): the scene opens empty and says why.
             problems.Add(name, $"a value of the wrong kind ({ex.Message})");
             return new SceneDefinition(name, new Element(name, ElementKind.Panel, Canvas.Whole), [], problems);
         }
@@ -117,11 +117,6 @@ internal sealed class SceneReader
     // One element object may stand for several elements (a repeat), so building yields a list.
     private List<Element> Build(JsonObject node, string where, Rect parent)
     {
-        if (node["include"] is JsonValue inc)
-        {
-            node = Include(node, inc.GetValue<string>(), where) ?? node;
-            node.Remove("include");
-        }
         if (node["repeat"] is JsonObject repeat)
             return Repeat(node, repeat, where, parent);
         try
@@ -136,19 +131,6 @@ internal sealed class SceneReader
         }
     }
 
-    private JsonObject? Include(JsonObject node, string file, string where)
-    {
-        if (file.Contains("..", StringComparison.Ordinal) || System.IO.Path.IsPathRooted(file))
-            return Fail<JsonObject>(where, $"include \"{file}\" must stay inside the scenes folder");
-        var path = System.IO.Path.Combine(scenesDir, file);
-        if (!File.Exists(path)) return Fail<JsonObject>(where, $"include \"{file}\" not found");
-        var included = ParseFile(path, $"{where} include {file}");
-        if (included is null) return null;
-        foreach (var (key, value) in node)
-            if (key != "include") included[key] = value?.DeepClone();
-        return included;
-    }
-
     private List<Element> Repeat(JsonObject node, JsonObject repeat, string where, Rect parent)
     {
         var count = Int(repeat["count"], 0);
@@ -160,9 +142,8 @@ internal sealed class SceneReader
         var result = new List<Element>();
         for (var k = 0; k < count; k++)
         {
-            var copy = (JsonObject)node.DeepClone();
+            var copy = (JsonObject)Filled(node, variable, from + k)!;
             copy.Remove("repeat");
-            Substitute(copy, variable, from + k);
             var (col, row) = (k % columns, k / columns);
             var built = Build(copy, where, parent);
             foreach (var e in built)
@@ -172,25 +153,28 @@ internal sealed class SceneReader
         return result;
     }
 
-    private static void Substitute(JsonNode node, string variable, int index)
+    // A copy of a repeated element with every text filled in for one index, made in one pass
+    // (a grid of icons is hundreds of copies, and opening the scene waits for them).
+    private static JsonNode? Filled(JsonNode? node, string variable, int index) => node switch
     {
-        switch (node)
-        {
-            case JsonObject o:
-                foreach (var key in o.Select(p => p.Key).ToList())
-                {
-                    if (o[key] is JsonValue v && v.TryGetValue<string>(out var s)) o[key] = TemplateText.Fill(s, variable, index);
-                    else if (o[key] is { } child) Substitute(child, variable, index);
-                }
-                break;
-            case JsonArray a:
-                for (var i = 0; i < a.Count; i++)
-                {
-                    if (a[i] is JsonValue v && v.TryGetValue<string>(out var s)) a[i] = TemplateText.Fill(s, variable, index);
-                    else if (a[i] is { } child) Substitute(child, variable, index);
-                }
-                break;
-        }
+        JsonObject o => FilledObject(o, variable, index),
+        JsonArray a => FilledArray(a, variable, index),
+        JsonValue v when v.TryGetValue<string>(out var s) => JsonValue.Create(TemplateText.Fill(s, variable, index)),
+        _ => node?.DeepClone(),
+    };
+
+    private static JsonObject FilledObject(JsonObject o, string variable, int index)
+    {
+        var copy = new JsonObject();
+        foreach (var (key, value) in o) copy.Add(key, Filled(value, variable, index));
+        return copy;
+    }
+
+    private static JsonArray FilledArray(JsonArray a, string variable, int index)
+    {
+        var copy = new JsonArray();
+        foreach (var item in a) copy.Add(Filled(item, variable, index));
+        return copy;
     }
 
     private Element? BuildOne(JsonObject node, string where, Rect parent)
@@ -263,9 +247,16 @@ internal sealed class SceneReader
 
     private void CheckUniqueSiblings(Element root)
     {
+        // One set for the whole tree: the closet has thousands of elements, most with no children.
+        var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var e in root.SelfAndDescendants())
-            foreach (var dup in e.Children.GroupBy(c => c.Name).Where(g => g.Count() > 1))
-                problems.Add(e.Path, $"two children named \"{dup.Key}\"");
+        {
+            names.Clear();
+            HashSet<string>? reported = null;
+            foreach (var child in e.Children)
+                if (!names.Add(child.Name) && (reported ??= new(StringComparer.Ordinal)).Add(child.Name))
+                    problems.Add(e.Path, $"two children named \"{child.Name}\"");
+        }
     }
 
     private Rect ReadRect(JsonNode node, string at)
