@@ -1,26 +1,10 @@
-using System.Text;
+using OutfitAcademy.ArtGen.Pipeline;
 
 namespace OutfitAcademy.Desktop.Tests;
 
-/// <summary>Small WAV files for the audio tests: 16-bit mono PCM.</summary>
+/// <summary>Small WAV files for the audio tests, written by the generator's own encoder.</summary>
 public static class Wav
 {
-    public static void WriteSilence(string path, double seconds, int rate = 22050)
-    {
-        var samples = (int)(seconds * rate);
-        using var file = new BinaryWriter(File.Create(path));
-        file.Write(Encoding.ASCII.GetBytes("RIFF"));
-        file.Write(36 + samples * 2);
-        file.Write(Encoding.ASCII.GetBytes("WAVEfmt "));
-        file.Write(16);
-        file.Write((short)1);
-        file.Write((short)1);
-        file.Write(rate);
-        file.Write(rate * 2);
-        file.Write((short)2);
-        file.Write((short)16);
-        file.Write(Encoding.ASCII.GetBytes("data"));
-        file.Write(samples * 2);
-        file.Write(new byte[samples * 2]);
-    }
+    public static void WriteSilence(string path, double seconds, int rate = 22050) =>
+        File.WriteAllBytes(path, WavCodec.Encode(new float[(int)(seconds * rate)], rate));
 }

@@ -55,9 +55,9 @@ public sealed class AppIconPictures : IPictureSource
         using var bow = Figures.Heart(128, 148, 18);
         Toon.Flat(canvas, bow, Palette.Pink, outline: 3.5f);
 
-        using var sparkle = Figures.Sparkle(204, 178, 22);
+        using var sparkle = Shapes.Sparkle(204, 178, 22);
         Toon.Fill(canvas, sparkle, Tint.Hex(0xffd45c), outline: 4, shade: false);
-        using var small = Figures.Sparkle(50, 182, 12);
+        using var small = Shapes.Sparkle(50, 182, 12);
         Toon.Fill(canvas, small, Tint.Hex(0xffd45c), outline: 3, shade: false);
     }
 }

@@ -45,7 +45,7 @@ public sealed class BadgePictures : IPictureSource
     {
         foreach (var (x, y, r) in spots)
         {
-            using var sparkle = Figures.Sparkle(x, y, r);
+            using var sparkle = Shapes.Sparkle(x, y, r);
             Toon.Fill(canvas, sparkle, colour, outline: 3, shade: false);
         }
     }

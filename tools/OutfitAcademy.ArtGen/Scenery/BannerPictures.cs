@@ -89,7 +89,7 @@ public sealed class BannerPictures : IPictureSource
     {
         foreach (var (x, y, r) in new[] { (268f, 13f, 5f), (278f, 35f, 6f) })
         {
-            using var sparkle = Figures.Sparkle(x, y, r);
+            using var sparkle = Shapes.Sparkle(x, y, r);
             Toon.Fill(canvas, sparkle, Sun, outline: 1.2f, shade: false);
         }
     }

@@ -225,7 +225,7 @@ public sealed class CutScenePictures : IPictureSource
         var noise = new StableNoise(seed);
         for (var i = 0; i < count; i++)
         {
-            using var sparkle = Figures.Sparkle(area.Left + noise.Next(i * 3) * area.Width, area.Top + noise.Next(i * 3 + 1) * area.Height,
+            using var sparkle = Shapes.Sparkle(area.Left + noise.Next(i * 3) * area.Width, area.Top + noise.Next(i * 3 + 1) * area.Height,
                 noise.Range(i * 3 + 2, 12, 28));
             Toon.Fill(canvas, sparkle, Tint.Hex(0xfff3b0), outline: 3, shade: false);
         }

@@ -62,7 +62,7 @@ public sealed class EffectPictures : IPictureSource
                     using (var star = Figures.Star(x, y, size, size * 0.45f)) Toon.Fill(canvas, star, colour, outline: 3);
                     break;
                 case 1:
-                    using (var sparkle = Figures.Sparkle(x, y, size)) Toon.Fill(canvas, sparkle, Tint.Hex(0xfff6c0), outline: 2.5f, shade: false);
+                    using (var sparkle = Shapes.Sparkle(x, y, size)) Toon.Fill(canvas, sparkle, Tint.Hex(0xfff6c0), outline: 2.5f, shade: false);
                     break;
                 case 2:
                     using (var curl = Glyph.Path($"M{x - size} {y} q {size * 0.5f} {-size * 0.7f} {size} 0 t {size} 0"))

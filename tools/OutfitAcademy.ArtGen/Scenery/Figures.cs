@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace OutfitAcademy.ArtGen.Scenery;
 
 /// <summary>
-/// Paths of the scenery's recurring figures: pills, stars, sparkles, hearts, drops, clouds. The
-/// plain primitives (circles, ovals, rounded rectangles, polygons) come from <see cref="Shapes"/>.
+/// Paths of the scenery's recurring figures: pills, stars, hearts, drops, clouds. The plain
+/// primitives (circles, ovals, rounded rectangles, polygons) and the sparkle, which fabric
+/// patterns draw too, come from <see cref="Shapes"/>.
 /// </summary>
 public static class Figures
 {
@@ -23,19 +24,6 @@ public static class Figures
             corners.Add(new SKPoint(cx + r * MathF.Cos(angle), cy + r * MathF.Sin(angle)));
         }
         return Shapes.Polygon([.. corners]);
-    }
-
-    /// <summary>A four-pointed twinkle with curved sides, the sparkle of the game.</summary>
-    public static SKPath Sparkle(float cx, float cy, float r)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(cx, cy - r);
-        builder.QuadTo(cx, cy, cx + r, cy);
-        builder.QuadTo(cx, cy, cx, cy + r);
-        builder.QuadTo(cx, cy, cx - r, cy);
-        builder.QuadTo(cx, cy, cx, cy - r);
-        builder.Close();
-        return builder.Detach();
     }
 
     public static SKPath Heart(float cx, float cy, float size)

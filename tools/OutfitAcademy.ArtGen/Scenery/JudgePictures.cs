@@ -81,7 +81,7 @@ public sealed class JudgePictures : IPictureSource
         [
             (c, x, y) => { using var p = Figures.Heart(x, y, 50); Toon.Fill(c, p, Tint.Hex(0xff5f8f), outline: 4.5f); },
             (c, x, y) => { using var p = Figures.Star(x, y + 2, 30, 13); Toon.Fill(c, p, Tint.Hex(0xffcf3d), outline: 4.5f); },
-            (c, x, y) => { using var p = Figures.Sparkle(x, y, 30); Toon.Fill(c, p, Tint.Hex(0x7fc8ff), outline: 4.5f); },
+            (c, x, y) => { using var p = Shapes.Sparkle(x, y, 30); Toon.Fill(c, p, Tint.Hex(0x7fc8ff), outline: 4.5f); },
         ];
         for (var i = 0; i < Panel.Length; i++)
         {
@@ -101,7 +101,7 @@ public sealed class JudgePictures : IPictureSource
             var x = noise.Range(i * 3, 20, Width - 20);
             var y = noise.Range(i * 3 + 1, 14, 300);
             var size = noise.Range(i * 3 + 2, 14, 30);
-            using var shape = i % 2 == 0 ? Figures.Heart(x, y, size) : Figures.Sparkle(x, y, size * 0.7f);
+            using var shape = i % 2 == 0 ? Figures.Heart(x, y, size) : Shapes.Sparkle(x, y, size * 0.7f);
             Toon.Fill(canvas, shape, colours[i % colours.Length], outline: 3, shade: false);
         }
     }

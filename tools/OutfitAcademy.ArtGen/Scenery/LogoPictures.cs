@@ -22,7 +22,7 @@ public sealed class LogoPictures : IPictureSource
     {
         foreach (var (x, y, r) in new[] { (40f, 50f, 22f), (604f, 186f, 24f), (596f, 40f, 14f), (52f, 200f, 12f) })
         {
-            using var sparkle = Figures.Sparkle(x, y, r);
+            using var sparkle = Shapes.Sparkle(x, y, r);
             Toon.Fill(canvas, sparkle, Tint.Hex(0xffd45c), outline: 3.5f, shade: false);
         }
         Lettering.Draw(canvas, runs, new SKRect(34, 22, 582, 222), LogoFonts.Bold);

@@ -60,7 +60,7 @@ public sealed class PanelPictures : IPictureSource
         var colour = Style.Ink.Mix(frame, SKColors.White, 0.2f);
         foreach (var (x, y, r) in new[] { (0.07f, 0.06f, 20f), (0.14f, 0.035f, 10f), (0.93f, 0.94f, 20f), (0.86f, 0.965f, 10f) })
         {
-            using var sparkle = Figures.Sparkle(card.Left + card.Width * x, card.Top + card.Height * y, r);
+            using var sparkle = Shapes.Sparkle(card.Left + card.Width * x, card.Top + card.Height * y, r);
             Ink.Line(canvas, sparkle, Style.Ink.Outline(frame), 4);
             Ink.Flat(canvas, sparkle, colour);
         }

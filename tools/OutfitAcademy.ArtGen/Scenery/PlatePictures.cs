@@ -65,7 +65,7 @@ public sealed class PlatePictures : IPictureSource
         Toon.Fill(canvas, bookmark, Palette.Pink, outline: 3.5f);
         foreach (var (x, y, r) in new[] { (446f, 30f, 9f), (456f, 140f, 7f) })
         {
-            using var sparkle = Figures.Sparkle(x, y, r);
+            using var sparkle = Shapes.Sparkle(x, y, r);
             Ink.Flat(canvas, sparkle, Tint.Hex(0xb8d6ff));
         }
     }

@@ -58,7 +58,7 @@ public static class SkyKit
             var size = noise.Range(i * 3 + 2, 3, 13);
             if (size > 9)
             {
-                using var sparkle = Figures.Sparkle(x, y, size);
+                using var sparkle = Shapes.Sparkle(x, y, size);
                 Ink.Flat(canvas, sparkle, color);
             }
             else

@@ -33,7 +33,7 @@ public sealed class TitlePicture : IPictureSource
             var x = i % 2 == 0 ? noise.Range(i * 3, 16, 100) : noise.Range(i * 3, 620, 704);
             var y = noise.Range(i * 3 + 1, 140, 560);
             var size = noise.Range(i * 3 + 2, 22, 42);
-            using var shape = i % 2 == 0 ? Figures.Heart(x, y, size) : Figures.Sparkle(x, y, size * 0.7f);
+            using var shape = i % 2 == 0 ? Figures.Heart(x, y, size) : Shapes.Sparkle(x, y, size * 0.7f);
             Toon.Fill(canvas, shape, colours[i % colours.Length], outline: 3.5f);
         }
     }

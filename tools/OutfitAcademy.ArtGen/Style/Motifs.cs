@@ -102,15 +102,7 @@ public static class Motifs
 
     public static void Sparkle(SKCanvas c, float x, float y, float r, SKColor k)
     {
-        using var p = Shapes.Build(b =>
-        {
-            b.MoveTo(x, y - r);
-            b.QuadTo(x, y, x + r, y);
-            b.QuadTo(x, y, x, y + r);
-            b.QuadTo(x, y, x - r, y);
-            b.QuadTo(x, y, x, y - r);
-            b.Close();
-        });
+        using var p = Shapes.Sparkle(x, y, r);
         using var f = Pen.Fill(k);
         c.DrawPath(p, f);
     }

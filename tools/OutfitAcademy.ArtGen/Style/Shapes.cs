@@ -20,6 +20,17 @@ public static class Shapes
 
     public static SKPath Polygon(params SKPoint[] points) => Build(b => b.AddPoly(points, true));
 
+    /// <summary>A four-pointed twinkle with curved sides, the sparkle of the game.</summary>
+    public static SKPath Sparkle(float cx, float cy, float r) => Build(b =>
+    {
+        b.MoveTo(cx, cy - r);
+        b.QuadTo(cx, cy, cx + r, cy);
+        b.QuadTo(cx, cy, cx, cy + r);
+        b.QuadTo(cx, cy, cx - r, cy);
+        b.QuadTo(cx, cy, cx, cy - r);
+        b.Close();
+    });
+
     /// <summary>A closed outline through the points with rounded corners (quadratic midpoints).</summary>
     public static SKPath Smooth(params SKPoint[] points) => Build(b =>
     {
