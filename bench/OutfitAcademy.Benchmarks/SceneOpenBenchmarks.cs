@@ -32,6 +32,6 @@ public class SceneOpenBenchmarks
     public int Open()
     {
         game.Open(Scene);
-        return game.Host.ContentErrors;
+        return game.Host.StepErrors;
     }
 }

@@ -1,4 +1,6 @@
+using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Loggers;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
 
@@ -11,7 +13,12 @@ internal static class CsvFigures
 
     public static IReadOnlyDictionary<string, Figure> Measure()
     {
-        var summary = BenchmarkRunner.Run<StageTableBenchmarks>(DefaultConfig.Instance.WithOptions(ConfigOptions.DisableLogFile));
+        // BenchmarkDotNet's progress goes to standard error, so the table alone is on standard output.
+        var config = ManualConfig.CreateEmpty()
+            .AddColumnProvider(DefaultColumnProviders.Instance)
+            .AddLogger(new TextLogger(Console.Error))
+            .WithOptions(ConfigOptions.DisableLogFile);
+        var summary = BenchmarkRunner.Run<StageTableBenchmarks>(config);
         return summary.Reports
             .Where(r => r.ResultStatistics is not null)
             .ToDictionary(

@@ -29,7 +29,9 @@ internal sealed class TextPainter : IDisposable
 
     private static FontSystem Load(string file)
     {
-        var fonts = new FontSystem();
+        // Small glyph pages, added as the text needs them: a full-size page of each font would
+        // hold megabytes of pixels mostly empty.
+        var fonts = new FontSystem(new FontSystemSettings { TextureWidth = 512, TextureHeight = 512 });
         fonts.AddFont(File.ReadAllBytes(file));
         return fonts;
     }

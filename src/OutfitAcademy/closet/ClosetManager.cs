@@ -10,7 +10,7 @@ namespace OutfitAcademy.Closet;
 /// item icon panels and the full-screen view. The item and background handlers, and the slot
 /// preview the save panel asks for, have files of their own.
 /// </summary>
-public sealed partial class ClosetManager : Manager
+public sealed partial class ClosetManager : Manager, IClassWide
 {
     public static ClosetManager? instance;
 
@@ -31,7 +31,7 @@ public sealed partial class ClosetManager : Manager
     /// <summary>The item list of a category, for the game's checks.</summary>
     internal IReadOnlyList<Element> DressList(string word) => categories.Single(c => c.Word == word).Group.Items;
 
-    internal static void ResetClassWide()
+    static void IClassWide.ResetClassWide()
     {
         instance = null;
         saveSetNum = 0;
@@ -69,7 +69,7 @@ public sealed partial class ClosetManager : Manager
     /// <summary>Takes everything off and goes back to the first background; the outfit slots stay as they are.</summary>
     public void DeleteAllDress()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         foreach (var category in categories) ShowDeleteDress(category);
         HideAllBg();
         Bg(0).SetVisible(true);
@@ -79,21 +79,21 @@ public sealed partial class ClosetManager : Manager
 
     public void BackToCategory()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         uiCategory.SetVisible(true);
         uiDressIcon.SetVisible(false);
     }
 
     public void FullScreenShow()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         uiCategory.SetVisible(false);
         uiFullScreen.SetVisible(true);
     }
 
     public void FullScreenClose()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         uiCategory.SetVisible(true);
         uiFullScreen.SetVisible(false);
     }
@@ -108,7 +108,7 @@ public sealed partial class ClosetManager : Manager
 
     private void SettingForDressPanel(int panelNum)
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         uiCategory.SetVisible(false);
         uiDressIcon.SetVisible(true);
         HidePanelDressIcon();

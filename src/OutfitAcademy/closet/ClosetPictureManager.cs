@@ -12,7 +12,7 @@ public sealed class ClosetPictureManager : Manager
 
     public void SavePicture()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         Host.SavePicture([backgrounds, character]);
     }
 }

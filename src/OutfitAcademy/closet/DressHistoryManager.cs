@@ -31,13 +31,13 @@ public sealed class DressHistoryManager : Manager
 
     public void UndoDress()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         if (current > 0) WearAgain(current - 1);
     }
 
     public void RedoDress()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         if (current < outfits.Count - 1) WearAgain(current + 1);
     }
 

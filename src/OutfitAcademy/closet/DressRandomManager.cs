@@ -41,7 +41,7 @@ public sealed class DressRandomManager : Manager
 
     public void DressRandom()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         var closet = ClosetManager.instance ?? throw new ContentException("the dice's scene has no closet manager");
         var worn = closet.WornOutfit();
         var random = Host.Services.Random;
@@ -54,7 +54,7 @@ public sealed class DressRandomManager : Manager
 
     private void ToggleLock(int panel)
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         locked[panel] = !locked[panel];
         ShowLock(panel);
     }

@@ -41,7 +41,7 @@ public sealed class DressSaveManager : Manager
     public void OpenDressSave()
     {
         element.SetVisible(true);
-        SoundManager.instance!.playSoundBtn();
+        Click();
         // An apply image left over from a save cut short by closing must not greet the next opening.
         imageApply.SetVisible(false);
         uiCategory.SetVisible(false);
@@ -53,7 +53,7 @@ public sealed class DressSaveManager : Manager
 
     public void CloseDressSave()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         uiCategory.SetVisible(true);
         element.SetVisible(false);
         TheCloset.StartSettingAllDress();
@@ -61,7 +61,7 @@ public sealed class DressSaveManager : Manager
 
     public void NextSet()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         BtnHideAndShow();
         var next = saveSetNum + 1;
         saveSetNum = next > saveSetMax ? 1 : next;
@@ -71,7 +71,7 @@ public sealed class DressSaveManager : Manager
 
     public void BeforeSet()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         BtnHideAndShow();
         var before = saveSetNum - 1;
         saveSetNum = before <= 0 ? saveSetMax : before;
@@ -81,7 +81,7 @@ public sealed class DressSaveManager : Manager
 
     public void SetSave()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         for (var c = 0; c < dressNums.Length; c++)
             Store.WriteInt(StoredKeys.BackUp(ItemCategories.Words[c], saveSetNum), dressNums[c]);
         ShowDress();

@@ -26,7 +26,7 @@ public sealed class SaveOverManager : Manager
 
     public void CloseSaveOver()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         element.SetVisible(false);
     }
 }

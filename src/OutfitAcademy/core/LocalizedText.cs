@@ -51,6 +51,32 @@ public static class LocalizedText
         }
     }
 
+    /// <summary>
+    /// Fills labels from one scan of a table keyed on <c>id</c>: each row whose id is a key of
+    /// <paramref name="labels"/> sets that key's labels, so the last matching row's text stays.
+    /// </summary>
+    public static void FillById(PrefStore store, string table, LanguageRule rule, IReadOnlyDictionary<int, TextLabel[]> labels) =>
+        ScanById(table, (id, ko, en) => Fill(store, labels, id, rule, ko, en));
+
+    /// <summary>As <see cref="FillById"/> for a table keyed on the text column <c>btn</c>.</summary>
+    public static void FillByBtn(PrefStore store, string table, LanguageRule rule, IReadOnlyDictionary<string, TextLabel[]> labels) =>
+        ScanByBtn(table, (btn, ko, en) => Fill(store, labels, btn, rule, ko, en));
+
+    /// <summary>One label from the rows of one id.</summary>
+    public static void FillById(PrefStore store, string table, LanguageRule rule, int id, TextLabel label) =>
+        FillById(store, table, rule, new Dictionary<int, TextLabel[]> { [id] = [label] });
+
+    /// <summary>One label from the rows of one btn.</summary>
+    public static void FillByBtn(PrefStore store, string table, LanguageRule rule, string btn, TextLabel label) =>
+        FillByBtn(store, table, rule, new Dictionary<string, TextLabel[]>(StringComparer.Ordinal) { [btn] = [label] });
+
+    private static void Fill<TKey>(PrefStore store, IReadOnlyDictionary<TKey, TextLabel[]> labels, TKey key, LanguageRule rule, string ko, string en)
+        where TKey : notnull
+    {
+        if (!labels.TryGetValue(key, out var targets)) return;
+        foreach (var label in targets) Apply(store, label, rule, ko, en);
+    }
+
     /// <summary>Sets a label from a matching row under the rule, reading the language anew.</summary>
     public static void Apply(PrefStore store, TextLabel label, LanguageRule rule, string ko, string en)
     {

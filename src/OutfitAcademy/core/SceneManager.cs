@@ -4,7 +4,7 @@ using OutfitAcademy.Shell;
 namespace OutfitAcademy.Core;
 
 /// <summary>The go-to operations that buttons call; each opens one scene by name, most with a click first.</summary>
-public sealed class SceneManager : Manager
+public sealed class SceneManager : Manager, IClassWide
 {
     public static SceneManager? instance;
 
@@ -15,7 +15,7 @@ public sealed class SceneManager : Manager
     public const string Closet = "Closet";
     public const string Setting = "Setting";
 
-    internal static void ResetClassWide() => instance = null;
+    static void IClassWide.ResetClassWide() => instance = null;
 
     public override void Create() => Register(ref instance, this);
 
@@ -30,7 +30,7 @@ public sealed class SceneManager : Manager
     /// <summary>Home, or the tutorial on the very first entry (the flag is stored before it plays).</summary>
     public void GoToHome()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         if (Store.ReadInt(StoredKeys.Tutorial) != 0)
         {
             SceneLoader.OpenScene(Home);
@@ -54,7 +54,7 @@ public sealed class SceneManager : Manager
 
     private void ClickAndOpen(string scene)
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         SceneLoader.OpenScene(scene);
     }
 }

@@ -8,7 +8,7 @@ namespace OutfitAcademy.Core;
 /// the victory sound. It lives in the first scene and survives every scene change; the stored
 /// sound switch is read anew at every call.
 /// </summary>
-public sealed class SoundManager : Manager
+public sealed class SoundManager : Manager, IClassWide
 {
     public static SoundManager? instance;
 
@@ -17,7 +17,7 @@ public sealed class SoundManager : Manager
 
     private AudioPlayer? mySound;
 
-    internal static void ResetClassWide() => instance = null;
+    static void IClassWide.ResetClassWide() => instance = null;
 
     public override void Create()
     {

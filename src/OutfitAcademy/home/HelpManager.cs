@@ -9,7 +9,7 @@ public sealed class HelpManager : Manager
     public void ReplayTutorial()
     {
         // The go-to that plays the tutorial is silent; the click belongs to the button that asks for it.
-        SoundManager.instance!.playSoundBtn();
+        Click();
         var scenes = SceneManager.instance ?? throw new ContentException("the help button's scene has no scene manager");
         scenes.GoToTutorial();
     }

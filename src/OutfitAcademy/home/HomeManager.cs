@@ -46,7 +46,7 @@ public sealed class HomeManager : Manager
     // Stores where the class begins or resumes; a fully passed class starts its count afresh.
     private void GoToClass(int n)
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         classNum = n;
         if (Store.ReadInt(StoredKeys.MyStageId(n)) == 0) Store.WriteInt(StoredKeys.MyStageId(n), ClassStages.FirstStageId(n));
         if (Store.ReadInt(StoredKeys.PassQuizNum(n)) > ClassStages.StageCount(n) - 1) Store.WriteInt(StoredKeys.PassQuizNum(n), 0);
@@ -101,15 +101,10 @@ public sealed class HomeManager : Manager
         }
     }
 
-    private void DataBtn() => LocalizedText.ScanByBtn(LocalizedText.StringBtnTable, (btn, ko, en) =>
+    private void DataBtn() => LocalizedText.FillByBtn(Store, LocalizedText.StringBtnTable, LanguageRule.KoreanEnglishOrKeep, new Dictionary<string, TextLabel[]>
     {
-        var labels = btn switch
-        {
-            PassBtnKey => textBtnClear,
-            GoBtnKey => textBtnGo,
-            _ => [],
-        };
-        foreach (var label in labels) LocalizedText.Apply(Store, label, LanguageRule.KoreanEnglishOrKeep, ko, en);
+        [PassBtnKey] = textBtnClear,
+        [GoBtnKey] = textBtnGo,
     });
 
     private static string Digits(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -189,12 +189,6 @@ public class Element
         return this;
     }
 
-    internal void Detach()
-    {
-        Parent?.children.Remove(this);
-        Parent = null;
-    }
-
     internal void SetVisibleSilently(bool value) => visible = value;
 
     public override string ToString() => $"{Kind} {Path}";

@@ -73,10 +73,8 @@ public sealed class GameHost
 
     public SceneLoader Scenes => navigation;
 
-    /// <summary>Content errors caught so far (each also went to the log).</summary>
-    public int ContentErrors => guard.ErrorCount;
-
-    internal int RunningSequences => sequencer.Count;
+    /// <summary>Steps ended by an error so far, content errors and faults of the game alike (each also went to the log).</summary>
+    public int StepErrors => guard.ErrorCount;
 
     /// <summary>Opens the first scene, as a launch does.</summary>
     public void Boot() => Open(FirstScene);

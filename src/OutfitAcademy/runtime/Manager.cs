@@ -39,6 +39,10 @@ public abstract class Manager
     /// <summary>Operations bound by name that are not methods of their own (a family of handlers).</summary>
     public virtual IEnumerable<KeyValuePair<string, Action>> NamedOperations() => [];
 
+    /// <summary>The button click, played through the sound manager that lives from the first scene on.</summary>
+    protected static void Click() =>
+        (Core.SoundManager.instance ?? throw new Core.ContentException("no sound manager is running to play the click")).playSoundBtn();
+
     /// <summary>Starts a timed sequence owned by this manager; its first step runs at once.</summary>
     protected void StartSequence(string name, IEnumerable<Wait> steps) => Host.StartSequence(this, name, steps);
 

@@ -3,9 +3,8 @@ using System.Reflection;
 namespace OutfitAcademy.Runtime;
 
 /// <summary>
-/// The game's manager classes by name, and their class-wide fields. A manager class with
-/// class-wide state declares <c>static void ResetClassWide()</c>, which a new game calls so that
-/// every run starts from the initial values.
+/// The game's manager classes by name, and their class-wide state: a new game resets every
+/// class that has some (<see cref="IClassWide"/>), so that every run starts from the initial values.
 /// </summary>
 internal static class ManagerTypes
 {
@@ -26,10 +25,13 @@ internal static class ManagerTypes
 
     public static void ResetAllClassWide()
     {
-        foreach (var type in ByName.Values.OrderBy(t => t.Name, StringComparer.Ordinal))
-            type.GetMethod("ResetClassWide", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
-                ?.Invoke(null, null);
+        foreach (var type in ByName.Values.Where(t => t.IsAssignableTo(typeof(IClassWide))).OrderBy(t => t.Name, StringComparer.Ordinal))
+            ResetOne.MakeGenericMethod(type).Invoke(null, null);
     }
+
+    private static readonly MethodInfo ResetOne = typeof(ManagerTypes).GetMethod(nameof(Reset), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+    private static void Reset<T>() where T : IClassWide => T.ResetClassWide();
 
     /// <summary>
     /// The operations a button can call: public methods of the manager's own class without

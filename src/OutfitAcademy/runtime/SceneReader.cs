@@ -11,7 +11,7 @@ internal sealed record ManagerSpec(string Type, string On, IReadOnlyDictionary<s
 internal sealed record SceneDefinition(string Name, Element Root, IReadOnlyList<ManagerSpec> Managers, SceneProblems Problems);
 
 /// <summary>
-/// Reads a scene file: elements (with includes for shared parts, repeats for rows and grids,
+/// Reads a scene file: elements (with repeats for rows and grids,
 /// and the dressed character expanded from the generated wardrobe) and managers.
 /// </summary>
 internal sealed class SceneReader
@@ -20,7 +20,7 @@ internal sealed class SceneReader
     {
         "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "main", "modal", "depth",
         "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
-        "children", "include", "repeat", "comment", "flow", "show", "motion", "shortcut",
+        "children", "repeat", "comment", "flow", "show", "motion", "shortcut",
         "shownWhile", "shownUnless", "closes", "slot",
     };
 
@@ -68,7 +68,7 @@ internal sealed class SceneReader
         }
         catch (Exception ex) when (ex is InvalidOperationException or FormatException)
         {
-            // A value of the wrong kind outside an element (a manager's type, an include's file): the scene opens empty and says why.
+            // A value of the wrong kind outside an element (a manager's type): the scene opens empty and says why.
             problems.Add(name, $"a value of the wrong kind ({ex.Message})");
             return new SceneDefinition(name, new Element(name, ElementKind.Panel, Canvas.Whole), [], problems);
         }
@@ -117,11 +117,6 @@ internal sealed class SceneReader
     // One element object may stand for several elements (a repeat), so building yields a list.
     private List<Element> Build(JsonObject node, string where, Rect parent)
     {
-        if (node["include"] is JsonValue inc)
-        {
-            node = Include(node, inc.GetValue<string>(), where) ?? node;
-            node.Remove("include");
-        }
         if (node["repeat"] is JsonObject repeat)
             return Repeat(node, repeat, where, parent);
         try
@@ -134,19 +129,6 @@ internal sealed class SceneReader
             problems.Add(where, $"a value of the wrong kind ({ex.Message})");
             return [];
         }
-    }
-
-    private JsonObject? Include(JsonObject node, string file, string where)
-    {
-        if (file.Contains("..", StringComparison.Ordinal) || System.IO.Path.IsPathRooted(file))
-            return Fail<JsonObject>(where, $"include \"{file}\" must stay inside the scenes folder");
-        var path = System.IO.Path.Combine(scenesDir, file);
-        if (!File.Exists(path)) return Fail<JsonObject>(where, $"include \"{file}\" not found");
-        var included = ParseFile(path, $"{where} include {file}");
-        if (included is null) return null;
-        foreach (var (key, value) in node)
-            if (key != "include") included[key] = value?.DeepClone();
-        return included;
     }
 
     private List<Element> Repeat(JsonObject node, JsonObject repeat, string where, Rect parent)

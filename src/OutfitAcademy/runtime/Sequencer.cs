@@ -20,8 +20,6 @@ internal sealed class Sequencer
         this.guard = guard;
     }
 
-    public int Count => running.Count;
-
     /// <summary>Starts a sequence: its first step runs at once, inside the caller's operation.</summary>
     public void Start(Manager owner, string name, IEnumerable<Wait> steps)
     {

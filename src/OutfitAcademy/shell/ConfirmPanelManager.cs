@@ -15,13 +15,13 @@ public sealed class ConfirmPanelManager : Manager
 
     public void OpenConfirm()
     {
-        SoundManager.instance?.playSoundBtn();
+        Click();
         element.SetVisible(true);
     }
 
     public void CloseConfirm()
     {
-        SoundManager.instance?.playSoundBtn();
+        Click();
         element.SetVisible(false);
     }
 }

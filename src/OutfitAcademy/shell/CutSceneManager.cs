@@ -9,7 +9,7 @@ namespace OutfitAcademy.Shell;
 /// The tutorial and ending picture sequences of the scene "CutScene": one picture at a time with
 /// its comment, and a next button that waits a moment before it lets the player go on.
 /// </summary>
-public sealed class CutSceneManager : Manager
+public sealed class CutSceneManager : Manager, IClassWide
 {
     public const int TutorialPhase = 1;
     public const int EndingPhase = 2;
@@ -35,7 +35,7 @@ public sealed class CutSceneManager : Manager
     private int imageNum;
     private int stringId = TutorialFirstComment;
 
-    internal static void ResetClassWide() => cutPhase = TutorialPhase;
+    static void IClassWide.ResetClassWide() => cutPhase = TutorialPhase;
 
     public override void Start()
     {
@@ -46,7 +46,7 @@ public sealed class CutSceneManager : Manager
 
     public void NextImage()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         if (imageNum == TutorialLastPicture)
         {
             SceneLoader.OpenScene(SceneManager.Home);
@@ -92,10 +92,7 @@ public sealed class CutSceneManager : Manager
         foreach (var image in imageCutScene) image.SetVisible(false);
     }
 
-    private void DataComment() => LocalizedText.ScanById(LocalizedText.StringTable, (id, ko, en) =>
-    {
-        if (id == stringId) LocalizedText.Apply(Store, textComment, LanguageRule.KoreanElseEnglish, ko, en);
-    });
+    private void DataComment() => LocalizedText.FillById(Store, LocalizedText.StringTable, LanguageRule.KoreanElseEnglish, stringId, textComment);
 
     // Showing the comment box again replays its appearance for every picture.
     private IEnumerable<Wait> ShowNextBtn()

@@ -18,15 +18,7 @@ public sealed class LabelTextManager : Manager
     public override void Start()
     {
         var label = element as TextLabel ?? throw new ContentException($"a label text sits on {element.Path}, which is not a label");
-        if (btn.Length > 0)
-            LocalizedText.ScanByBtn(LocalizedText.StringBtnTable, (key, ko, en) =>
-            {
-                if (key == btn) LocalizedText.Apply(Store, label, LanguageRule.KoreanElseEnglish, ko, en);
-            });
-        else
-            LocalizedText.ScanById(LocalizedText.StringTable, (key, ko, en) =>
-            {
-                if (key == id) LocalizedText.Apply(Store, label, LanguageRule.KoreanElseEnglish, ko, en);
-            });
+        if (btn.Length > 0) LocalizedText.FillByBtn(Store, LocalizedText.StringBtnTable, LanguageRule.KoreanElseEnglish, btn, label);
+        else LocalizedText.FillById(Store, LocalizedText.StringTable, LanguageRule.KoreanElseEnglish, id, label);
     }
 }

@@ -39,7 +39,7 @@ public sealed class PlayerSettingManager : Manager
     private void Change(Action change)
     {
         change();
-        SoundManager.instance?.playSoundBtn();
+        Click();
         DataSettings();
     }
 
@@ -51,12 +51,6 @@ public sealed class PlayerSettingManager : Manager
         DataSwitch(textFullScreen, Settings.FullScreen);
     }
 
-    private void DataSwitch(TextLabel label, bool on)
-    {
-        var wanted = on ? "on" : "off";
-        LocalizedText.ScanByBtn(LocalizedText.StringBtnTable, (btn, ko, en) =>
-        {
-            if (btn == wanted) LocalizedText.Apply(Store, label, LanguageRule.KoreanElseEnglish, ko, en);
-        });
-    }
+    private void DataSwitch(TextLabel label, bool on) =>
+        LocalizedText.FillByBtn(Store, LocalizedText.StringBtnTable, LanguageRule.KoreanElseEnglish, on ? "on" : "off", label);
 }

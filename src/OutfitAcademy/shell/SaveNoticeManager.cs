@@ -26,11 +26,7 @@ public sealed class SaveNoticeManager : Manager
     {
         element.SetVisible(false);
         if (Store.TakeNotice() is not { } notice) return;
-        var id = TextIds[notice.Kind];
-        LocalizedText.ScanById(LocalizedText.StringTable, (rowId, ko, en) =>
-        {
-            if (rowId == id) LocalizedText.Apply(Store, textSaveNotice, LanguageRule.KoreanElseEnglish, ko, en);
-        });
+        LocalizedText.FillById(Store, LocalizedText.StringTable, LanguageRule.KoreanElseEnglish, TextIds[notice.Kind], textSaveNotice);
 
         // The place goes on a line of its own: a long path then breaks by itself, not inside the sentence.
         textSaveNotice.SetText(textSaveNotice.Text + "\n" + notice.Where);
@@ -39,7 +35,7 @@ public sealed class SaveNoticeManager : Manager
 
     public void CloseSaveNotice()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         element.SetVisible(false);
     }
 }

@@ -54,13 +54,13 @@ public sealed class TitleManager : Manager
 
     public void ClosetLocked()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         uiSystem.SetVisible(true);
     }
 
     public void CloseUISystem()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         uiSystem.SetVisible(false);
     }
 
@@ -86,19 +86,15 @@ public sealed class TitleManager : Manager
         imageTitleLogoEn.SetVisible(!korean);
     }
 
-    private void LanguageData() => LocalizedText.ScanById(LocalizedText.StringTable, (id, ko, en) =>
+    private void LanguageData() => LocalizedText.FillById(Store, LocalizedText.StringTable, LanguageRule.KoreanElseEnglish, new Dictionary<int, TextLabel[]>
     {
-        if (id == TipsId) LocalizedText.Apply(Store, textTips, LanguageRule.KoreanElseEnglish, ko, en);
-        if (id == SystemId) LocalizedText.Apply(Store, textSystem, LanguageRule.KoreanElseEnglish, ko, en);
+        [TipsId] = [textTips],
+        [SystemId] = [textSystem],
     });
 
-    private void LanguageBtnData() => LocalizedText.ScanById(LocalizedText.StringBtnTable, (id, ko, en) =>
+    private void LanguageBtnData() => LocalizedText.FillById(Store, LocalizedText.StringBtnTable, LanguageRule.KoreanElseEnglish, new Dictionary<int, TextLabel[]>
     {
-        if (id == ExamBtnId) LocalizedText.Apply(Store, textBtnExam, LanguageRule.KoreanElseEnglish, ko, en);
-        if (id == ClosetBtnId)
-        {
-            LocalizedText.Apply(Store, textBtnCloset, LanguageRule.KoreanElseEnglish, ko, en);
-            LocalizedText.Apply(Store, textBtnClosetFalse, LanguageRule.KoreanElseEnglish, ko, en);
-        }
+        [ExamBtnId] = [textBtnExam],
+        [ClosetBtnId] = [textBtnCloset, textBtnClosetFalse],
     });
 }

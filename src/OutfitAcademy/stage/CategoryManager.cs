@@ -8,7 +8,7 @@ namespace OutfitAcademy.Stage;
 /// The category bar: one button per stage slot, each with its hint icon. Hair, top, bottom and
 /// shoes are offered in every stage; the other six only where the stage's row of "Category" says.
 /// </summary>
-public sealed class CategoryManager : Manager
+public sealed class CategoryManager : Manager, IClassWide
 {
     public static CategoryManager? instance;
 
@@ -22,7 +22,7 @@ public sealed class CategoryManager : Manager
 
     private int categoryNum;
 
-    internal static void ResetClassWide()
+    static void IClassWide.ResetClassWide()
     {
         instance = null;
         classNum = 0;

@@ -19,7 +19,7 @@ public sealed partial class DressManager
     // for the whole scene visit, so a shorter list in a later stage restarts at its first id.
     private void ShowNextItem(CategorySlot slot)
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         if (slot.dressNum >= slot.idList.Count) slot.dressNum = 0;
         if (slot.idList.Count == 0)
             throw new ContentException($"stage {StoredStageId} offers no {slot.Column} items");
@@ -35,7 +35,7 @@ public sealed partial class DressManager
     public void Submit()
     {
         if (!CanSubmit()) return;
-        SoundManager.instance!.playSoundBtn();
+        Click();
         correctCount = 0;
         correctPartsNum = 0;
         DataAnswerParts();
@@ -51,10 +51,7 @@ public sealed partial class DressManager
         ResultNpcManager.instance.ResultFail();
     }
 
-    private void DataBtn() => LocalizedText.ScanByBtn(LocalizedText.StringBtnTable, (btn, ko, en) =>
-    {
-        if (btn == SubmitBtnKey) LocalizedText.Apply(Store, textSubmit, LanguageRule.KoreanEnglishOrKeep, ko, en);
-    });
+    private void DataBtn() => LocalizedText.FillByBtn(Store, LocalizedText.StringBtnTable, LanguageRule.KoreanEnglishOrKeep, SubmitBtnKey, textSubmit);
 
     private void HideHintCheck()
     {

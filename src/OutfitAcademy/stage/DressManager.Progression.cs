@@ -10,7 +10,7 @@ public sealed partial class DressManager
     /// <summary>The result panel's next button: advances the stored stage and pass count.</summary>
     public void NextStage()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         var k = classNum;
         var stageId = StoredProgress.StageId(Store, k) + 1;
         Store.WriteInt(StoredKeys.MyStageId(k), stageId);

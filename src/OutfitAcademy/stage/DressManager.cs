@@ -10,7 +10,7 @@ namespace OutfitAcademy.Stage;
 /// outfit and moves on through the class. This file is the stage set-up; dressing and the answer
 /// check, and the progression through the class, have files of their own.
 /// </summary>
-public sealed partial class DressManager : Manager
+public sealed partial class DressManager : Manager, IClassWide
 {
     public static DressManager? instance;
 
@@ -37,7 +37,7 @@ public sealed partial class DressManager : Manager
     private int correctPartsNum;
     private int answerPartsNum;
 
-    internal static void ResetClassWide()
+    static void IClassWide.ResetClassWide()
     {
         instance = null;
         classNum = 0;

@@ -4,11 +4,11 @@ using OutfitAcademy.Runtime;
 namespace OutfitAcademy.Stage;
 
 /// <summary>The hint panel: the wrong-part marks of the last submission over the category icons.</summary>
-public sealed class HintManager : Manager
+public sealed class HintManager : Manager, IClassWide
 {
     public static HintManager? instance;
 
-    internal static void ResetClassWide() => instance = null;
+    static void IClassWide.ResetClassWide() => instance = null;
 
     public override void Create()
     {
@@ -19,12 +19,12 @@ public sealed class HintManager : Manager
     public void OpenHint()
     {
         element.SetVisible(true);
-        SoundManager.instance!.playSoundBtn();
+        Click();
     }
 
     public void CloseHint()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         element.SetVisible(false);
     }
 }

@@ -10,7 +10,7 @@ namespace OutfitAcademy.Stage;
 /// pause, the next button back to the class list, or on to the ending the first time the last
 /// class is passed.
 /// </summary>
-public sealed class PassClassManager : Manager
+public sealed class PassClassManager : Manager, IClassWide
 {
     public static PassClassManager? instance;
 
@@ -30,7 +30,7 @@ public sealed class PassClassManager : Manager
     [Authored] private TextLabel textPassClass = null!;
     [Authored] private TextLabel textNext = null!;
 
-    internal static void ResetClassWide()
+    static void IClassWide.ResetClassWide()
     {
         instance = null;
         classNum = 0;
@@ -46,7 +46,7 @@ public sealed class PassClassManager : Manager
     public void OpenPassClass()
     {
         element.SetVisible(true);
-        SoundManager.instance!.playSoundBtn();
+        Click();
         btnNext.SetVisible(false);
         DataComment();
         StartSequence(nameof(ShowBtnNext), ShowBtnNext());
@@ -54,7 +54,7 @@ public sealed class PassClassManager : Manager
 
     public void Next()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         if (ending) SceneManager.instance!.GoToEnding();
         else SceneLoader.OpenScene(SceneManager.Home);
     }
@@ -67,10 +67,7 @@ public sealed class PassClassManager : Manager
         LocalizedText.Apply(Store, textPassClass, LanguageRule.KoreanElseEnglish, korean, en);
     });
 
-    private void DataBtn() => LocalizedText.ScanByBtn(LocalizedText.StringBtnTable, (btn, ko, en) =>
-    {
-        if (btn == NextBtnKey) LocalizedText.Apply(Store, textNext, LanguageRule.KoreanElseEnglish, ko, en);
-    });
+    private void DataBtn() => LocalizedText.FillByBtn(Store, LocalizedText.StringBtnTable, LanguageRule.KoreanElseEnglish, NextBtnKey, textNext);
 
     private IEnumerable<Wait> ShowBtnNext()
     {

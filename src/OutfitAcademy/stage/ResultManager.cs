@@ -8,7 +8,7 @@ namespace OutfitAcademy.Stage;
 /// The result panel after the judges' verdict: the success or failure image and, after a pause,
 /// the next button (success) or the back button (failure, with the hint button at once).
 /// </summary>
-public sealed class ResultManager : Manager
+public sealed class ResultManager : Manager, IClassWide
 {
     public static ResultManager? instance;
 
@@ -27,7 +27,7 @@ public sealed class ResultManager : Manager
     [Authored] private float delayTime = 2.0f;
     [Authored] private float delayBtnUpTime = 1.0f;
 
-    internal static void ResetClassWide() => instance = null;
+    static void IClassWide.ResetClassWide() => instance = null;
 
     public override void Create() => Register(ref instance, this);
 
@@ -59,7 +59,7 @@ public sealed class ResultManager : Manager
     /// <summary>Retry: the same stage and outfit, with the category bar back.</summary>
     public void BackToPlay()
     {
-        SoundManager.instance!.playSoundBtn();
+        Click();
         ResultNpcManager.instance!.CloseUIResultNpc();
         ResultNpcManager.instance.HideEffect();
         CategoryManager.instance!.OpenCategory();
@@ -68,18 +68,15 @@ public sealed class ResultManager : Manager
 
     private void DataBtn()
     {
-        var labels = new Dictionary<string, TextLabel>(StringComparer.Ordinal)
+        var labels = new Dictionary<string, TextLabel[]>(StringComparer.Ordinal)
         {
-            ["success"] = textSuccess,
-            ["fail"] = textFail,
-            ["back"] = textBack,
-            ["next"] = textNext,
+            ["success"] = [textSuccess],
+            ["fail"] = [textFail],
+            ["back"] = [textBack],
+            ["next"] = [textNext],
         };
-        if (textHint is not null) labels["hint"] = textHint;
-        LocalizedText.ScanByBtn(LocalizedText.StringBtnTable, (btn, ko, en) =>
-        {
-            if (labels.TryGetValue(btn, out var label)) LocalizedText.Apply(Store, label, LanguageRule.KoreanEnglishOrKeep, ko, en);
-        });
+        if (textHint is not null) labels["hint"] = [textHint];
+        LocalizedText.FillByBtn(Store, LocalizedText.StringBtnTable, LanguageRule.KoreanEnglishOrKeep, labels);
     }
 
     // No image or button of an earlier verdict survives into the next one.

@@ -10,7 +10,7 @@ namespace OutfitAcademy.Stage;
 /// three cards revealed one after another, the success effect or the two failure effects, and
 /// then the result panel.
 /// </summary>
-public sealed class ResultNpcManager : Manager
+public sealed class ResultNpcManager : Manager, IClassWide
 {
     public static ResultNpcManager? instance;
 
@@ -31,7 +31,7 @@ public sealed class ResultNpcManager : Manager
     [Authored] private float delayScoreTime = 0.5f;
     [Authored] private float delayTime = 2.0f;
 
-    internal static void ResetClassWide()
+    static void IClassWide.ResetClassWide()
     {
         instance = null;
         score = 0;

@@ -20,6 +20,6 @@ public sealed class ClosetScenarioTests
         var outcome = ScenarioRunner.Run(game, script, new StringWriter());
 
         Assert.True(outcome.Passed, outcome.Message);
-        Assert.Equal(0, game.Host.ContentErrors);
+        Assert.Equal(0, game.Host.StepErrors);
     }
 }

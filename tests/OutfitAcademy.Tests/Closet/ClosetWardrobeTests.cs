@@ -24,7 +24,7 @@ public sealed class ClosetWardrobeTests
         Assert.False(closet.Shown("uiDressIcon"));
         Assert.False(closet.Shown("uiFullScreen"));
         Assert.False(closet.Shown("uiSave"));
-        Assert.Equal(0, closet.Game.Host.ContentErrors);
+        Assert.Equal(0, closet.Game.Host.StepErrors);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class ClosetWardrobeTests
         Assert.Equal(0, closet.ShownItem("Bag"));
         Assert.Equal(5, closet.ShownItem("Hat"));
         Assert.Equal(0, closet.ShownBg());
-        Assert.Equal(0, closet.Game.Host.ContentErrors);
+        Assert.Equal(0, closet.Game.Host.StepErrors);
     }
 
     [Fact]

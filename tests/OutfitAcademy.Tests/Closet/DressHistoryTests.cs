@@ -27,7 +27,7 @@ public sealed class DressHistoryTests
         Assert.Equal(0, closet.ShownItem("Hat"));
         Assert.Equal(4, closet.ShownItem("Socks"));
         Assert.Equal(3, closet.ShownBg());
-        Assert.Equal(0, closet.Game.Host.ContentErrors);
+        Assert.Equal(0, closet.Game.Host.StepErrors);
     }
 
     [Fact]

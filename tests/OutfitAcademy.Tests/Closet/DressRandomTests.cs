@@ -36,7 +36,7 @@ public sealed class DressRandomTests
         Assert.Equal([locked == BackgroundPanel ? 6 : Worn[locked]], seen[locked]);
         for (var p = 0; p < seen.Length; p++)
             if (p != locked) Assert.True(seen[p].Count > 1, $"{PanelWords[p]} never changed in {Throws} throws");
-        Assert.Equal(0, closet.Game.Host.ContentErrors);
+        Assert.Equal(0, closet.Game.Host.StepErrors);
     }
 
     [Fact]

@@ -231,7 +231,7 @@ public sealed class OutfitSlotTests
         closet.Press("btnSavePanel");
 
         Assert.False(closet.Shown("imageApply"));
-        Assert.Equal(0, closet.Game.Host.ContentErrors);
+        Assert.Equal(0, closet.Game.Host.StepErrors);
     }
 
     [Fact]

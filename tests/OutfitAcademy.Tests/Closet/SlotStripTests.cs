@@ -89,7 +89,7 @@ public sealed class SlotStripTests
         var closet = WithSavePanelOpen(store => store.WriteInt(StoredKeys.BackUp("Hat", 4), 999));
 
         Assert.True(closet.Shown("slotPreview4/dressed/Hat/Hat00"));
-        Assert.Equal(0, closet.Game.Host.ContentErrors);
+        Assert.Equal(0, closet.Game.Host.StepErrors);
     }
 
     [Fact]

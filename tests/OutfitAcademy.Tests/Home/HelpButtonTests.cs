@@ -27,6 +27,6 @@ public sealed class HelpButtonTests
         Assert.True(game.Find("imageCutScene00").IsShown);
         Assert.Equal(tutorialSeen, game.Store.ReadInt(StoredKeys.Tutorial));
         Assert.Equal(1, game.Audio.Events.Count(e => e == "PlayOnce click"));
-        Assert.Equal(0, game.Host.ContentErrors);
+        Assert.Equal(0, game.Host.StepErrors);
     }
 }

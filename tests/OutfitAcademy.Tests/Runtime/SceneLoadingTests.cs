@@ -36,8 +36,7 @@ public sealed class SceneLoadingTests : IDisposable
                 { "name": "btnB", "kind": "button", "press": "ProbeManager.WithResult" },
                 { "name": "btnC", "kind": "button", "press": "ProbeManager.Missing" },
                 { "name": "btnD", "kind": "button", "press": "GhostManager.Run" },
-                { "name": "plain", "press": "ProbeManager.Ping" },
-                { "name": "shared", "include": "../outside.json" }
+                { "name": "plain", "press": "ProbeManager.Ping" }
               ] },
               "managers": [
                 { "type": "ProbeManager", "on": "Broken", "fields": { "tag": "X", "label": "odd", "nonsense": 1, "target": "nowhere" } },
@@ -51,22 +50,20 @@ public sealed class SceneLoadingTests : IDisposable
         [
             "two children named \"twin\"", "unknown element key \"wobble\"", "ProbeManager.WithArgument takes parameters or returns a result",
             "ProbeManager.WithResult takes parameters or returns a result", "has no operation \"Missing\"", "no GhostManager in the scene",
-            "only a button can be pressed", "must stay inside the scenes folder", "\"odd\" is a Panel, not a label",
+            "only a button can be pressed", "\"odd\" is a Panel, not a label",
             "no authored field \"nonsense\"", "no element named \"nowhere\"", "unknown manager \"NoSuchManager\"",
         ];
         foreach (var text in expected) Assert.Contains(text, problems);
     }
 
     [Fact]
-    public void Repeats_number_their_copies_and_includes_take_the_keys_written_beside_them()
+    public void Repeats_number_their_copies()
     {
-        fixture.Part("parts/card.json", """{ "name": "card", "rect": [0, 0, 100, 50], "visible": false }""")
-            .Scene("Grid", """
+        fixture.Scene("Grid", """
             { "root": { "name": "Grid", "children": [
                 { "name": "cell{i:00}", "kind": "button", "rect": [10, 20, 90, 90], "press": "ProbeManager.Ping",
                   "repeat": { "count": 7, "from": 1, "step": [100, 0], "columns": 3, "rowStep": [0, 100] },
-                  "children": [ { "name": "text{i+1}", "kind": "label", "text": "#{i}" } ] },
-                { "name": "shownCard", "include": "parts/card.json", "visible": true }
+                  "children": [ { "name": "text{i+1}", "kind": "label", "text": "#{i}" } ] }
               ] },
               "managers": [ { "type": "ProbeManager", "on": "Grid", "fields": { "tag": "G", "target": "cell07" } } ] }
             """);
@@ -75,8 +72,7 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 7).Select(i => $"cell{i:00}"), game.Scene.Root.Children.Take(7).Select(c => c.Name));
         Assert.Equal(new Rect(110, 120, 90, 90), game.Find("cell05").Bounds);
         Assert.Equal("#5", game.Label("cell05/text6").Text);
-        Assert.True(game.Find("shownCard").IsShown);
-        Assert.Equal(0, game.Host.ContentErrors);
+        Assert.Equal(0, game.Host.StepErrors);
         Assert.DoesNotContain(game.LogLines, l => l.Contains("scene \"Grid\":", StringComparison.Ordinal));
     }
 

@@ -14,7 +14,8 @@ public sealed class SceneRuntimeTests : IDisposable
               { "name": "btnGo", "kind": "button", "rect": [0, 200, 200, 100], "press": "ProbeManager.GoSecond" },
               { "name": "btnHide", "kind": "button", "rect": [200, 200, 200, 100], "press": "ProbeManager.HideSelf" },
               { "name": "btnBlink", "kind": "button", "rect": [400, 200, 200, 100], "press": "ProbeManager.Blink" },
-              { "name": "btnNowhere", "kind": "button", "rect": [0, 400, 200, 100], "press": "ProbeManager.GoNowhere" }
+              { "name": "btnNowhere", "kind": "button", "rect": [0, 400, 200, 100], "press": "ProbeManager.GoNowhere" },
+              { "name": "btnCrash", "kind": "button", "rect": [200, 400, 200, 100], "press": "ProbeManager.Crash" }
             ] },
             { "name": "b", "rect": [0, 640, 720, 640] }
           ] },
@@ -111,6 +112,22 @@ public sealed class SceneRuntimeTests : IDisposable
         Assert.False(game.Find("b").IsShown);
         var line = Assert.Single(game.LogLines, l => l.Contains("content error", StringComparison.Ordinal));
         Assert.Contains("scene \"First\" ProbeManager.Fail: the probe's table has no row 7", line);
+    }
+
+    [Fact]
+    public void Any_other_exception_is_logged_as_a_fault_of_the_game_where_it_happened_and_the_game_goes_on()
+    {
+        var game = fixture.Start("First");
+        ProbeManager.Journal.Clear();
+
+        game.Press("btnCrash");
+        game.Press("btnPing");
+
+        Assert.Equal(["ping A"], ProbeManager.Journal);
+        Assert.Equal(1, game.Host.StepErrors);
+        var line = Assert.Single(game.LogLines, l => l.Contains("fault of the game", StringComparison.Ordinal));
+        Assert.Contains("scene \"First\" ProbeManager.Crash: InvalidOperationException: the probe tripped over itself at ProbeManager.Crash", line);
+        Assert.DoesNotContain(game.LogLines, l => l.Contains("content error", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class CutSceneTests
         }
         Assert.Equal(Enumerable.Repeat("PlayOnce click", 11), game.Audio.Events.Where(e => e.StartsWith("PlayOnce", StringComparison.Ordinal)));
         Assert.Equal(CutSceneManager.TutorialPhase, CutSceneManager.cutPhase);
-        Assert.Equal(0, game.Host.ContentErrors);
+        Assert.Equal(0, game.Host.StepErrors);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class CutSceneTests
         Assert.Equal(SceneManager.Title, game.Scene.Name);
         Assert.False(PassClassManager.ending);
         Assert.Equal(CutSceneManager.EndingPhase, CutSceneManager.cutPhase);
-        Assert.Equal(0, game.Host.ContentErrors);
+        Assert.Equal(0, game.Host.StepErrors);
     }
 
     [Theory]
@@ -93,7 +93,7 @@ public sealed class CutSceneTests
 
         Assert.Equal([picture], ShownPictures(game));
         Assert.Equal(kept, game.Label("textComment").Text);
-        Assert.Equal(0, game.Host.ContentErrors);
+        Assert.Equal(0, game.Host.StepErrors);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class LabelTextTests
         var labels = TableLabels(game);
 
         Assert.NotEmpty(labels);
-        Assert.Equal(0, game.Host.ContentErrors);
+        Assert.Equal(0, game.Host.StepErrors);
         Assert.All(labels, label =>
         {
             Assert.False(string.IsNullOrWhiteSpace(label.Text), $"{label.Path} is empty");

@@ -94,7 +94,7 @@ public sealed class SettingsTests
         Assert.Equal(SceneManager.CutScene, game.Scene.Name);
         Assert.Equal(CutSceneManager.TutorialPhase, CutSceneManager.cutPhase);
         Assert.Equal("Welcome to the academy! First read the keyword on the banner at the top.", game.Label("textComment").Text);
-        Assert.Equal(0, game.Host.ContentErrors);
+        Assert.Equal(0, game.Host.StepErrors);
     }
 
     [Fact]
@@ -162,6 +162,6 @@ public sealed class SettingsTests
 
         Assert.Equal(title, game.Label("textSettingTitle").Text);
         Assert.Equal(erase, game.Label("textDelete").Text);
-        Assert.Equal(0, game.Host.ContentErrors);
+        Assert.Equal(0, game.Host.StepErrors);
     }
 }

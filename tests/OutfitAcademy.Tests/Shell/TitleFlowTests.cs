@@ -20,7 +20,7 @@ public sealed class TitleFlowTests
         Assert.Equal("Logo", game.Scene.Name);
         game.Frames(1);
         Assert.Equal("Title", game.Scene.Name);
-        Assert.Equal(0, game.Host.ContentErrors);
+        Assert.Equal(0, game.Host.StepErrors);
     }
 
     [Theory]

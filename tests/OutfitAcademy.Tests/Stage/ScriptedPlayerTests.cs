@@ -69,7 +69,7 @@ public sealed class ScriptedPlayerTests
 
         Assert.Equal(1, stage.Store.ReadInt(StoredKeys.Ending));
         Assert.Equal(CutSceneManager.EndingPhase, CutSceneManager.cutPhase);
-        Assert.Equal(0, stage.Game.Host.ContentErrors);
+        Assert.Equal(0, stage.Game.Host.StepErrors);
     }
 
     // Classes before `cleared` show their pass button, the next one its go button, the rest are locked.

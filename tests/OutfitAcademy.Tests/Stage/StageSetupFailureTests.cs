@@ -16,8 +16,8 @@ public sealed class StageSetupFailureTests
     public void Submit_on_a_stage_that_could_not_be_set_up_does_nothing_but_say_so_once(string what, string exam, bool ownHeader)
     {
         var stage = StageGame.InClass(1, new StageTables().Replace("Exam01", (ownHeader ? "" : Header) + exam));
-        Assert.True(stage.Game.Host.ContentErrors > 0, what);
-        int errorsAfterSetup = stage.Game.Host.ContentErrors;
+        Assert.True(stage.Game.Host.StepErrors > 0, what);
+        int errorsAfterSetup = stage.Game.Host.StepErrors;
         stage.Game.Audio.Clear();
 
         stage.Submit();
@@ -25,7 +25,7 @@ public sealed class StageSetupFailureTests
         stage.Submit();
 
         Assert.Single(stage.Errors, line => line.Contains("stage 101 of class 1 is unavailable", StringComparison.Ordinal));
-        Assert.Equal(errorsAfterSetup, stage.Game.Host.ContentErrors);
+        Assert.Equal(errorsAfterSetup, stage.Game.Host.StepErrors);
         Assert.Empty(stage.Game.Audio.Events);
         Assert.False(stage.Shown("uiResultNpc"));
         Assert.True(stage.Shown("btnCategory0"));

@@ -75,9 +75,9 @@ public sealed class StageSetupTests
         var stage = StageGame.InClass(1, tables);
 
         Assert.Contains(stage.Errors, e => e.Contains("no row for stage 101", StringComparison.Ordinal));
-        var before = stage.Game.Host.ContentErrors;
+        var before = stage.Game.Host.StepErrors;
         stage.PressCategory(0);
-        Assert.Equal(before + 1, stage.Game.Host.ContentErrors);
+        Assert.Equal(before + 1, stage.Game.Host.StepErrors);
         Assert.Equal(0, stage.ShownItem(0));
         Assert.True(stage.Shown("btnSubmit"));
     }

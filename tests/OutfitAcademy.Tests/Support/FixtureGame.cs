@@ -48,14 +48,6 @@ public sealed class FixtureGame : IDisposable
         return this;
     }
 
-    public FixtureGame Part(string relative, string json)
-    {
-        var path = Path.Combine(dir, "scenes", relative);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        System.IO.File.WriteAllText(path, json);
-        return this;
-    }
-
     public HeadlessGame Start(string scene)
     {
         var game = new HeadlessGame(new ContentPaths(dir, Path.Combine(dir, "generated")));

@@ -5,7 +5,7 @@ using OutfitAcademy.Runtime;
 namespace OutfitAcademy.Tests.Support;
 
 /// <summary>A manager for runtime tests: it writes what happens to it into a journal.</summary>
-public sealed class ProbeManager : Manager
+public sealed class ProbeManager : Manager, IClassWide
 {
     public static ProbeManager? instance;
     public static readonly List<string> Journal = new();
@@ -15,7 +15,7 @@ public sealed class ProbeManager : Manager
     [Authored] public float delay = 0.5f;
     [Authored] public string tag = "";
 
-    internal static void ResetClassWide()
+    static void IClassWide.ResetClassWide()
     {
         instance = null;
         Journal.Clear();
@@ -37,6 +37,8 @@ public sealed class ProbeManager : Manager
         target?.SetVisible(false);
         throw new ContentException("the probe's table has no row 7");
     }
+
+    public void Crash() => throw new InvalidOperationException("the probe tripped over itself");
 
     public void GoSecond()
     {
