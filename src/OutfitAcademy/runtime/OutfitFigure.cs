@@ -26,12 +26,6 @@ public sealed class OutfitFigure : Element
     public int Slot { get; }
 
     /// <summary>
-    /// The item worn in each category, in the closet's order: the slot's stored number, or the
-    /// first item for a number the wardrobe has no item for, as the closet itself shows it.
-    /// </summary>
-    public int[] Worn() => ItemCategories.Words.Select(WornIn).ToArray();
-
-    /// <summary>
     /// The pictures drawn, on the canvas, in the order a character's tree holds them (the body,
     /// then the worn item of each category; no bottom under a one-piece garment), before they
     /// are sorted by depth.
@@ -75,6 +69,7 @@ public sealed class OutfitFigure : Element
         return null;
     }
 
+    // The slot's stored number, or the first item for a number the wardrobe has no item for, as the closet itself shows it.
     private int WornIn(string word)
     {
         var stored = store.ReadInt(StoredKeys.BackUp(word, Slot));

@@ -1,27 +1,79 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
+using System.Text;
 
 namespace OutfitAcademy.Runtime;
 
 /// <summary>
 /// Fills a repeated element's texts with its index: "{i}", "{i+1}", "{i:00}" (two digits),
 /// "{i+1:00}". Only the repeat's own variable is replaced, so nested repeats can use others.
+/// A placeholder is "{", a letter, word characters, an optional signed offset, an optional ":"
+/// and zeros, and "}"; anything else is left as written. Scanned by hand, not by a pattern: a
+/// grid of icons fills thousands of texts while its scene opens.
 /// </summary>
-internal static partial class TemplateText
+internal static class TemplateText
 {
-    [GeneratedRegex(@"\{([A-Za-z]\w*)([+-]\d+)?(?::(0+))?\}", RegexOptions.CultureInvariant, matchTimeoutMilliseconds: 1000)]
-    private static partial Regex Placeholder();
-
     public static string Fill(string text, string variable, int index)
     {
-        if (!text.Contains('{')) return text;
-        return Placeholder().Replace(text, m =>
+        var open = text.IndexOf('{');
+        if (open < 0) return text;
+        StringBuilder? filled = null;
+        var copied = 0;
+        while (open >= 0)
         {
-            if (m.Groups[1].Value != variable) return m.Value;
-            var value = index + (m.Groups[2].Success ? int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture) : 0);
-            return m.Groups[3].Success
-                ? value.ToString(new string('0', m.Groups[3].Length), CultureInfo.InvariantCulture)
-                : value.ToString(CultureInfo.InvariantCulture);
-        });
+            var next = open + 1;
+            if (Placeholder(text, open) is { } p)
+            {
+                next = p.End;
+                if (text.AsSpan(p.Name.Start, p.Name.Length).SequenceEqual(variable))
+                {
+                    filled ??= new StringBuilder(text.Length + 8);
+                    filled.Append(text, copied, open - copied).Append(Value(text, p, index));
+                    copied = p.End;
+                }
+            }
+            open = next < text.Length ? text.IndexOf('{', next) : -1;
+        }
+        return filled is null ? text : filled.Append(text, copied, text.Length - copied).ToString();
     }
+
+    // Where a placeholder's parts lie: its variable's name, its offset with the sign, its zeros, and the index just past "}".
+    private readonly record struct Parts((int Start, int Length) Name, (int Start, int Length) Offset, int Zeros, int End);
+
+    private static Parts? Placeholder(string text, int open)
+    {
+        var at = open + 1;
+        if (at >= text.Length || !char.IsAsciiLetter(text[at])) return null;
+        var name = at;
+        while (at < text.Length && IsWordChar(text[at])) at++;
+        var nameLength = at - name;
+        var offset = at;
+        if (at + 1 < text.Length && text[at] is '+' or '-' && char.IsDigit(text[at + 1]))
+        {
+            at++;
+            while (at < text.Length && char.IsDigit(text[at])) at++;
+        }
+        var offsetLength = at - offset;
+        var zeros = 0;
+        if (at + 1 < text.Length && text[at] == ':' && text[at + 1] == '0')
+        {
+            at++;
+            while (at < text.Length && text[at] == '0') (at, zeros) = (at + 1, zeros + 1);
+        }
+        if (at >= text.Length || text[at] != '}') return null;
+        return new Parts((name, nameLength), (offset, offsetLength), zeros, at + 1);
+    }
+
+    private static string Value(string text, Parts p, int index)
+    {
+        var value = index + (p.Offset.Length > 0 ? int.Parse(text.AsSpan(p.Offset.Start, p.Offset.Length), CultureInfo.InvariantCulture) : 0);
+        return p.Zeros > 0
+            ? value.ToString(new string('0', p.Zeros), CultureInfo.InvariantCulture)
+            : value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    // A word character as patterns know it: a letter, a combining mark, a decimal digit or a connector such as "_".
+    private static bool IsWordChar(char c) => char.GetUnicodeCategory(c) is
+        UnicodeCategory.UppercaseLetter or UnicodeCategory.LowercaseLetter or UnicodeCategory.TitlecaseLetter
+        or UnicodeCategory.ModifierLetter or UnicodeCategory.OtherLetter or UnicodeCategory.NonSpacingMark
+        or UnicodeCategory.DecimalDigitNumber or UnicodeCategory.ConnectorPunctuation;
 }
