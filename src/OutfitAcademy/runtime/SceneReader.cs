@@ -66,7 +66,7 @@ internal sealed class SceneReader
             links.Resolve(root, problems);
             return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
         }
-        catch (Exception ex) when (ex is InvalidOperationException or FormatException)
+        catch (Exception ex) when (ex is InvalidOperationException or FormatException or OverflowException)
         {
             // A value of the wrong kind outside an element (a manager's type): the scene opens empty and says why.
             problems.Add(name, $"a value of the wrong kind ({ex.Message})");
@@ -124,7 +124,7 @@ internal sealed class SceneReader
             var one = BuildOne(node, where, parent);
             return one is null ? [] : [one];
         }
-        catch (Exception ex) when (ex is InvalidOperationException or FormatException)
+        catch (Exception ex) when (ex is InvalidOperationException or FormatException or OverflowException)
         {
             problems.Add(where, $"a value of the wrong kind ({ex.Message})");
             return [];

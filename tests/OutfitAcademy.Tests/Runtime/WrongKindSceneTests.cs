@@ -6,11 +6,14 @@ namespace OutfitAcademy.Tests.Runtime;
 [Collection(GameCollection.Name)]
 public sealed class WrongKindSceneTests
 {
-    [Fact]
-    public void A_manager_type_that_is_not_text_leaves_the_scene_empty_and_logged()
+    [Theory]
+    [InlineData("""{ "root": { "name": "Odd" }, "managers": [ { "type": 3 } ] }""")]
+    // A repeat's offset too large for a number.
+    [InlineData("""{ "root": { "name": "Odd", "children": [ { "name": "n{i+99999999999}", "repeat": { "count": 2 } } ] } }""")]
+    public void A_value_of_the_wrong_kind_leaves_the_scene_empty_and_logged(string scene)
     {
         using var fixture = new FixtureGame();
-        fixture.Scene("Odd", """{ "root": { "name": "Odd" }, "managers": [ { "type": 3 } ] }""");
+        fixture.Scene("Odd", scene);
 
         var game = fixture.Start("Odd");
         game.Frames(2);
