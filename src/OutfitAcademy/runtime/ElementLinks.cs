@@ -19,7 +19,7 @@ internal sealed class ElementLinks
 
     private readonly List<(Element From, Link Link, string Path, string Where)> pending = new();
 
-    public void Read(Element element, JsonObject node, string where)
+    public void Read(Element element, JsonObject node, RepeatIndices indices, string where)
     {
         if (node["shownWhile"] is not null && node["shownUnless"] is not null)
         {
@@ -27,7 +27,7 @@ internal sealed class ElementLinks
             return;
         }
         foreach (var (key, link) in Keys)
-            if (node[key]?.GetValue<string>() is { } path) pending.Add((element, link, path, where));
+            if (indices.Text(node[key]) is { } path) pending.Add((element, link, path, where));
     }
 
     /// <summary>Links every element to the one it names, once the tree is finished.</summary>

@@ -32,6 +32,7 @@ internal sealed class SceneReader
     private readonly PrefStore store;
     private SceneProblems problems = new("");
     private ElementLinks links = new();
+    private readonly RepeatIndices indices = new();
 
     /// <param name="store">What the outfit figures of a scene read their slots from.</param>
     public SceneReader(string scenesDir, PictureCatalog pictures, AudioSystem audio, PrefStore store)
@@ -117,8 +118,11 @@ internal sealed class SceneReader
     // One element object may stand for several elements (a repeat), so building yields a list.
     private List<Element> Build(JsonObject node, string where, Rect parent)
     {
-        if (node["repeat"] is JsonObject repeat)
-            return Repeat(node, repeat, where, parent);
+        return node["repeat"] is JsonObject repeat ? Repeat(node, repeat, where, parent) : BuildUnrepeated(node, where, parent);
+    }
+
+    private List<Element> BuildUnrepeated(JsonObject node, string where, Rect parent)
+    {
         try
         {
             var one = BuildOne(node, where, parent);
@@ -134,18 +138,26 @@ internal sealed class SceneReader
     private List<Element> Repeat(JsonObject node, JsonObject repeat, string where, Rect parent)
     {
         var count = Int(repeat["count"], 0);
-        var variable = repeat["var"]?.GetValue<string>() ?? "i";
+        var variable = indices.Text(repeat["var"]) ?? "i";
         var from = Int(repeat["from"], 0);
         var columns = Math.Max(1, Int(repeat["columns"], count));
         var step = Floats(repeat["step"], 2) ?? [0, 0];
         var rowStep = Floats(repeat["rowStep"], 2) ?? [0, 0];
+        if (count > 0) CheckOffsets(node, variable, from);
         var result = new List<Element>();
         for (var k = 0; k < count; k++)
         {
-            var copy = (JsonObject)Filled(node, variable, from + k)!;
-            copy.Remove("repeat");
             var (col, row) = (k % columns, k / columns);
-            var built = Build(copy, where, parent);
+            List<Element> built;
+            indices.Enter(variable, from + k);
+            try
+            {
+                built = BuildUnrepeated(node, where, parent);
+            }
+            finally
+            {
+                indices.Leave();
+            }
             foreach (var e in built)
                 e.Rect = e.Rect.Offset(col * step[0] + row * rowStep[0], col * step[1] + row * rowStep[1]);
             result.AddRange(built);
@@ -153,43 +165,38 @@ internal sealed class SceneReader
         return result;
     }
 
-    // A copy of a repeated element with every text filled in for one index, made in one pass
-    // (a grid of icons is hundreds of copies, and opening the scene waits for them).
-    private static JsonNode? Filled(JsonNode? node, string variable, int index) => node switch
+    // A placeholder offset too large for a number is found in the whole template before any copy
+    // is built, so it stops the scene at once (opened empty, reported once), like a value of the
+    // wrong kind outside an element, wherever in the template it is written.
+    private void CheckOffsets(JsonNode? node, string variable, int index)
     {
-        JsonObject o => FilledObject(o, variable, index),
-        JsonArray a => FilledArray(a, variable, index),
-        JsonValue v when v.TryGetValue<string>(out var s) => JsonValue.Create(TemplateText.Fill(s, variable, index)),
-        _ => node?.DeepClone(),
-    };
-
-    private static JsonObject FilledObject(JsonObject o, string variable, int index)
-    {
-        var copy = new JsonObject();
-        foreach (var (key, value) in o) copy.Add(key, Filled(value, variable, index));
-        return copy;
-    }
-
-    private static JsonArray FilledArray(JsonArray a, string variable, int index)
-    {
-        var copy = new JsonArray();
-        foreach (var item in a) copy.Add(Filled(item, variable, index));
-        return copy;
+        switch (node)
+        {
+            case JsonObject o:
+                foreach (var (_, value) in o) CheckOffsets(value, variable, index);
+                break;
+            case JsonArray a:
+                foreach (var item in a) CheckOffsets(item, variable, index);
+                break;
+            case JsonValue v when v.TryGetValue<string>(out var text):
+                TemplateText.Fill(indices.Fill(text), variable, index);
+                break;
+        }
     }
 
     private Element? BuildOne(JsonObject node, string where, Rect parent)
     {
-        var name = node["name"]?.GetValue<string>();
+        var name = indices.Text(node["name"]);
         if (string.IsNullOrEmpty(name)) return Fail<Element>(where, "an element needs a \"name\"");
         var at = $"{where}/{name}";
         foreach (var (key, _) in node)
             if (!ElementKeys.Contains(key)) problems.Add(at, $"unknown element key \"{key}\"");
 
-        var kindText = node["kind"]?.GetValue<string>() ?? "panel";
+        var kindText = indices.Text(node["kind"]) ?? "panel";
         var rect = node["rect"] is { } r ? ReadRect(r, at) : new Rect(0, 0, parent.W, parent.H);
         Element element = kindText switch
         {
-            "label" => new TextLabel(name, rect, node["text"]?.GetValue<string>() ?? "", ReadStyle(node, at)),
+            "label" => new TextLabel(name, rect, indices.Text(node["text"]) ?? "", ReadStyle(node, at)),
             "panel" or "character" => new Element(name, ElementKind.Panel, rect),
             "image" => new Element(name, ElementKind.Image, rect),
             "button" => new Element(name, ElementKind.Button, rect),
@@ -200,36 +207,36 @@ internal sealed class SceneReader
             problems.Add(at, $"unknown kind \"{kindText}\"");
         if (kindText != "outfit" && node["slot"] is not null) problems.Add(at, "only an outfit names a slot");
 
-        element.Picture = node["picture"]?.GetValue<string>();
+        element.Picture = indices.Text(node["picture"]);
         if (element.Picture is { } pic && pictures.Count > 0 && !pictures.Has(pic))
             problems.Add(at, $"missing picture \"{pic}\"");
-        if (node["fill"]?.GetValue<string>() is { } fill)
+        if (indices.Text(node["fill"]) is { } fill)
         {
             if (Rgba.TryParse(fill, out var colour)) element.Fill = colour;
             else problems.Add(at, $"bad colour \"{fill}\"");
         }
         element.CornerRadius = Float(node["radius"], 0);
         element.SetVisibleSilently(node["visible"]?.GetValue<bool>() ?? true);
-        element.Press = node["press"]?.GetValue<string>();
+        element.Press = indices.Text(node["press"]);
         if (element.Press is not null && element.Kind != ElementKind.Button)
             problems.Add(at, "only a button can be pressed");
-        links.Read(element, node, at);
+        links.Read(element, node, indices, at);
         element.IsBackControl = node["back"]?.GetValue<bool>() ?? false;
         element.IsMainButton = node["main"]?.GetValue<bool>() ?? false;
         if (element.IsMainButton && element.Kind != ElementKind.Button)
             problems.Add(at, "only a button can be a panel's main button");
         element.BlocksInput = node["modal"]?.GetValue<bool>() ?? false;
-        if (node["shortcut"]?.GetValue<string>() is { } shortcut)
+        if (indices.Text(node["shortcut"]) is { } shortcut)
         {
             if (ShortcutNames.TryParse(shortcut, out var key)) element.Shortcut = key;
             else problems.Add(at, $"unknown shortcut \"{shortcut}\" (known: {ShortcutNames.Known})");
         }
-        element.Show = MotionKeys.Show(node["show"], problem => problems.Add(at, problem));
-        element.Motion = MotionKeys.Motion(node["motion"], problem => problems.Add(at, problem));
+        element.Show = MotionKeys.Show(node["show"], indices, problem => problems.Add(at, problem));
+        element.Motion = MotionKeys.Motion(node["motion"], indices, problem => problems.Add(at, problem));
         element.Depth = Int(node["depth"], 0);
         element.SortsByDepth = node["sortByDepth"]?.GetValue<bool>() ?? kindText == "character";
         if (node["audio"] is JsonObject a)
-            element.Audio = audio.CreatePlayer(a["clip"]?.GetValue<string>() is { } clip ? new AudioClip(clip) : null, a["loop"]?.GetValue<bool>() ?? false);
+            element.Audio = audio.CreatePlayer(indices.Text(a["clip"]) is { } clip ? new AudioClip(clip) : null, a["loop"]?.GetValue<bool>() ?? false);
 
         if ((kindText is "character" or "outfit") && pictures.Character is null && pictures.Count > 0)
             problems.Add(at, "the picture manifest has no character");
@@ -274,12 +281,12 @@ internal sealed class SceneReader
     {
         Rgba Colour(string key, Rgba fallback)
         {
-            if (node[key]?.GetValue<string>() is not { } text) return fallback;
+            if (indices.Text(node[key]) is not { } text) return fallback;
             if (Rgba.TryParse(text, out var c)) return c;
             problems.Add(at, $"bad colour \"{text}\"");
             return fallback;
         }
-        TextAlign Align(string key, TextAlign fallback) => node[key]?.GetValue<string>() switch
+        TextAlign Align(string key, TextAlign fallback) => indices.Text(node[key]) switch
         {
             null => fallback,
             "start" or "left" or "top" => TextAlign.Start,
@@ -313,7 +320,7 @@ internal sealed class SceneReader
     // A slot number, written as a number or as the text a repeat fills in ("{i+1}").
     private int Slot(JsonNode? node, string at)
     {
-        var slot = node is JsonValue v && v.TryGetValue<string>(out var text)
+        var slot = indices.TextOrNull(node) is { } text
             ? int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : 0
             : Int(node, 0);
         if (slot is < 1 or > Core.StoredKeys.SlotCount) problems.Add(at, $"an outfit needs a \"slot\" from 1 to {Core.StoredKeys.SlotCount}");

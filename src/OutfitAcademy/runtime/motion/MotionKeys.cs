@@ -11,21 +11,21 @@ internal static class MotionKeys
     private static readonly HashSet<string> ShowFields = ["effect", "duration", "delay", "edge", "when"];
     private static readonly HashSet<string> MotionFields = ["effect", "period", "amount"];
 
-    public static ShowEffect? Show(JsonNode? node, Action<string> problem)
+    public static ShowEffect? Show(JsonNode? node, RepeatIndices indices, Action<string> problem)
     {
         if (node is null) return null;
-        if (!Effect<ShowKind>(node, "show", ShowFields, problem, out var kind)) return null;
+        if (!Effect<ShowKind>(node, "show", ShowFields, indices, problem, out var kind)) return null;
         var duration = Seconds(node, "duration", ShowEffect.DefaultDuration(kind), problem);
         var delay = Seconds(node, "delay", 0, problem);
-        var edge = Named(node, "edge", Edge.Bottom, problem);
-        var when = Named(node, "when", ShowTrigger.Shown, problem);
+        var edge = Named(node, "edge", Edge.Bottom, indices, problem);
+        var when = Named(node, "when", ShowTrigger.Shown, indices, problem);
         return new ShowEffect(kind, duration, delay, edge, when);
     }
 
-    public static IdleMotion? Motion(JsonNode? node, Action<string> problem)
+    public static IdleMotion? Motion(JsonNode? node, RepeatIndices indices, Action<string> problem)
     {
         if (node is null) return null;
-        if (!Effect<IdleKind>(node, "motion", MotionFields, problem, out var kind)) return null;
+        if (!Effect<IdleKind>(node, "motion", MotionFields, indices, problem, out var kind)) return null;
         var (period, amount) = IdleMotion.Defaults(kind);
         period = Seconds(node, "period", period, problem);
         if (period <= 0)
@@ -36,22 +36,22 @@ internal static class MotionKeys
         return new IdleMotion(kind, period, (float)Number(node, "amount", amount, problem));
     }
 
-    private static bool Effect<T>(JsonNode node, string key, HashSet<string> fields, Action<string> problem, out T kind) where T : struct, Enum
+    private static bool Effect<T>(JsonNode node, string key, HashSet<string> fields, RepeatIndices indices, Action<string> problem, out T kind) where T : struct, Enum
     {
         kind = default;
         if (node is JsonObject o)
             foreach (var (field, _) in o)
                 if (!fields.Contains(field)) problem($"unknown \"{key}\" setting \"{field}\"");
-        var name = node is JsonValue ? Text(node) : Text(node["effect"]);
+        var name = node is JsonValue ? indices.TextOrNull(node) : indices.TextOrNull(node["effect"]);
         if (TryName(name, out kind)) return true;
         problem($"\"{key}\" needs one of {Choices<T>()}, not \"{name}\"");
         return false;
     }
 
-    private static T Named<T>(JsonNode node, string field, T fallback, Action<string> problem) where T : struct, Enum
+    private static T Named<T>(JsonNode node, string field, T fallback, RepeatIndices indices, Action<string> problem) where T : struct, Enum
     {
         if (node is not JsonObject || node[field] is null) return fallback;
-        var name = Text(node[field]);
+        var name = indices.TextOrNull(node[field]);
         if (TryName(name, out T value)) return value;
         problem($"\"{field}\" must be one of {Choices<T>()}, not \"{name}\"");
         return fallback;
@@ -81,6 +81,4 @@ internal static class MotionKeys
         problem($"\"{field}\" must be a number");
         return fallback;
     }
-
-    private static string? Text(JsonNode? node) => node is JsonValue v && v.TryGetValue<string>(out var s) ? s : null;
 }
