@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text;
+using System.Runtime.CompilerServices;
 
 namespace OutfitAcademy.Runtime;
 
@@ -16,7 +16,8 @@ internal static class TemplateText
     {
         var open = text.IndexOf('{');
         if (open < 0) return text;
-        StringBuilder? filled = null;
+        // Built on the stack, so filling a text makes the filled text and nothing else.
+        var filled = new DefaultInterpolatedStringHandler(0, 0, CultureInfo.InvariantCulture, stackalloc char[128]);
         var copied = 0;
         while (open >= 0)
         {
@@ -26,14 +27,20 @@ internal static class TemplateText
                 next = p.End;
                 if (text.AsSpan(p.Name.Start, p.Name.Length).SequenceEqual(variable))
                 {
-                    filled ??= new StringBuilder(text.Length + 8);
-                    filled.Append(text, copied, open - copied).Append(Value(text, p, index));
+                    filled.AppendFormatted(text.AsSpan(copied, open - copied));
+                    AppendValue(ref filled, text, p, index);
                     copied = p.End;
                 }
             }
             open = next < text.Length ? text.IndexOf('{', next) : -1;
         }
-        return filled is null ? text : filled.Append(text, copied, text.Length - copied).ToString();
+        if (copied == 0)
+        {
+            filled.Clear();
+            return text;
+        }
+        filled.AppendFormatted(text.AsSpan(copied));
+        return filled.ToStringAndClear();
     }
 
     // Where a placeholder's parts lie: its variable's name, its offset with the sign, its zeros, and the index just past "}".
@@ -63,12 +70,11 @@ internal static class TemplateText
         return new Parts((name, nameLength), (offset, offsetLength), zeros, at + 1);
     }
 
-    private static string Value(string text, Parts p, int index)
+    private static void AppendValue(ref DefaultInterpolatedStringHandler filled, string text, Parts p, int index)
     {
         var value = index + (p.Offset.Length > 0 ? int.Parse(text.AsSpan(p.Offset.Start, p.Offset.Length), CultureInfo.InvariantCulture) : 0);
-        return p.Zeros > 0
-            ? value.ToString(new string('0', p.Zeros), CultureInfo.InvariantCulture)
-            : value.ToString(CultureInfo.InvariantCulture);
+        if (p.Zeros > 0) filled.AppendFormatted(value, new string('0', p.Zeros));
+        else filled.AppendFormatted(value);
     }
 
     // A word character as patterns know it: a letter, a combining mark, a decimal digit or a connector such as "_".

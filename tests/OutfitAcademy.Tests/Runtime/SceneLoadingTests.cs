@@ -96,6 +96,41 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_repeat_fills_its_index_into_every_text_its_copies_read()
+    {
+        fixture.Scene("Fills", """
+            { "root": { "name": "Fills", "children": [
+                { "name": "target1" }, { "name": "panel1" },
+                { "name": "copy{i}", "kind": "button", "picture": "pic{i}", "fill": "#00000{i}", "press": "ProbeManager.Ping{i}",
+                  "shownWhile": "target{i}", "closes": "panel{i}", "show": { "effect": "{e}pop", "when": "{w}changed" }, "repeat": { "count": 2 },
+                  "children": [
+                    { "name": "caption", "kind": "label", "text": "#{i:00}", "colour": "#1{i}1{i}1{i}", "outline": "#2{i}2{i}2{i}", "align": "{a}start" },
+                    { "name": "figure", "kind": "outfit", "slot": "{i+1}" } ] }
+              ] },
+              "managers": [ { "type": "ProbeManager", "on": "Fills", "fields": { "tag": "F", "target": "copy1" } } ] }
+            """);
+        var game = fixture.Start("Fills");
+
+        var copy = game.Find("copy1");
+        Assert.Equal("pic1", copy.Picture);
+        Assert.Equal(new Rgba(0, 0, 1), copy.Fill);
+        Assert.Equal("ProbeManager.Ping1", copy.Press);
+        Assert.Same(game.Find("target1"), copy.Follows);
+        Assert.Same(game.Find("panel1"), copy.ClosesAfterPress);
+        var caption = game.Label("copy1/caption");
+        Assert.Equal("#01", caption.Text);
+        Assert.Equal(new Rgba(0x11, 0x11, 0x11), caption.Style.Colour);
+        Assert.Equal(new Rgba(0x21, 0x21, 0x21), caption.Style.Outline);
+        Assert.Equal(2, Assert.IsType<OutfitFigure>(game.Find("copy1/figure")).Slot);
+        // Texts of another repeat's variable stay as written, and are reported as written.
+        var problems = string.Join("\n", game.LogLines);
+        Assert.Contains("copy0: \"show\" needs one of", problems);
+        Assert.Contains("not \"{e}pop\"", problems);
+        Assert.Contains("bad alignment \"{a}start\"", problems);
+        Assert.Contains("copy0: linked to no element named \"target0\"", problems);
+    }
+
+    [Fact]
     public void A_flowing_row_closes_up_around_hidden_children_in_authored_order()
     {
         fixture.Scene("Row", """

@@ -20,6 +20,13 @@ public sealed partial class TemplateTextTests
     public void Placeholders_of_the_repeats_variable_take_the_index(string text, int index, string filled) =>
         Assert.Equal(filled, TemplateText.Fill(text, "i", index));
 
+    [Fact]
+    public void A_text_longer_than_most_is_filled_whole()
+    {
+        var text = string.Concat(Enumerable.Repeat("icon/{i:00}/", 40));
+        Assert.Equal(string.Concat(Enumerable.Repeat("icon/07/", 40)), TemplateText.Fill(text, "i", 7));
+    }
+
     /// <summary>The fill agrees with the pattern that defines placeholders, on texts made of their pieces.</summary>
     [Fact]
     public void The_fill_agrees_with_the_placeholder_pattern_on_random_texts()
