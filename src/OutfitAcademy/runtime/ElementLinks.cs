@@ -30,8 +30,11 @@ internal sealed class ElementLinks
             if (node[key]?.GetValue<string>() is { } path) pending.Add((element, link, path, where));
     }
 
+    /// <summary>Links every element to the one it names, once the tree is finished.</summary>
     public void Resolve(Element root, SceneProblems problems)
     {
+        // The closet's worn marks alone name some four hundred items: one index, not a walk each.
+        var names = pending.Count == 0 ? null : new NameIndex(root);
         foreach (var (from, link, path, where) in pending)
         {
             if (path.Length == 0)
@@ -39,7 +42,7 @@ internal sealed class ElementLinks
                 problems.Add(where, "\"shownWhile\" and \"shownUnless\" cannot both be given");
                 continue;
             }
-            var other = Scene.Find(root, path, out var problem);
+            var other = Scene.Find(root, path, out var problem, names);
             if (other is null)
             {
                 problems.Add(where, $"linked to {problem}");
