@@ -262,6 +262,8 @@ internal sealed class DesktopGame : Game
         pipeline?.Dispose();
         renderer?.Dispose();
         presenter?.Dispose();
+        // Nothing is drawn from here on: the driver finishes the last frames before the window closes.
+        GraphicsDrain.Finish();
         base.UnloadContent();
     }
 }

@@ -34,6 +34,12 @@ public sealed class GameHost
         Pointer = new PointerPresses(() => Current?.Root, Press, Focus.PointerUsed);
     }
 
+    /// <summary>
+    /// Finds the game's manager classes, which the first host otherwise does itself: a program
+    /// can have it done on another thread while it starts up.
+    /// </summary>
+    public static void FindManagers() => _ = ManagerTypes.Find("");
+
     public GameServices Services { get; }
 
     public Scene? Current { get; private set; }
