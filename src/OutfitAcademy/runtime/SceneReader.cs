@@ -34,6 +34,11 @@ internal sealed class SceneReader
     private ElementLinks links = new();
     private readonly RepeatIndices indices = new();
 
+    // The last text read from each scene file, parsed: a scene opened again (the closet, after
+    // every stage) is not parsed again while its file holds the same text. Reading a scene never
+    // changes its parsed file.
+    private readonly Dictionary<string, (string Text, JsonObject Parsed)> parsedFiles = new(StringComparer.Ordinal);
+
     /// <param name="store">What the outfit figures of a scene read their slots from.</param>
     public SceneReader(string scenesDir, PictureCatalog pictures, AudioSystem audio, PrefStore store)
     {
@@ -77,10 +82,13 @@ internal sealed class SceneReader
 
     private JsonObject? ParseFile(string path, string where)
     {
+        var text = File.ReadAllText(path);
+        if (parsedFiles.TryGetValue(path, out var last) && last.Text == text) return last.Parsed;
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: JsonOptions) as JsonObject
-                ?? Fail<JsonObject>(where, "not a JSON object");
+            if (JsonNode.Parse(text, documentOptions: JsonOptions) is not JsonObject parsed) return Fail<JsonObject>(where, "not a JSON object");
+            parsedFiles[path] = (text, parsed);
+            return parsed;
         }
         catch (JsonException ex)
         {

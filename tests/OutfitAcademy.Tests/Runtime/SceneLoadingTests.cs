@@ -131,6 +131,24 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_file_rewritten_while_the_game_runs_opens_as_rewritten()
+    {
+        // The same length, written at once: only the text itself tells the two apart.
+        fixture.Scene("Again", """{ "root": { "name": "Again", "children": [ { "name": "aa" } ] } }""");
+        var game = fixture.Start("Again");
+        game.Open("Again");
+        Assert.Equal("aa", Assert.Single(game.Scene.Root.Children).Name);
+
+        fixture.Scene("Again", """{ "root": { "name": "Again", "children": [ { "name": "bb" } ] } }""");
+        game.Open("Again");
+        Assert.Equal("bb", Assert.Single(game.Scene.Root.Children).Name);
+        fixture.Scene("Again", """{ "root": { "name": "Again", "children": [ { "name": "bb" } """);
+        game.Open("Again");
+        Assert.Empty(game.Scene.Root.Children);
+        Assert.Contains(game.LogLines, l => l.Contains("scene \"Again\": Again: unreadable JSON", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_flowing_row_closes_up_around_hidden_children_in_authored_order()
     {
         fixture.Scene("Row", """
