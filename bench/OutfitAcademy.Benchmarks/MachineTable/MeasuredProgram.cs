@@ -34,8 +34,8 @@ internal sealed partial class MeasuredProgram
     }
 
     /// <summary>
-    /// Runs the program and returns what it printed; a run that fails or hangs (a loaded machine's
-    /// virtual display has been seen to stall) is tried again, twice at most.
+    /// Runs the program and returns what it printed; a run that fails or times out (a virtual display
+    /// on a heavily loaded machine can be slow to come up) is tried again, twice at most.
     /// </summary>
     public (string Output, string Errors) Start(params string[] args)
     {
