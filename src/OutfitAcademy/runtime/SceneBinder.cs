@@ -17,24 +17,24 @@ internal static class SceneBinder
         var problems = def.Problems;
         var managers = new List<Manager>();
         var names = new NameIndex(def.Root);
-        foreach (var spec in def.Managers)
+        foreach (var entry in def.Managers)
         {
-            var type = ManagerTypes.Find(spec.Type);
+            var type = ManagerTypes.Find(entry.Type);
             if (type is null)
             {
-                problems.Add(spec.Where, $"unknown manager \"{spec.Type}\"");
+                problems.Add(entry.Where, $"unknown manager \"{entry.Type}\"");
                 continue;
             }
             string? onProblem = null;
-            var on = string.IsNullOrEmpty(spec.On) ? def.Root : Scene.Find(def.Root, spec.On, out onProblem, names);
+            var on = string.IsNullOrEmpty(entry.On) ? def.Root : Scene.Find(def.Root, entry.On, out onProblem, names);
             if (on is null)
             {
-                problems.Add(spec.Where, $"\"on\": {onProblem}");
+                problems.Add(entry.Where, $"\"on\": {onProblem}");
                 continue;
             }
             var manager = (Manager)Activator.CreateInstance(type)!;
             manager.Attach(host, on);
-            SetFields(manager, spec, def.Root, names, problems);
+            SetFields(manager, entry, def.Root, names, problems);
             managers.Add(manager);
         }
         var scene = new Scene(def.Name, def.Root, managers);
@@ -42,27 +42,27 @@ internal static class SceneBinder
         return scene;
     }
 
-    private static void SetFields(Manager manager, ManagerSpec spec, Element root, NameIndex names, SceneProblems problems)
+    private static void SetFields(Manager manager, ManagerEntry entry, Element root, NameIndex names, SceneProblems problems)
     {
         var fields = manager.GetType()
             .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Where(f => f.GetCustomAttribute<AuthoredAttribute>() is not null)
             .ToDictionary(f => f.Name, StringComparer.Ordinal);
-        foreach (var (name, value) in spec.Fields)
+        foreach (var (name, value) in entry.Fields)
         {
             if (!fields.TryGetValue(name, out var field))
             {
-                problems.Add(spec.Where, $"no authored field \"{name}\"");
+                problems.Add(entry.Where, $"no authored field \"{name}\"");
                 continue;
             }
             if (Convert(field.FieldType, value, root, names, out var problem) is { } converted) field.SetValue(manager, converted);
-            else problems.Add($"{spec.Where}.{name}", problem ?? "bad value");
+            else problems.Add($"{entry.Where}.{name}", problem ?? "bad value");
         }
         foreach (var field in fields.Values)
         {
             var optional = field.GetCustomAttribute<AuthoredAttribute>()!.Optional;
-            if (!optional && !spec.Fields.ContainsKey(field.Name) && IsReference(field.FieldType))
-                problems.Add(spec.Where, $"field \"{field.Name}\" is not set");
+            if (!optional && !entry.Fields.ContainsKey(field.Name) && IsReference(field.FieldType))
+                problems.Add(entry.Where, $"field \"{field.Name}\" is not set");
         }
     }
 

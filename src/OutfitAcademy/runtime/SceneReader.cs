@@ -5,10 +5,10 @@ using OutfitAcademy.Platform;
 namespace OutfitAcademy.Runtime;
 
 /// <summary>What a scene file asks for one manager: its type, the element it sits on and its fields.</summary>
-internal sealed record ManagerSpec(string Type, string On, IReadOnlyDictionary<string, JsonNode?> Fields, string Where);
+internal sealed record ManagerEntry(string Type, string On, IReadOnlyDictionary<string, JsonNode?> Fields, string Where);
 
 /// <summary>A scene file read into its element tree and its manager list, with every problem found.</summary>
-internal sealed record SceneDefinition(string Name, Element Root, IReadOnlyList<ManagerSpec> Managers, SceneProblems Problems);
+internal sealed record SceneDefinition(string Name, Element Root, IReadOnlyList<ManagerEntry> Managers, SceneProblems Problems);
 
 /// <summary>
 /// Reads a scene file: elements (with repeats for rows and grids,
@@ -102,9 +102,9 @@ internal sealed class SceneReader
         return null;
     }
 
-    private IReadOnlyList<ManagerSpec> ReadManagers(JsonObject? doc, string where)
+    private IReadOnlyList<ManagerEntry> ReadManagers(JsonObject? doc, string where)
     {
-        var list = new List<ManagerSpec>();
+        var list = new List<ManagerEntry>();
         if (doc?["managers"] is not JsonArray managers) return list;
         for (var i = 0; i < managers.Count; i++)
         {
@@ -118,7 +118,7 @@ internal sealed class SceneReader
             var fields = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
             if (m["fields"] is JsonObject f)
                 foreach (var (key, value) in f) fields[key] = value;
-            list.Add(new ManagerSpec(type, on, fields, $"{at} {type}"));
+            list.Add(new ManagerEntry(type, on, fields, $"{at} {type}"));
         }
         return list;
     }
