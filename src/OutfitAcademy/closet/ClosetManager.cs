@@ -40,7 +40,7 @@ public sealed partial class ClosetManager : Manager, IClassWide
     public override void Create()
     {
         Register(ref instance, this);
-        ItemGroup.FindAll(categories.Select(c => c.Group), element);
+        ItemGroup.FindAll(categories.Select(c => c.Group), Element);
         // Checked here rather than at the first tap, so a short wardrobe shows up in the log at once.
         var shortGroups = categories.Where(c => c.Group.Items.Count < c.HandlerCount)
             .Select(c => $"{c.Word} ({c.Group.Items.Count} of {c.HandlerCount})").ToList();

@@ -34,13 +34,13 @@ public sealed class DressSaveManager : Manager
 
     public override void Create()
     {
-        element.SetVisible(false);
+        Element.SetVisible(false);
         imageApply.SetVisible(false);
     }
 
     public void OpenDressSave()
     {
-        element.SetVisible(true);
+        Element.SetVisible(true);
         Click();
         // An apply image left over from a save cut short by closing must not greet the next opening.
         imageApply.SetVisible(false);
@@ -55,7 +55,7 @@ public sealed class DressSaveManager : Manager
     {
         Click();
         uiCategory.SetVisible(true);
-        element.SetVisible(false);
+        Element.SetVisible(false);
         TheCloset.StartSettingAllDress();
     }
 

@@ -11,13 +11,13 @@ namespace OutfitAcademy.Closet;
 /// </summary>
 public sealed class SaveOverManager : Manager
 {
-    public override void Create() => element.SetVisible(false);
+    public override void Create() => Element.SetVisible(false);
 
     public void AskSave()
     {
         if (SlotPreviewManager.HoldsOutfit(SlotPreviewManager.StoredSlot(Store, ClosetManager.saveSetNum)))
         {
-            element.SetVisible(true);
+            Element.SetVisible(true);
             return;
         }
         var panel = Host.Current?.Manager<DressSaveManager>() ?? throw new ContentException("the save-over question's scene has no save panel");
@@ -27,6 +27,6 @@ public sealed class SaveOverManager : Manager
     public void CloseSaveOver()
     {
         Click();
-        element.SetVisible(false);
+        Element.SetVisible(false);
     }
 }

@@ -26,7 +26,7 @@ public sealed class SoundManager : Manager, IClassWide
 
     public override void Start()
     {
-        mySound = element.Audio ?? throw new ContentException($"the sound manager's element {element.Path} has no audio player");
+        mySound = Element.Audio ?? throw new ContentException($"the sound manager's element {Element.Path} has no audio player");
         StopSound();
     }
 

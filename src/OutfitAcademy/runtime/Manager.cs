@@ -12,7 +12,7 @@ public abstract class Manager
     private GameHost? host;
 
     /// <summary>The element this manager sits on.</summary>
-    public Element element { get; private set; } = null!;
+    public Element Element { get; private set; } = null!;
 
     internal bool IsDestroyed { get; set; }
 
@@ -27,7 +27,7 @@ public abstract class Manager
     internal void Attach(GameHost? owner, Element on)
     {
         host = owner;
-        element = on;
+        Element = on;
     }
 
     /// <summary>The creation step, run when the scene creates the manager.</summary>

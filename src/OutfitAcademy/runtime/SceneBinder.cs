@@ -198,7 +198,7 @@ internal static class SceneBinder
             return null;
         }
         for (var e = button; e is not null; e = e.Parent)
-            if (candidates.FirstOrDefault(m => m.element == e) is { } owner) return owner;
+            if (candidates.FirstOrDefault(m => m.Element == e) is { } owner) return owner;
         problem = $"more than one {typeName} in the scene, and none sits on the button or around it";
         return null;
     }

@@ -24,9 +24,9 @@ internal sealed class Sequencer
     public void Start(Manager owner, string name, IEnumerable<Wait> steps)
     {
         if (owner.IsDestroyed) return;
-        if (!owner.element.IsShown)
+        if (!owner.Element.IsShown)
         {
-            guard.Report(owner, name, $"timed sequence {name} not started: its element {owner.element.Path} is hidden");
+            guard.Report(owner, name, $"timed sequence {name} not started: its element {owner.Element.Path} is hidden");
             return;
         }
         var seq = new Running(owner, name, steps.GetEnumerator());
@@ -50,7 +50,7 @@ internal sealed class Sequencer
     public void StopHidden()
     {
         foreach (var seq in running)
-            if (seq.Alive && !seq.Owner.element.IsShown) seq.Stop();
+            if (seq.Alive && !seq.Owner.Element.IsShown) seq.Stop();
     }
 
     public void StopOwnedBy(Func<Manager, bool> predicate)

@@ -11,17 +11,17 @@ namespace OutfitAcademy.Shell;
 /// </summary>
 public sealed class ConfirmPanelManager : Manager
 {
-    public override void Create() => element.SetVisible(false);
+    public override void Create() => Element.SetVisible(false);
 
     public void OpenConfirm()
     {
         Click();
-        element.SetVisible(true);
+        Element.SetVisible(true);
     }
 
     public void CloseConfirm()
     {
         Click();
-        element.SetVisible(false);
+        Element.SetVisible(false);
     }
 }

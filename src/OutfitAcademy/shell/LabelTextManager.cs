@@ -17,7 +17,7 @@ public sealed class LabelTextManager : Manager
 
     public override void Start()
     {
-        var label = element as TextLabel ?? throw new ContentException($"a label text sits on {element.Path}, which is not a label");
+        var label = Element as TextLabel ?? throw new ContentException($"a label text sits on {Element.Path}, which is not a label");
         if (btn.Length > 0) LocalizedText.FillByBtn(Store, LocalizedText.StringBtnTable, LanguageRule.KoreanElseEnglish, btn, label);
         else LocalizedText.FillById(Store, LocalizedText.StringTable, LanguageRule.KoreanElseEnglish, id, label);
     }

@@ -24,18 +24,18 @@ public sealed class SaveNoticeManager : Manager
 
     public override void Start()
     {
-        element.SetVisible(false);
+        Element.SetVisible(false);
         if (Store.TakeNotice() is not { } notice) return;
         LocalizedText.FillById(Store, LocalizedText.StringTable, LanguageRule.KoreanElseEnglish, TextIds[notice.Kind], textSaveNotice);
 
         // The place goes on a line of its own: a long path then breaks by itself, not inside the sentence.
         textSaveNotice.SetText(textSaveNotice.Text + "\n" + notice.Where);
-        element.SetVisible(true);
+        Element.SetVisible(true);
     }
 
     public void CloseSaveNotice()
     {
         Click();
-        element.SetVisible(false);
+        Element.SetVisible(false);
     }
 }

@@ -51,9 +51,9 @@ public sealed class CategoryManager : Manager, IClassWide
         }
     }
 
-    public void OpenCategory() => element.SetVisible(true);
+    public void OpenCategory() => Element.SetVisible(true);
 
-    public void CloseCategory() => element.SetVisible(false);
+    public void CloseCategory() => Element.SetVisible(false);
 
     private void HideAllCategory()
     {

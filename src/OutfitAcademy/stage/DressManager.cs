@@ -50,7 +50,7 @@ public sealed partial class DressManager : Manager, IClassWide
     public override void Create()
     {
         Register(ref instance, this);
-        ItemGroup.FindAll(slots.Select(s => s.Group), element);
+        ItemGroup.FindAll(slots.Select(s => s.Group), Element);
     }
 
     public override void Start()

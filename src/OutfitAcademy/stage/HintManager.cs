@@ -13,18 +13,18 @@ public sealed class HintManager : Manager, IClassWide
     public override void Create()
     {
         Register(ref instance, this);
-        element.SetVisible(false);
+        Element.SetVisible(false);
     }
 
     public void OpenHint()
     {
-        element.SetVisible(true);
+        Element.SetVisible(true);
         Click();
     }
 
     public void CloseHint()
     {
         Click();
-        element.SetVisible(false);
+        Element.SetVisible(false);
     }
 }

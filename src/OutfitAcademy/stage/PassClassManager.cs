@@ -40,12 +40,12 @@ public sealed class PassClassManager : Manager, IClassWide
     public override void Create()
     {
         Register(ref instance, this);
-        element.SetVisible(false);
+        Element.SetVisible(false);
     }
 
     public void OpenPassClass()
     {
-        element.SetVisible(true);
+        Element.SetVisible(true);
         Click();
         btnNext.SetVisible(false);
         DataComment();

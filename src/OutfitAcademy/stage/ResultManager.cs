@@ -37,9 +37,9 @@ public sealed class ResultManager : Manager, IClassWide
         DataBtn();
     }
 
-    public void OpenResult() => element.SetVisible(true);
+    public void OpenResult() => Element.SetVisible(true);
 
-    public void CloseResult() => element.SetVisible(false);
+    public void CloseResult() => Element.SetVisible(false);
 
     public void ResultSuccess()
     {

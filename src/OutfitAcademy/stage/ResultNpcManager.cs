@@ -44,13 +44,13 @@ public sealed class ResultNpcManager : Manager, IClassWide
         CloseUIResultNpc();
     }
 
-    public void OpenUIResultNpc() => element.SetVisible(true);
+    public void OpenUIResultNpc() => Element.SetVisible(true);
 
     /// <summary>Hides the score cards with the layer, so every verdict reveals them afresh.</summary>
     public void CloseUIResultNpc()
     {
         HideImageScore();
-        element.SetVisible(false);
+        Element.SetVisible(false);
     }
 
     public void HideEffect()

@@ -13,7 +13,7 @@ public sealed class LabelTextTests
     private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3';
 
     private static List<TextLabel> TableLabels(HeadlessGame game) =>
-        game.Scene.Managers.OfType<LabelTextManager>().Select(m => (TextLabel)m.element).ToList();
+        game.Scene.Managers.OfType<LabelTextManager>().Select(m => (TextLabel)m.Element).ToList();
 
     [Theory]
     [InlineData(SceneManager.Setting, 1)]

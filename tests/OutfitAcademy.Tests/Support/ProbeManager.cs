@@ -50,7 +50,7 @@ public sealed class ProbeManager : Manager, IClassWide
 
     public void Begin() => StartSequence("Steps", Steps());
 
-    public void HideSelf() => element.SetVisible(false);
+    public void HideSelf() => Element.SetVisible(false);
 
     public void ShowTarget() => target?.SetVisible(true);
 
@@ -59,8 +59,8 @@ public sealed class ProbeManager : Manager, IClassWide
 
     public void Blink()
     {
-        element.SetVisible(false);
-        element.SetVisible(true);
+        Element.SetVisible(false);
+        Element.SetVisible(true);
     }
 
     public void WithArgument(int value) => Journal.Add($"arg {value}");
