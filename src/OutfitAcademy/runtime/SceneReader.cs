@@ -124,10 +124,8 @@ internal sealed class SceneReader
     }
 
     // One element object may stand for several elements (a repeat), so building yields a list.
-    private List<Element> Build(JsonObject node, string where, Rect parent)
-    {
-        return node["repeat"] is JsonObject repeat ? Repeat(node, repeat, where, parent) : BuildUnrepeated(node, where, parent);
-    }
+    private List<Element> Build(JsonObject node, string where, Rect parent) =>
+        node["repeat"] is JsonObject repeat ? Repeat(node, repeat, where, parent) : BuildUnrepeated(node, where, parent);
 
     private List<Element> BuildUnrepeated(JsonObject node, string where, Rect parent)
     {
@@ -173,9 +171,9 @@ internal sealed class SceneReader
         return result;
     }
 
-    // A placeholder offset too large for a number is found in the whole template before any copy
-    // is built, so it stops the scene at once (opened empty, reported once), like a value of the
-    // wrong kind outside an element, wherever in the template it is written.
+    // A placeholder offset too large for a number is looked for in the whole template before any
+    // copy is built, wherever in it the text is: the element holding the repeat is then left out
+    // and the mistake reported once, instead of once for each copy.
     private void CheckOffsets(JsonNode? node, string variable, int index)
     {
         switch (node)
