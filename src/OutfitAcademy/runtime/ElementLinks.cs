@@ -30,11 +30,9 @@ internal sealed class ElementLinks
             if (indices.Text(node[key]) is { } path) pending.Add((element, link, path, where));
     }
 
-    /// <summary>Links every element to the one it names, once the tree is finished.</summary>
-    public void Resolve(Element root, SceneProblems problems)
+    /// <summary>Links every element to the one it names, once the tree is finished, by <paramref name="names"/> (of that finished tree).</summary>
+    public void Resolve(Element root, NameIndex names, SceneProblems problems)
     {
-        // The closet's worn marks alone name some four hundred items: one index, not a walk each.
-        var names = pending.Count == 0 ? null : new NameIndex(root);
         foreach (var (from, link, path, where) in pending)
         {
             if (path.Length == 0)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json.Nodes;
 using OutfitAcademy.Platform;
@@ -16,7 +17,7 @@ internal static class SceneBinder
     {
         var problems = def.Problems;
         var managers = new List<Manager>();
-        var names = new NameIndex(def.Root);
+        var names = def.Names;
         foreach (var entry in def.Managers)
         {
             var type = ManagerTypes.Find(entry.Type);
@@ -42,28 +43,36 @@ internal static class SceneBinder
         return scene;
     }
 
+    // A manager class's authored fields by name, with whether each may be left unset: found once per
+    // class for the whole run, as every scene opened binds the same few classes again.
+    private static readonly ConcurrentDictionary<Type, IReadOnlyDictionary<string, (FieldInfo Field, bool Optional)>> AuthoredByClass = new();
+
+    private static IReadOnlyDictionary<string, (FieldInfo Field, bool Optional)> AuthoredFields(Type managerClass) =>
+        AuthoredByClass.GetOrAdd(managerClass, type =>
+        {
+            var fields = new Dictionary<string, (FieldInfo, bool)>(StringComparer.Ordinal);
+            foreach (var f in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                if (f.GetCustomAttribute<AuthoredAttribute>() is { } authored) fields.Add(f.Name, (f, authored.Optional));
+            return fields;
+        });
+
     private static void SetFields(Manager manager, ManagerEntry entry, Element root, NameIndex names, SceneProblems problems)
     {
-        var fields = manager.GetType()
-            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .Where(f => f.GetCustomAttribute<AuthoredAttribute>() is not null)
-            .ToDictionary(f => f.Name, StringComparer.Ordinal);
+        var fields = AuthoredFields(manager.GetType());
         foreach (var (name, value) in entry.Fields)
         {
-            if (!fields.TryGetValue(name, out var field))
+            if (!fields.TryGetValue(name, out var authored))
             {
                 problems.Add(entry.Where, $"no authored field \"{name}\"");
                 continue;
             }
+            var field = authored.Field;
             if (Convert(field.FieldType, value, root, names, out var problem) is { } converted) field.SetValue(manager, converted);
             else problems.Add($"{entry.Where}.{name}", problem ?? "bad value");
         }
-        foreach (var field in fields.Values)
-        {
-            var optional = field.GetCustomAttribute<AuthoredAttribute>()!.Optional;
+        foreach (var (field, optional) in fields.Values)
             if (!optional && !entry.Fields.ContainsKey(field.Name) && IsReference(field.FieldType))
                 problems.Add(entry.Where, $"field \"{field.Name}\" is not set");
-        }
     }
 
     private static bool IsReference(Type t) =>

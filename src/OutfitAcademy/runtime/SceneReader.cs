@@ -8,7 +8,8 @@ namespace OutfitAcademy.Runtime;
 internal sealed record ManagerEntry(string Type, string On, IReadOnlyDictionary<string, JsonNode?> Fields, string Where);
 
 /// <summary>A scene file read into its element tree and its manager list, with every problem found.</summary>
-internal sealed record SceneDefinition(string Name, Element Root, IReadOnlyList<ManagerEntry> Managers, SceneProblems Problems);
+/// <param name="Names">The names of <paramref name="Root"/>'s finished tree, for whatever looks elements up by path next.</param>
+internal sealed record SceneDefinition(string Name, Element Root, NameIndex Names, IReadOnlyList<ManagerEntry> Managers, SceneProblems Problems);
 
 /// <summary>
 /// Reads a scene file: elements (with repeats for rows and grids,
@@ -69,14 +70,18 @@ internal sealed class SceneReader
             if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
             root ??= new Element(name, ElementKind.Panel, Canvas.Whole);
             CheckUniqueSiblings(root);
-            links.Resolve(root, problems);
-            return new SceneDefinition(name, root, ReadManagers(doc, name), problems);
+            // The closet's worn marks alone name some four hundred items, and its managers and buttons
+            // more: one index of the finished tree serves the links and the binding.
+            var names = new NameIndex(root);
+            links.Resolve(root, names, problems);
+            return new SceneDefinition(name, root, names, ReadManagers(doc, name), problems);
         }
         catch (Exception ex) when (ex is InvalidOperationException or FormatException or OverflowException)
         {
             // A value of the wrong kind outside an element (a manager's type): the scene opens empty and says why.
             problems.Add(name, $"a value of the wrong kind ({ex.Message})");
-            return new SceneDefinition(name, new Element(name, ElementKind.Panel, Canvas.Whole), [], problems);
+            var empty = new Element(name, ElementKind.Panel, Canvas.Whole);
+            return new SceneDefinition(name, empty, new NameIndex(empty), [], problems);
         }
     }
 

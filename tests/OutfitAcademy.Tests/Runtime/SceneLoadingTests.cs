@@ -131,6 +131,31 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_opened_again_binds_its_managers_as_the_first_time()
+    {
+        fixture.Scene("Bound", """
+            { "root": { "name": "Bound", "children": [ { "name": "box", "children": [ { "name": "deep" } ] } ] },
+              "managers": [
+                { "type": "ProbeManager", "on": "box", "fields": { "tag": "B", "delay": 2, "target": "deep" } },
+                { "type": "BannerAdManager", "on": "Bound" }
+              ] }
+            """);
+        var game = fixture.Start("Bound");
+
+        for (var open = 1; open <= 2; open++)
+        {
+            if (open > 1) game.Open("Bound");
+            var probe = game.Scene.Manager<ProbeManager>()!;
+            Assert.Equal(("B", 2f), (probe.tag, probe.delay));
+            Assert.Same(game.Find("box/deep"), probe.target);
+            Assert.Null(probe.label);
+            // A reference the scene must set is reported every time; an optional one left out, never.
+            Assert.Equal(open, game.LogLines.Count(l => l.Contains("field \"btnCloseBanner\" is not set", StringComparison.Ordinal)));
+            Assert.DoesNotContain(game.LogLines, l => l.Contains("field \"label\"", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
     public void A_scene_file_rewritten_while_the_game_runs_opens_as_rewritten()
     {
         // The same length, written at once: only the text itself tells the two apart.
