@@ -12,6 +12,9 @@ internal sealed class RepeatIndices
 {
     private readonly List<(string Variable, int Index)> open = new();
 
+    /// <summary>The values of the scene file being read, each read once however many copies read it.</summary>
+    public ParsedValues Values { get; set; } = new();
+
     public void Enter(string variable, int index) => open.Add((variable, index));
 
     public void Leave() => open.RemoveAt(open.Count - 1);
@@ -27,8 +30,8 @@ internal sealed class RepeatIndices
     }
 
     /// <summary>The filled text of a value that must be a text; one of another kind throws, as reading it would.</summary>
-    public string? Text(JsonNode? node) => node?.GetValue<string>() is { } text ? Fill(text) : null;
+    public string? Text(JsonNode? node) => Values.Text(node) is { } text ? Fill(text) : null;
 
     /// <summary>The filled text of a value, or null when it is not a text.</summary>
-    public string? TextOrNull(JsonNode? node) => node is JsonValue v && v.TryGetValue<string>(out var text) ? Fill(text) : null;
+    public string? TextOrNull(JsonNode? node) => Values.TextOrNull(node) is { } text ? Fill(text) : null;
 }

@@ -37,8 +37,8 @@ internal sealed class SceneReader
 
     // The last text read from each scene file, parsed: a scene opened again (the closet, after
     // every stage) is not parsed again while its file holds the same text. Reading a scene never
-    // changes its parsed file.
-    private readonly Dictionary<string, (string Text, JsonObject Parsed)> parsedFiles = new(StringComparer.Ordinal);
+    // changes its parsed file; the values read from it are kept with it, read once.
+    private readonly Dictionary<string, (string Text, JsonObject Parsed, ParsedValues Values)> parsedFiles = new(StringComparer.Ordinal);
 
     /// <param name="store">What the outfit figures of a scene read their slots from.</param>
     public SceneReader(string scenesDir, PictureCatalog pictures, AudioSystem audio, PrefStore store)
@@ -88,11 +88,16 @@ internal sealed class SceneReader
     private JsonObject? ParseFile(string path, string where)
     {
         var text = File.ReadAllText(path);
-        if (parsedFiles.TryGetValue(path, out var last) && last.Text == text) return last.Parsed;
+        if (parsedFiles.TryGetValue(path, out var last) && last.Text == text)
+        {
+            indices.Values = last.Values;
+            return last.Parsed;
+        }
+        indices.Values = new ParsedValues();
         try
         {
             if (JsonNode.Parse(text, documentOptions: JsonOptions) is not JsonObject parsed) return Fail<JsonObject>(where, "not a JSON object");
-            parsedFiles[path] = (text, parsed);
+            parsedFiles[path] = (text, parsed, indices.Values);
             return parsed;
         }
         catch (JsonException ex)
@@ -152,8 +157,8 @@ internal sealed class SceneReader
         var variable = indices.Text(repeat["var"]) ?? "i";
         var from = Int(repeat["from"], 0);
         var columns = Math.Max(1, Int(repeat["columns"], count));
-        var step = Floats(repeat["step"], 2) ?? [0, 0];
-        var rowStep = Floats(repeat["rowStep"], 2) ?? [0, 0];
+        var step = indices.Values.Floats(repeat["step"], 2) ?? [0, 0];
+        var rowStep = indices.Values.Floats(repeat["rowStep"], 2) ?? [0, 0];
         if (count > 0) CheckOffsets(node, variable, from);
         var result = new List<Element>();
         for (var k = 0; k < count; k++)
@@ -189,7 +194,7 @@ internal sealed class SceneReader
             case JsonArray a:
                 foreach (var item in a) CheckOffsets(item, variable, index);
                 break;
-            case JsonValue v when v.TryGetValue<string>(out var text):
+            case JsonValue v when indices.Values.TextOrNull(v) is { } text:
                 TemplateText.Fill(indices.Fill(text), variable, index);
                 break;
         }
@@ -279,7 +284,7 @@ internal sealed class SceneReader
 
     private Rect ReadRect(JsonNode node, string at)
     {
-        var v = Floats(node, 4);
+        var v = indices.Values.Floats(node, 4);
         if (v is null)
         {
             problems.Add(at, "\"rect\" must be [x, y, w, h]");
@@ -314,18 +319,6 @@ internal sealed class SceneReader
         return new LabelStyle(
             Float(node["size"], 32), node["bold"]?.GetValue<bool>() ?? false, Colour("colour", new Rgba(60, 50, 70)),
             Align("align", TextAlign.Center), Align("valign", TextAlign.Center), node["wrap"]?.GetValue<bool>() ?? false, outline);
-    }
-
-    private static float[]? Floats(JsonNode? node, int count)
-    {
-        if (node is not JsonArray a || a.Count != count) return null;
-        var v = new float[count];
-        for (var i = 0; i < count; i++)
-        {
-            if (a[i] is not JsonValue x || !x.TryGetValue<double>(out var d)) return null;
-            v[i] = (float)d;
-        }
-        return v;
     }
 
     // A slot number, written as a number or as the text a repeat fills in ("{i+1}").

@@ -77,6 +77,32 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_repeated_scene_opened_again_builds_the_same_copies()
+    {
+        fixture.Scene("Shelf", """
+            { "root": { "name": "Shelf", "children": [
+                { "name": "slot{i}", "kind": "button", "rect": [5, 5, 40, 40], "picture": "same", "press": "ProbeManager.Ping",
+                  "repeat": { "count": 4, "step": [50, 0], "columns": 2, "rowStep": [0, 50] },
+                  "children": [ { "name": "caption", "kind": "label", "text": "{i+1} of 4" } ] }
+              ] },
+              "managers": [ { "type": "ProbeManager", "on": "Shelf", "fields": { "tag": "S", "target": "slot3" } } ] }
+            """);
+        var game = fixture.Start("Shelf");
+
+        for (var open = 1; open <= 2; open++)
+        {
+            if (open > 1) game.Open("Shelf");
+            Assert.Equal(["slot0", "slot1", "slot2", "slot3"], game.Scene.Root.Children.Select(c => c.Name));
+            Assert.Equal(new Rect(55, 55, 40, 40), game.Find("slot3").Bounds);
+            Assert.Equal(new Rect(5, 5, 40, 40), game.Find("slot0").Bounds);
+            Assert.Equal("same", game.Find("slot2").Picture);
+            Assert.Equal("4 of 4", game.Label("slot3/caption").Text);
+            Assert.Equal("1 of 4", game.Label("slot0/caption").Text);
+        }
+        Assert.DoesNotContain(game.LogLines, l => l.Contains("scene \"Shelf\":", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_repeat_inside_a_repeat_fills_each_copy_from_the_untouched_template()
     {
         fixture.Scene("Rows", """
