@@ -1,26 +1,18 @@
 using System.Globalization;
 using System.Text.Json;
-using OutfitAcademy.Core;
 using OutfitAcademy.Desktop.Launch;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop;
 
 /// <summary>
-/// What the first frame would otherwise wait for, done beforehand on other threads while the
-/// window opens: the table reader's patterns compiled (about 40 ms on first use), the start-up's
-/// first uses of the runtime, the first scene's pictures named for decoding.
+/// What the first frame would otherwise wait for, done beforehand on another thread while the
+/// window opens: the start-up's first uses of the runtime, and the first scene's pictures named
+/// for decoding.
 /// </summary>
 internal static class FirstFrame
 {
-    // Quotes, a comma inside them and both line ends: every pattern of the reader runs once.
-    private const string WarmUpTable = "id,text\r\n1,\"a, b\"\n2,c\r\n";
-
-    public static void WarmUp()
-    {
-        _ = Task.Run(() => CSVReader.Parse("warm-up", WarmUpTable));
-        _ = Task.Run(WarmUpStart);
-    }
+    public static void WarmUp() => _ = Task.Run(WarmUpStart);
 
     // What the start-up uses first, on the main thread's path to the window: the system's
     // description and the clock's format (the log's first line), the JSON reader (the picture
