@@ -230,15 +230,14 @@ internal sealed class DesktopGame : Game
     {
         var (layout, banner) = Layout();
         var changed = pipeline!.Update(host, layout.Canvas.Destination.Size);
-        var bannerTurn = banner is null ? -1 : (long)Math.Floor(host.Time / HouseAdvertising.RotationSeconds);
-        return presents.Due(changed, (layout, bannerTurn));
+        // The banner strip is drawn beside the canvas, so a new banner picture is news of its own.
+        return presents.Due(changed, (layout, banner is null ? null : BannerPainter.PictureShown(banner, host)));
     }
 
     private (WindowLayout Layout, HouseBanner? Banner) Layout()
     {
         var viewport = GraphicsDevice.PresentationParameters;
-        var banner = BannerPainter.OnScreen(host, run.Banner);
-        return (WindowLayout.Of(viewport.BackBufferWidth, viewport.BackBufferHeight, banner is not null), banner);
+        return (Layout(viewport.BackBufferWidth, viewport.BackBufferHeight), BannerPainter.OnScreen(host, run.Banner));
     }
 
     protected override void EndDraw()

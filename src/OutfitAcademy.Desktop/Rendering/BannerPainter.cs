@@ -20,11 +20,14 @@ internal sealed class BannerPainter(PictureCache pictures)
     public static HouseBanner? OnScreen(GameHost host, bool bannerAllowed) =>
         bannerAllowed && host.Services.Ads is HouseAdvertising { Banner: { OnScreen: true } banner } ? banner : null;
 
+    /// <summary>The banner picture on show now, in the chosen language; null while its strip stays empty.</summary>
+    public static string? PictureShown(HouseBanner banner, GameHost host) =>
+        banner.PictureAt(host.Time, korean: host.Services.Store.ReadInt(StoredKeys.MyLanguage) != LanguageCodes.English);
+
     public void Draw(SpriteBatch batch, WindowLayout layout, HouseBanner banner, GameHost host)
     {
         if (layout.Banner is not { } place || layout.Close is not { } close) return;
-        var korean = host.Services.Store.ReadInt(StoredKeys.MyLanguage) != LanguageCodes.English;
-        if (banner.PictureAt(host.Time, korean) is not { } name) return;
+        if (PictureShown(banner, host) is not { } name) return;
         var picture = place.Height > BaseHeight ? pictures.Find(HouseBanner.Sharp(name)) ?? pictures.Find(name) : pictures.Find(name);
         if (picture is not { } shown) return;
         batch.Draw(shown.Texture, place, shown.Source, Color.White);
