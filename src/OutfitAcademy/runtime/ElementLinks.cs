@@ -14,14 +14,14 @@ internal sealed class ElementLinks
 {
     private enum Link { ShownWhile, ShownUnless, Closes }
 
-    private static readonly (string Key, Link Link)[] Keys =
-        [("shownWhile", Link.ShownWhile), ("shownUnless", Link.ShownUnless), ("closes", Link.Closes)];
+    private static readonly (ElementKey Key, Link Link)[] Keys =
+        [(ElementKey.ShownWhile, Link.ShownWhile), (ElementKey.ShownUnless, Link.ShownUnless), (ElementKey.Closes, Link.Closes)];
 
     private readonly List<(Element From, Link Link, string Path, string Where)> pending = new();
 
-    public void Read(Element element, JsonObject node, RepeatIndices indices, string where)
+    public void Read(Element element, ElementObject node, RepeatIndices indices, string where)
     {
-        if (node["shownWhile"] is not null && node["shownUnless"] is not null)
+        if (node[ElementKey.ShownWhile] is not null && node[ElementKey.ShownUnless] is not null)
         {
             pending.Add((element, Link.ShownWhile, "", where));
             return;

@@ -13,6 +13,14 @@ internal sealed class ParsedValues
 {
     private readonly Dictionary<JsonNode, string> texts = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<JsonNode, float[]> numbers = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<JsonObject, ElementObject> elements = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>An element object of the file with its keys looked up.</summary>
+    public ElementObject Element(JsonObject node)
+    {
+        if (!elements.TryGetValue(node, out var element)) elements[node] = element = new ElementObject(node);
+        return element;
+    }
 
     /// <summary>The text of a value that must be a text; one of another kind throws, as reading it would.</summary>
     public string? Text(JsonNode? node)

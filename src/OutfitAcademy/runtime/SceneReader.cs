@@ -17,14 +17,6 @@ internal sealed record SceneDefinition(string Name, Element Root, NameIndex Name
 /// </summary>
 internal sealed class SceneReader
 {
-    private static readonly HashSet<string> ElementKeys = new(StringComparer.Ordinal)
-    {
-        "name", "kind", "rect", "picture", "fill", "radius", "visible", "press", "back", "main", "modal", "depth",
-        "sortByDepth", "text", "size", "bold", "colour", "align", "valign", "wrap", "outline", "audio",
-        "children", "repeat", "comment", "flow", "show", "motion", "shortcut",
-        "shownWhile", "shownUnless", "closes", "slot",
-    };
-
     private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly string scenesDir;
@@ -34,6 +26,7 @@ internal sealed class SceneReader
     private SceneProblems problems = new("");
     private ElementLinks links = new();
     private readonly RepeatIndices indices = new();
+    private readonly List<Element> built = new();
 
     // The last text read from each scene file, parsed: a scene opened again (the closet, after
     // every stage) is not parsed again while its file holds the same text. Reading a scene never
@@ -66,7 +59,10 @@ internal sealed class SceneReader
         var doc = ParseFile(path, name);
         try
         {
-            var root = doc?["root"] is JsonObject r ? Build(r, name, Canvas.Whole).FirstOrDefault() : null;
+            built.Clear();
+            if (doc?["root"] is JsonObject r) Build(r, name, Canvas.Whole);
+            var root = built.Count > 0 ? built[0] : null;
+            built.Clear();
             if (doc is not null && root is null) problems.Add(name, "no \"root\" element");
             root ??= new Element(name, ElementKind.Panel, Canvas.Whole);
             CheckUniqueSiblings(root);
@@ -133,25 +129,31 @@ internal sealed class SceneReader
         return list;
     }
 
-    // One element object may stand for several elements (a repeat), so building yields a list.
-    private List<Element> Build(JsonObject node, string where, Rect parent) =>
-        node["repeat"] is JsonObject repeat ? Repeat(node, repeat, where, parent) : BuildUnrepeated(node, where, parent);
-
-    private List<Element> BuildUnrepeated(JsonObject node, string where, Rect parent)
+    // One element object may stand for several elements (a repeat): those built go on the end of
+    // `built`, where the element being built takes its children from.
+    private void Build(JsonObject json, string where, Rect parent)
     {
+        var node = indices.Values.Element(json);
+        if (node[ElementKey.Repeat] is JsonObject repeat) Repeat(node, repeat, where, parent);
+        else BuildUnrepeated(node, where, parent);
+    }
+
+    private void BuildUnrepeated(ElementObject node, string where, Rect parent)
+    {
+        var start = built.Count;
         try
         {
-            var one = BuildOne(node, where, parent);
-            return one is null ? [] : [one];
+            if (BuildOne(node, where, parent) is { } one) built.Add(one);
         }
         catch (Exception ex) when (ex is InvalidOperationException or FormatException or OverflowException)
         {
+            // Whatever of the element was built before the mistake goes with it.
+            built.RemoveRange(start, built.Count - start);
             problems.Add(where, $"a value of the wrong kind ({ex.Message})");
-            return [];
         }
     }
 
-    private List<Element> Repeat(JsonObject node, JsonObject repeat, string where, Rect parent)
+    private void Repeat(ElementObject node, JsonObject repeat, string where, Rect parent)
     {
         var count = Int(repeat["count"], 0);
         var variable = indices.Text(repeat["var"]) ?? "i";
@@ -159,26 +161,23 @@ internal sealed class SceneReader
         var columns = Math.Max(1, Int(repeat["columns"], count));
         var step = indices.Values.Floats(repeat["step"], 2) ?? [0, 0];
         var rowStep = indices.Values.Floats(repeat["rowStep"], 2) ?? [0, 0];
-        if (count > 0) CheckOffsets(node, variable, from);
-        var result = new List<Element>();
+        if (count > 0) CheckOffsets(node.Json, variable, from);
         for (var k = 0; k < count; k++)
         {
             var (col, row) = (k % columns, k / columns);
-            List<Element> built;
+            var first = built.Count;
             indices.Enter(variable, from + k);
             try
             {
-                built = BuildUnrepeated(node, where, parent);
+                BuildUnrepeated(node, where, parent);
             }
             finally
             {
                 indices.Leave();
             }
-            foreach (var e in built)
-                e.Rect = e.Rect.Offset(col * step[0] + row * rowStep[0], col * step[1] + row * rowStep[1]);
-            result.AddRange(built);
+            for (var i = first; i < built.Count; i++)
+                built[i].Rect = built[i].Rect.Offset(col * step[0] + row * rowStep[0], col * step[1] + row * rowStep[1]);
         }
-        return result;
     }
 
     // A placeholder offset too large for a number is looked for in the whole template before any
@@ -200,73 +199,80 @@ internal sealed class SceneReader
         }
     }
 
-    private Element? BuildOne(JsonObject node, string where, Rect parent)
+    private Element? BuildOne(ElementObject node, string where, Rect parent)
     {
-        var name = indices.Text(node["name"]);
+        var name = indices.Text(node[ElementKey.Name]);
         if (string.IsNullOrEmpty(name)) return Fail<Element>(where, "an element needs a \"name\"");
         var at = $"{where}/{name}";
-        foreach (var (key, _) in node)
-            if (!ElementKeys.Contains(key)) problems.Add(at, $"unknown element key \"{key}\"");
+        foreach (var key in node.UnknownKeys) problems.Add(at, $"unknown element key \"{key}\"");
 
-        var kindText = indices.Text(node["kind"]) ?? "panel";
-        var rect = node["rect"] is { } r ? ReadRect(r, at) : new Rect(0, 0, parent.W, parent.H);
+        var kindText = indices.Text(node[ElementKey.Kind]) ?? "panel";
+        var rect = node[ElementKey.Rect] is { } r ? ReadRect(r, at) : new Rect(0, 0, parent.W, parent.H);
         Element element = kindText switch
         {
-            "label" => new TextLabel(name, rect, indices.Text(node["text"]) ?? "", ReadStyle(node, at)),
+            "label" => new TextLabel(name, rect, indices.Text(node[ElementKey.Text]) ?? "", ReadStyle(node, at)),
             "panel" or "character" => new Element(name, ElementKind.Panel, rect),
             "image" => new Element(name, ElementKind.Image, rect),
             "button" => new Element(name, ElementKind.Button, rect),
-            "outfit" => new OutfitFigure(name, rect, Slot(node["slot"], at), pictures.Character, store),
+            "outfit" => new OutfitFigure(name, rect, Slot(node[ElementKey.Slot], at), pictures.Character, store),
             _ => new Element(name, ElementKind.Panel, rect),
         };
         if (kindText is not ("label" or "panel" or "character" or "image" or "button" or "outfit"))
             problems.Add(at, $"unknown kind \"{kindText}\"");
-        if (kindText != "outfit" && node["slot"] is not null) problems.Add(at, "only an outfit names a slot");
+        if (kindText != "outfit" && node[ElementKey.Slot] is not null) problems.Add(at, "only an outfit names a slot");
 
-        element.Picture = indices.Text(node["picture"]);
+        element.Picture = indices.Text(node[ElementKey.Picture]);
         if (element.Picture is { } pic && pictures.Count > 0 && !pictures.Has(pic))
             problems.Add(at, $"missing picture \"{pic}\"");
-        if (indices.Text(node["fill"]) is { } fill)
+        if (indices.Text(node[ElementKey.Fill]) is { } fill)
         {
             if (Rgba.TryParse(fill, out var colour)) element.Fill = colour;
             else problems.Add(at, $"bad colour \"{fill}\"");
         }
-        element.CornerRadius = Float(node["radius"], 0);
-        element.SetVisibleSilently(node["visible"]?.GetValue<bool>() ?? true);
-        element.Press = indices.Text(node["press"]);
+        element.CornerRadius = Float(node[ElementKey.Radius], 0);
+        element.SetVisibleSilently(node[ElementKey.Visible]?.GetValue<bool>() ?? true);
+        element.Press = indices.Text(node[ElementKey.Press]);
         if (element.Press is not null && element.Kind != ElementKind.Button)
             problems.Add(at, "only a button can be pressed");
         links.Read(element, node, indices, at);
-        element.IsBackControl = node["back"]?.GetValue<bool>() ?? false;
-        element.IsMainButton = node["main"]?.GetValue<bool>() ?? false;
+        element.IsBackControl = node[ElementKey.Back]?.GetValue<bool>() ?? false;
+        element.IsMainButton = node[ElementKey.Main]?.GetValue<bool>() ?? false;
         if (element.IsMainButton && element.Kind != ElementKind.Button)
             problems.Add(at, "only a button can be a panel's main button");
-        element.BlocksInput = node["modal"]?.GetValue<bool>() ?? false;
-        if (indices.Text(node["shortcut"]) is { } shortcut)
+        element.BlocksInput = node[ElementKey.Modal]?.GetValue<bool>() ?? false;
+        if (indices.Text(node[ElementKey.Shortcut]) is { } shortcut)
         {
             if (ShortcutNames.TryParse(shortcut, out var key)) element.Shortcut = key;
             else problems.Add(at, $"unknown shortcut \"{shortcut}\" (known: {ShortcutNames.Known})");
         }
-        element.Show = MotionKeys.Show(node["show"], indices, problem => problems.Add(at, problem));
-        element.Motion = MotionKeys.Motion(node["motion"], indices, problem => problems.Add(at, problem));
-        element.Depth = Int(node["depth"], 0);
-        element.SortsByDepth = node["sortByDepth"]?.GetValue<bool>() ?? kindText == "character";
-        if (node["audio"] is JsonObject a)
+        if (node[ElementKey.Show] is { } show) element.Show = MotionKeys.Show(show, indices, ProblemsAt(at));
+        if (node[ElementKey.Motion] is { } motion) element.Motion = MotionKeys.Motion(motion, indices, ProblemsAt(at));
+        element.Depth = Int(node[ElementKey.Depth], 0);
+        element.SortsByDepth = node[ElementKey.SortByDepth]?.GetValue<bool>() ?? kindText == "character";
+        if (node[ElementKey.Audio] is JsonObject a)
             element.Audio = audio.CreatePlayer(indices.Text(a["clip"]) is { } clip ? new AudioClip(clip) : null, a["loop"]?.GetValue<bool>() ?? false);
 
         if ((kindText is "character" or "outfit") && pictures.Character is null && pictures.Count > 0)
             problems.Add(at, "the picture manifest has no character");
         if (kindText == "character" && pictures.Character is { } layout)
-            CharacterElements.Dress(element, layout, problem => problems.Add(at, problem));
-        if (node["children"] is JsonArray children)
+            CharacterElements.Dress(element, layout, ProblemsAt(at));
+        if (node[ElementKey.Children] is JsonArray children)
+        {
+            var first = built.Count;
             foreach (var child in children)
             {
-                if (child is JsonObject c) foreach (var e in Build(c, at, rect)) element.Add(e);
+                if (child is JsonObject c) Build(c, at, rect);
                 else problems.Add(at, "children must be element objects");
             }
-        if (node["flow"]?.GetValue<bool>() == true) element.EnableFlow();
+            for (var i = first; i < built.Count; i++) element.Add(built[i]);
+            built.RemoveRange(first, built.Count - first);
+        }
+        if (node[ElementKey.Flow]?.GetValue<bool>() == true) element.EnableFlow();
         return element;
     }
+
+    // Made only where a reader may have something to report: an element's own lambda would be made for every element.
+    private Action<string> ProblemsAt(string at) => problem => problems.Add(at, problem);
 
     private void CheckUniqueSiblings(Element root)
     {
@@ -293,16 +299,16 @@ internal sealed class SceneReader
         return new Rect(v[0], v[1], v[2], v[3]);
     }
 
-    private LabelStyle ReadStyle(JsonObject node, string at)
+    private LabelStyle ReadStyle(ElementObject node, string at)
     {
-        Rgba Colour(string key, Rgba fallback)
+        Rgba Colour(ElementKey key, Rgba fallback)
         {
             if (indices.Text(node[key]) is not { } text) return fallback;
             if (Rgba.TryParse(text, out var c)) return c;
             problems.Add(at, $"bad colour \"{text}\"");
             return fallback;
         }
-        TextAlign Align(string key, TextAlign fallback) => indices.Text(node[key]) switch
+        TextAlign Align(ElementKey key, TextAlign fallback) => indices.Text(node[key]) switch
         {
             null => fallback,
             "start" or "left" or "top" => TextAlign.Start,
@@ -315,10 +321,10 @@ internal sealed class SceneReader
             problems.Add(at, $"bad alignment \"{text}\"");
             return TextAlign.Center;
         }
-        Rgba? outline = node["outline"] is null ? null : Colour("outline", Rgba.White);
+        Rgba? outline = node[ElementKey.Outline] is null ? null : Colour(ElementKey.Outline, Rgba.White);
         return new LabelStyle(
-            Float(node["size"], 32), node["bold"]?.GetValue<bool>() ?? false, Colour("colour", new Rgba(60, 50, 70)),
-            Align("align", TextAlign.Center), Align("valign", TextAlign.Center), node["wrap"]?.GetValue<bool>() ?? false, outline);
+            Float(node[ElementKey.Size], 32), node[ElementKey.Bold]?.GetValue<bool>() ?? false, Colour(ElementKey.Colour, new Rgba(60, 50, 70)),
+            Align(ElementKey.Align, TextAlign.Center), Align(ElementKey.Valign, TextAlign.Center), node[ElementKey.Wrap]?.GetValue<bool>() ?? false, outline);
     }
 
     // A slot number, written as a number or as the text a repeat fills in ("{i+1}").

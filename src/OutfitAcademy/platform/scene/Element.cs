@@ -11,7 +11,8 @@ public enum ElementKind { Panel, Image, Label, Button }
 /// </summary>
 public class Element
 {
-    private readonly List<Element> children = new();
+    // Most elements are leaves: their list is made when the first child is added.
+    private List<Element>? children;
     private bool visible = true;
     private List<Rect>? flowPlaces;
     private long drawChanges;
@@ -31,7 +32,7 @@ public class Element
     public Rect Rect { get; internal set; }
 
     public Element? Parent { get; private set; }
-    public IReadOnlyList<Element> Children => children;
+    public IReadOnlyList<Element> Children => (IReadOnlyList<Element>?)children ?? [];
 
     public string? Picture { get; internal set; }
 
@@ -131,13 +132,13 @@ public class Element
     // order, to the children that are shown, so a row of buttons closes up around hidden ones.
     internal void EnableFlow()
     {
-        flowPlaces = children.Select(c => c.Rect).ToList();
+        flowPlaces = Children.Select(c => c.Rect).ToList();
         Reflow();
     }
 
     private void Reflow()
     {
-        if (flowPlaces is null) return;
+        if (flowPlaces is null || children is null) return;
         var place = 0;
         for (var i = 0; i < children.Count; i++)
             children[i].Rect = flowPlaces[children[i].visible ? place++ : i];
@@ -147,6 +148,7 @@ public class Element
 
     public Element? FindChild(string name)
     {
+        if (children is null) return null;
         foreach (var child in children)
             if (child.Name == name) return child;
         return null;
@@ -168,14 +170,15 @@ public class Element
         {
             var e = pending.Pop();
             yield return e;
-            for (var i = e.children.Count - 1; i >= 0; i--) pending.Push(e.children[i]);
+            if (e.children is { } below)
+                for (var i = below.Count - 1; i >= 0; i--) pending.Push(below[i]);
         }
     }
 
     internal void Add(Element child)
     {
         child.Parent = this;
-        children.Add(child);
+        (children ??= new List<Element>()).Add(child);
     }
 
     /// <summary>
