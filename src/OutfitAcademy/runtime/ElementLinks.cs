@@ -17,9 +17,9 @@ internal sealed class ElementLinks
     private static readonly (ElementKey Key, Link Link)[] Keys =
         [(ElementKey.ShownWhile, Link.ShownWhile), (ElementKey.ShownUnless, Link.ShownUnless), (ElementKey.Closes, Link.Closes)];
 
-    private readonly List<(Element From, Link Link, string Path, string Where)> pending = new();
+    private readonly List<(Element From, Link Link, string Path, ElementPlace Where)> pending = new();
 
-    public void Read(Element element, ElementObject node, RepeatIndices indices, string where)
+    public void Read(Element element, ElementObject node, RepeatIndices indices, ElementPlace where)
     {
         if (node[ElementKey.ShownWhile] is not null && node[ElementKey.ShownUnless] is not null)
         {

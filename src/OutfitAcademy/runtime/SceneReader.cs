@@ -203,7 +203,7 @@ internal sealed class SceneReader
     {
         var name = indices.Text(node[ElementKey.Name]);
         if (string.IsNullOrEmpty(name)) return Fail<Element>(where, "an element needs a \"name\"");
-        var at = $"{where}/{name}";
+        var at = new ElementPlace(where, name);
         foreach (var key in node.UnknownKeys) problems.Add(at, $"unknown element key \"{key}\"");
 
         var kindText = indices.Text(node[ElementKey.Kind]) ?? "panel";
@@ -259,9 +259,10 @@ internal sealed class SceneReader
         if (node[ElementKey.Children] is JsonArray children)
         {
             var first = built.Count;
+            var here = at.ToString();
             foreach (var child in children)
             {
-                if (child is JsonObject c) Build(c, at, rect);
+                if (child is JsonObject c) Build(c, here, rect);
                 else problems.Add(at, "children must be element objects");
             }
             for (var i = first; i < built.Count; i++) element.Add(built[i]);
@@ -272,7 +273,7 @@ internal sealed class SceneReader
     }
 
     // Made only where a reader may have something to report: an element's own lambda would be made for every element.
-    private Action<string> ProblemsAt(string at) => problem => problems.Add(at, problem);
+    private Action<string> ProblemsAt(ElementPlace at) => problem => problems.Add(at, problem);
 
     private void CheckUniqueSiblings(Element root)
     {
@@ -280,6 +281,7 @@ internal sealed class SceneReader
         var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var e in root.SelfAndDescendants())
         {
+            if (e.Children.Count < 2) continue;
             names.Clear();
             HashSet<string>? reported = null;
             foreach (var child in e.Children)
@@ -288,7 +290,7 @@ internal sealed class SceneReader
         }
     }
 
-    private Rect ReadRect(JsonNode node, string at)
+    private Rect ReadRect(JsonNode node, ElementPlace at)
     {
         var v = indices.Values.Floats(node, 4);
         if (v is null)
@@ -299,7 +301,7 @@ internal sealed class SceneReader
         return new Rect(v[0], v[1], v[2], v[3]);
     }
 
-    private LabelStyle ReadStyle(ElementObject node, string at)
+    private LabelStyle ReadStyle(ElementObject node, ElementPlace at)
     {
         Rgba Colour(ElementKey key, Rgba fallback)
         {
@@ -328,7 +330,7 @@ internal sealed class SceneReader
     }
 
     // A slot number, written as a number or as the text a repeat fills in ("{i+1}").
-    private int Slot(JsonNode? node, string at)
+    private int Slot(JsonNode? node, ElementPlace at)
     {
         var slot = indices.TextOrNull(node) is { } text
             ? int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : 0

@@ -73,9 +73,14 @@ internal static class TemplateText
     private static void AppendValue(ref DefaultInterpolatedStringHandler filled, string text, Parts p, int index)
     {
         var value = index + (p.Offset.Length > 0 ? int.Parse(text.AsSpan(p.Offset.Start, p.Offset.Length), CultureInfo.InvariantCulture) : 0);
-        if (p.Zeros > 0) filled.AppendFormatted(value, new string('0', p.Zeros));
+        if (p.Zeros > 0) filled.AppendFormatted(value, ZeroPadded(p.Zeros));
         else filled.AppendFormatted(value);
     }
+
+    // "D2" pads to two digits as the format "00" does, negative numbers too, and takes the number formatter's quick way.
+    private static readonly string[] Padded = [.. Enumerable.Range(0, 10).Select(n => "D" + n.ToString(CultureInfo.InvariantCulture))];
+
+    private static string ZeroPadded(int zeros) => zeros < Padded.Length ? Padded[zeros] : "D" + zeros.ToString(CultureInfo.InvariantCulture);
 
     // A word character as patterns know it: a letter, a combining mark, a decimal digit or a connector such as "_".
     private static bool IsWordChar(char c) => char.GetUnicodeCategory(c) is
