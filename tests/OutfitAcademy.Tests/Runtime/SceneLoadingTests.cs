@@ -57,6 +57,25 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
+    public void An_element_left_out_for_a_bad_value_takes_the_children_built_before_it_with_it()
+    {
+        // The holder's first child is built before its second turns out unreadable (an offset too large for a number).
+        fixture.Scene("Odd", """
+            { "root": { "name": "Odd", "children": [
+                { "name": "holder", "children": [ { "name": "kept", "children": [ { "name": "inner" } ] }, { "name": "n{i+99999999999}", "repeat": { "count": 2 } } ] },
+                { "name": "after", "children": [ { "name": "own" } ] }
+              ] } }
+            """);
+        var game = fixture.Start("Odd");
+
+        Assert.Equal(["after"], game.Scene.Root.Children.Select(c => c.Name));
+        Assert.Equal(["own"], game.Find("after").Children.Select(c => c.Name));
+        Assert.Null(game.Scene.Find("kept"));
+        Assert.Null(game.Scene.Find("inner"));
+        Assert.Single(game.LogLines, l => l.Contains("scene \"Odd\": Odd/Odd: a value of the wrong kind", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Repeats_number_their_copies()
     {
         fixture.Scene("Grid", """
