@@ -5,7 +5,7 @@ using OutfitAcademy.Benchmarks.MachineTable;
 // dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- table [--rounds N]
 //   the game beside an empty MonoGame program on this machine, as one table
 // dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- scene-open
-//   only the table's scene-open row: quick, needs no window and publishes nothing
+//   only the table's scene-open row (BenchmarkDotNet, about a minute): needs no window and publishes nothing
 // dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- csv-differential [COUNT] [SEED]
 // dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- --filter '*' --job short
 //   the BenchmarkDotNet benchmarks

@@ -6,8 +6,8 @@ namespace OutfitAcademy.Benchmarks.MachineTable;
 /// <summary>
 /// The game beside an empty MonoGame program on this machine, in one run: CPU per frame idle
 /// and animated in three scenes, the first presented frame and resident memory (both programs
-/// published, run in turn, medians over the rounds), scene-open times and the CSV reader beside
-/// CsvHelper. Prints a Markdown table.
+/// published, run in turn, medians over the rounds), and by BenchmarkDotNet the scene-open times
+/// and the CSV reader beside CsvHelper. Prints a Markdown table.
 /// </summary>
 internal static class FigureTable
 {
@@ -50,7 +50,7 @@ internal static class FigureTable
         }
 
         Console.Error.WriteLine("opening scenes…");
-        var opens = SceneOpenTimes.Measure(ContentPaths.Locate());
+        var opens = SceneOpenFigures.Measure();
         Console.Error.WriteLine("the CSV benchmarks…");
         var csv = CsvFigures.Measure();
 
@@ -82,14 +82,14 @@ internal static class FigureTable
 
     public static int PrintSceneOpens()
     {
-        Console.WriteLine(SceneOpenRow(SceneOpenTimes.Measure(ContentPaths.Locate())));
+        Console.WriteLine(SceneOpenRow(SceneOpenFigures.Measure()));
         return 0;
     }
 
     private static string SceneOpenRow(IEnumerable<(string Scene, double Milliseconds)> opens) =>
         $"| opening a scene (headless, no drawing) | {string.Join(", ", opens.Select(o => $"{o.Scene} {F(o.Milliseconds, "F2")}"))} ms | — | — |";
 
-    private static string CsvRow(IReadOnlyDictionary<string, CsvFigures.Figure> csv)
+    private static string CsvRow(IReadOnlyDictionary<string, QuietBenchmarks.Figure> csv)
     {
         if (!csv.TryGetValue("CSVReaderRead", out var reader)) return "| `CSVReader.Read`, 500-row stage table | not measured | | |";
         var helpers = new[] { "CsvHelperRows", "CsvHelperRecords" }.Where(csv.ContainsKey).Select(n => csv[n]).ToList();
