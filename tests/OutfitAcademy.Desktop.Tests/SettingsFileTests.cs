@@ -48,6 +48,7 @@ public sealed class SettingsFileTests
     [Theory]
     [InlineData("not json at all", true)]
     [InlineData("[1, 2]", true)]
+    [InlineData("""{ "fullScreen": true, "fullScreen": false }""", true)]
     [InlineData("""{ "musicVolume": "loud", "effectsVolume": 250, "reducedMotion": 1, "window": { "x": 5, "y": 5, "width": 0, "height": 300 } }""", false)]
     public void A_file_that_cannot_be_read_is_kept_aside_and_a_value_that_makes_no_sense_falls_back(string contents, bool setAside)
     {

@@ -53,13 +53,16 @@ internal sealed class SettingsFile : PlayerSettings
 
     protected override void OnChanged() => dirty |= !loading;
 
+    // A key written twice makes the file unreadable here rather than a parsed object that throws at the first look-up.
+    private static readonly JsonDocumentOptions ReadOptions = new() { AllowDuplicateProperties = false };
+
     private void Load()
     {
         if (!File.Exists(path)) return;
         JsonObject? json;
         try
         {
-            json = JsonNode.Parse(File.ReadAllBytes(path)) as JsonObject;
+            json = JsonNode.Parse(File.ReadAllBytes(path), documentOptions: ReadOptions) as JsonObject;
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {

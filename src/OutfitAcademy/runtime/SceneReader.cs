@@ -17,7 +17,9 @@ internal sealed record SceneDefinition(string Name, Element Root, NameIndex Name
 /// </summary>
 internal sealed class SceneReader
 {
-    private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    // A key written twice is a mistake in the file, said when it is read: left to the parsed
+    // object, it would throw at whoever first looked a key up.
+    private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, AllowDuplicateProperties = false };
 
     private readonly string scenesDir;
     private readonly PictureCatalog pictures;
