@@ -24,7 +24,7 @@ internal sealed class DesktopGame : Game
     // Counted frames run on the headless host's clock, so a screenshot after N frames is repeatable.
     private const double ScriptedFrameSeconds = 1.0 / HeadlessGame.FramesPerSecond;
 
-    private readonly GameHost host;
+    private readonly Task<GameHost> hostReady;
     private readonly ContentPaths paths;
     private readonly WindowRun run;
     private readonly Log log;
@@ -41,16 +41,26 @@ internal sealed class DesktopGame : Game
     private SpriteBatch? presenter;
     private BannerPainter? bannerPainter;
     private readonly FrameMeter? meter;
-    private readonly PictureDecoder decoder;
+    private readonly Lazy<PictureDecoder> decoder;
     private readonly Task<TextPainter> fonts;
     private Task? booting;
     private readonly PresentSchedule presents = new();
     private bool presentDue;
     private bool firstFramePresented;
 
+    /// <summary>A window for a game already made.</summary>
     public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
+        : this(Task.FromResult(host), host.Services.Settings, paths, run, log)
     {
-        this.host = host;
+    }
+
+    /// <summary>
+    /// A window for a game still being made on another thread (a player's launch): the window
+    /// opens meanwhile, sized by <paramref name="settings"/>, and its content waits for the game.
+    /// </summary>
+    public DesktopGame(Task<GameHost> host, PlayerSettings settings, ContentPaths paths, WindowRun run, Log log)
+    {
+        hostReady = host;
         this.paths = paths;
         this.run = run;
         this.log = log;
@@ -61,7 +71,7 @@ internal sealed class DesktopGame : Game
         };
         graphics.PreparingDeviceSettings += (_, e) => FrameSettings.Apply(e.GraphicsDeviceInformation.PresentationParameters);
         // Tool runs draw a canvas of their own and leave the player's window settings alone.
-        windowKeeper = new WindowKeeper(Window, graphics, run.Live && run.FrameLimit is null ? host.Services.Settings : new PlayerSettings());
+        windowKeeper = new WindowKeeper(Window, graphics, run.Live && run.FrameLimit is null ? settings : new PlayerSettings());
         windowKeeper.PrepareSize();
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => windowKeeper.FollowSize();
@@ -75,7 +85,7 @@ internal sealed class DesktopGame : Game
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
-        decoder = new PictureDecoder(host.Services.Pictures, log);
+        decoder = new Lazy<PictureDecoder>(() => new PictureDecoder(Host.Services.Pictures, log));
         // Reading the fonts needs no graphics device: it goes on while the window is being made.
         fonts = Task.Run(() => new TextPainter(paths.Fonts));
     }
@@ -93,11 +103,14 @@ internal sealed class DesktopGame : Game
     /// </summary>
     public void BootWhileOpening() => booting = Task.Run(() =>
     {
-        host.Boot();
-        decoder.StartAhead(FirstFrame.Pictures(host));
+        Host.Boot();
+        decoder.Value.StartAhead(FirstFrame.Pictures(Host));
     });
 
-    private PngPictureWriter? Pictures => host.Services.PictureWriter as PngPictureWriter;
+    /// <summary>The game: the first use waits for it to be made, when it is still being made.</summary>
+    private GameHost Host => hostReady.GetAwaiter().GetResult();
+
+    private PngPictureWriter? Pictures => Host.Services.PictureWriter as PngPictureWriter;
 
     /// <summary>The process exit code a tool run ends with.</summary>
     public int ExitCode { get; private set; }
@@ -110,7 +123,7 @@ internal sealed class DesktopGame : Game
 
     protected override void LoadContent()
     {
-        var pictures = new PictureCache(GraphicsDevice, host.Services.Pictures, decoder, log);
+        var pictures = new PictureCache(GraphicsDevice, Host.Services.Pictures, decoder.Value, log);
         var text = fonts.GetAwaiter().GetResult();
         renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
         pipeline = new FramePipeline(GraphicsDevice, renderer);
@@ -118,11 +131,11 @@ internal sealed class DesktopGame : Game
         bannerPainter = new BannerPainter(pictures);
         if (run.Live)
         {
-            WindowIcon.Apply(Window.Handle, host.Services.Pictures, log);
+            WindowIcon.Apply(Window.Handle, Host.Services.Pictures, log);
             var watched = SdlPressWatch.TryInstall();
             if (!watched) log.Error("no SDL event watch: presses are read once a frame, and a very quick tap may be missed");
             input = new PressInput(watched);
-            upkeep = new LiveUpkeep(host, Audio, MotionAlwaysReduced);
+            upkeep = new LiveUpkeep(Host, Audio, MotionAlwaysReduced);
         }
         booting?.GetAwaiter().GetResult();
     }
@@ -131,7 +144,7 @@ internal sealed class DesktopGame : Game
     {
         if (run.MeasureMemory)
         {
-            ExitCode = MemoryMeasure.Run(GraphicsDevice, pipeline!, host, Console.Out);
+            ExitCode = MemoryMeasure.Run(GraphicsDevice, pipeline!, Host, Console.Out);
             Exit();
             return;
         }
@@ -146,18 +159,18 @@ internal sealed class DesktopGame : Game
         }
 
         TakeInput();
-        if (gamePad.Take(host, gameTime.ElapsedGameTime.TotalSeconds)) windowKeeper.ToggleFullScreen();
+        if (gamePad.Take(Host, gameTime.ElapsedGameTime.TotalSeconds)) windowKeeper.ToggleFullScreen();
         // Counted frames of a tool run never wait for the window to come to the front.
         var toolRun = run.FrameLimit is not null;
         if (upkeep!.Runs(minimised: !toolRun && WindowFlags.Minimised(Window), focused: toolRun || WindowFlags.Focused(Window)))
-            host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+            Host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
         windowKeeper.Follow();
         Pictures?.Flush(renderer!);
         meter?.Frame();
         // One tick may run several updates before its one draw: a frame due in any of them is presented.
         presentDue |= PrepareFrame();
         if (!presentDue) SuppressDraw();
-        if (run.FrameLimit is { } limit && host.FrameCount >= limit)
+        if (run.FrameLimit is { } limit && Host.FrameCount >= limit)
         {
             if (run.Screenshot is not null) Capture();
             if (meter is not null)
@@ -178,48 +191,48 @@ internal sealed class DesktopGame : Game
             if (press.Key == Keys.F11 && !press.Repeat) windowKeeper.ToggleFullScreen();
             else if (KeyMap.ToShortcut(press.Key, press.Shift, press.Control) is { } shortcut)
             {
-                if (!press.Repeat) host.Key(shortcut);
+                if (!press.Repeat) Host.Key(shortcut);
             }
-            else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) host.Key(key);
+            else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) Host.Key(key);
         }
 
         var window = Window.ClientBounds;
         presses.Clear();
         var layout = Layout(window.Width, window.Height);
-        if (input!.Collect(window, layout, presses)) host.PressBannerClose();
-        PointerFeed.Apply(host.Pointer, presses, PressInput.Hover(WindowFlags.HasMouse(Window), layout.Canvas));
+        if (input!.Collect(window, layout, presses)) Host.PressBannerClose();
+        PointerFeed.Apply(Host.Pointer, presses, PressInput.Hover(WindowFlags.HasMouse(Window), layout.Canvas));
     }
 
     private WindowLayout Layout(int width, int height) =>
-        WindowLayout.Of(width, height, BannerPainter.OnScreen(host, run.Banner) is not null);
+        WindowLayout.Of(width, height, BannerPainter.OnScreen(Host, run.Banner) is not null);
 
     private void Capture()
     {
         var report = new LabelReport();
-        pipeline!.Capture(host, report);
+        pipeline!.Capture(Host, report);
         CanvasCapture.SavePng(pipeline.Canvas, run.Screenshot!);
-        report.Write(LabelReport.PathBeside(run.Screenshot!), host.Current?.Root);
-        if (BannerPainter.OnScreen(host, run.Banner) is { } banner)
-            WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, host, WindowCapture.PathBeside(run.Screenshot!));
-        log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {run.Screenshot}");
+        report.Write(LabelReport.PathBeside(run.Screenshot!), Host.Current?.Root);
+        if (BannerPainter.OnScreen(Host, run.Banner) is { } banner)
+            WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, Host, WindowCapture.PathBeside(run.Screenshot!));
+        log.Info($"canvas of scene \"{Host.Current?.Name}\" saved to {run.Screenshot}");
         if (run.Strip is { } canvases)
             FrameStrip.Save(GraphicsDevice, canvases, () =>
             {
-                pipeline.Capture(host, new LabelReport());
+                pipeline.Capture(Host, new LabelReport());
                 return pipeline.Canvas;
-            }, () => host.Frame(ScriptedFrameSeconds), FrameStrip.PathBeside(run.Screenshot!));
+            }, () => Host.Frame(ScriptedFrameSeconds), FrameStrip.PathBeside(run.Screenshot!));
     }
 
     protected override void Draw(GameTime gameTime)
     {
         if (!run.Live) return;
         var (layout, banner) = Layout();
-        pipeline!.Present(GraphicsDevice, layout.Canvas.Destination, host.Time);
+        pipeline!.Present(GraphicsDevice, layout.Canvas.Destination, Host.Time);
         presentDue = false;
         if (banner is not null)
         {
             presenter!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
-            bannerPainter!.Draw(presenter, layout, banner, host);
+            bannerPainter!.Draw(presenter, layout, banner, Host);
             presenter.End();
         }
         base.Draw(gameTime);
@@ -229,15 +242,15 @@ internal sealed class DesktopGame : Game
     private bool PrepareFrame()
     {
         var (layout, banner) = Layout();
-        var changed = pipeline!.Update(host, layout.Canvas.Destination.Size);
+        var changed = pipeline!.Update(Host, layout.Canvas.Destination.Size);
         // The banner strip is drawn beside the canvas, so a new banner picture is news of its own.
-        return presents.Due(changed, (layout, banner is null ? null : BannerPainter.PictureShown(banner, host)));
+        return presents.Due(changed, (layout, banner is null ? null : BannerPainter.PictureShown(banner, Host)));
     }
 
     private (WindowLayout Layout, HouseBanner? Banner) Layout()
     {
         var viewport = GraphicsDevice.PresentationParameters;
-        return (Layout(viewport.BackBufferWidth, viewport.BackBufferHeight), BannerPainter.OnScreen(host, run.Banner));
+        return (Layout(viewport.BackBufferWidth, viewport.BackBufferHeight), BannerPainter.OnScreen(Host, run.Banner));
     }
 
     protected override void EndDraw()
@@ -252,7 +265,7 @@ internal sealed class DesktopGame : Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        host.Services.Settings.EndFrame();
+        Host.Services.Settings.EndFrame();
         base.OnExiting(sender, args);
     }
 

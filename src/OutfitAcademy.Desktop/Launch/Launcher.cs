@@ -95,20 +95,30 @@ internal static class Launcher
         log.Info($"started with random seed {random.Seed} (--seed {random.Seed} repeats it)");
         var settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log);
         using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log, settings);
-        var services = new GameServices(
-            data.Folder is null ? new UnsavedPrefStore(data.Problem!) : new FilePrefStore(data.Folder, log), new FileResourceLoader(paths.Tables), audio, random, log,
-            korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
+        // The store, the picture manifest and the game are made on another thread while this one
+        // opens the window (only the window's own settings are needed for that): the first frame
+        // waits for whichever takes longer, not for both one after the other.
+        var tables = new FileResourceLoader(paths.Tables);
+        var host = Task.Run(() =>
         {
-            PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
-            Settings = settings,
-        };
-        var host = new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
+            var services = new GameServices(
+                data.Folder is null ? new UnsavedPrefStore(data.Problem!) : new FilePrefStore(data.Folder, log), tables, audio, random, log,
+                korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
+            {
+                PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
+                Settings = settings,
+            };
+            return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
+        });
         WindowIdentity.Declare();
-        using var window = new DesktopGame(host, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log)
+        using var window = new DesktopGame(host, settings, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log)
         {
             Audio = audio,
             MotionAlwaysReduced = options.ReducedMotion,
         };
+        // A host installs its table loader for the flow it is made on; the game plays on this one,
+        // and the boot, started from here, runs on a flow that inherits this one's.
+        CSVReader.Loader = tables;
         window.BootWhileOpening();
         window.Run();
         return window.ExitCode;
