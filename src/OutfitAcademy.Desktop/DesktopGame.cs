@@ -25,6 +25,7 @@ internal sealed class DesktopGame : Game
     private const double ScriptedFrameSeconds = 1.0 / HeadlessGame.FramesPerSecond;
 
     private readonly Task<GameHost> hostReady;
+    private readonly PlayerSettings settings;
     private readonly ContentPaths paths;
     private readonly WindowRun run;
     private readonly Log log;
@@ -61,6 +62,7 @@ internal sealed class DesktopGame : Game
     public DesktopGame(Task<GameHost> host, PlayerSettings settings, ContentPaths paths, WindowRun run, Log log)
     {
         hostReady = host;
+        this.settings = settings;
         this.paths = paths;
         this.run = run;
         this.log = log;
@@ -265,7 +267,8 @@ internal sealed class DesktopGame : Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        Host.Services.Settings.EndFrame();
+        // The player's settings are kept whether or not the game itself was ever made.
+        settings.EndFrame();
         base.OnExiting(sender, args);
     }
 
