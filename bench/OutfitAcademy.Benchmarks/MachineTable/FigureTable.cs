@@ -12,6 +12,10 @@ namespace OutfitAcademy.Benchmarks.MachineTable;
 internal static class FigureTable
 {
     private const string Frames = "300";
+
+    // A start-up varies by tens of milliseconds from one run to the next: each round starts both
+    // programs this many times, in turns, so the median stands on more than one start a round.
+    private const int StartsPerRound = 4;
     private static readonly (string Name, string Script)[] Scenes =
         [("Title", "title.txt"), ("Play (verdict)", "play-verdict.txt"), ("Closet", "closet.txt")];
 
@@ -42,8 +46,11 @@ internal static class FigureTable
                 idle[name].Add(MeasuredProgram.Frames(game.Start([.. measure, "--reduced-motion"]).Output));
                 animated[name].Add(MeasuredProgram.Frames(game.Start(measure).Output));
             }
-            firstFrame.Empty.Add(MeasuredProgram.FirstFrame(empty.Start("--measure-frames", "10").Errors));
-            firstFrame.Game.Add(MeasuredProgram.FirstFrame(game.Start("--frames", "10", "--data-dir", data).Errors));
+            for (var start = 0; start < StartsPerRound; start++)
+            {
+                firstFrame.Empty.Add(MeasuredProgram.FirstFrame(empty.Start("--measure-frames", "10").Errors));
+                firstFrame.Game.Add(MeasuredProgram.FirstFrame(game.Start("--frames", "10", "--data-dir", data).Errors));
+            }
             var memory = game.Start("--measure-memory");
             resident.Game.Add(MeasuredProgram.Resident(memory.Output));
             worstScene = MeasuredProgram.WorstScene(memory.Output);
@@ -64,7 +71,7 @@ internal static class FigureTable
                 + $"| {F(emptyCpu, "F1")} ms ({F(emptyFps, "F1")} fps) | {Join(cpu.Select(c => c / emptyCpu), "F2")}× |";
         }
 
-        Console.WriteLine($"Measured on {Environment.ProcessorCount} cores, {rounds} rounds, medians; both programs published and run in turn.");
+        Console.WriteLine($"Measured on {Environment.ProcessorCount} cores, {rounds} rounds ({StartsPerRound} starts of each program a round for the first frame), medians; both programs published and run in turn.");
         Console.WriteLine();
         Console.WriteLine("| Figure | Game | Empty program | Ratio |");
         Console.WriteLine("|---|---|---|---|");
