@@ -20,7 +20,8 @@ public sealed class Table : IReadOnlyList<Row>
     internal Table(string name, IReadOnlyList<string> columns, int lineCapacity = 0, int cellCapacity = 0)
     {
         rows = new List<Row>(lineCapacity);
-        cells = cellCapacity == 0 ? [] : new CellValue[cellCapacity];
+        // Every cell is written before a row counts it, so the block needs no clearing first.
+        cells = cellCapacity == 0 ? [] : GC.AllocateUninitializedArray<CellValue>(cellCapacity);
         Name = name;
         Columns = columns;
         for (int position = 0; position < columns.Count; position++)
