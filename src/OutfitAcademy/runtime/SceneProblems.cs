@@ -13,7 +13,7 @@ public sealed class SceneProblems
 
     public void Add(string where, string what) => problems.Add($"{where}: {what}");
 
-    internal void Add(ElementPlace where, string what) => problems.Add($"{where.Parent}/{where.Name}: {what}");
+    internal void Add(ElementPlace where, string what) => Add(where.ToString(), what);
 
     public override string ToString() => $"scene \"{Scene}\": " + string.Join("; ", problems);
 }
