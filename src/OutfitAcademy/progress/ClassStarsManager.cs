@@ -15,8 +15,8 @@ public sealed class ClassStarsManager : Manager
         foreach (var classNum in ClassStages.All)
         {
             if (classNum > textStars.Length) return;
-            textStars[classNum - 1].SetText(ProgressText.Get(Store, ProgressText.ClassStars,
-                StageGrades.ClassStars(Store, classNum), StageGrades.ClassMostStars(classNum)));
+            ProgressText.Fill(Store, textStars[classNum - 1], ProgressText.ClassStars,
+                StageGrades.ClassStars(Store, classNum), StageGrades.ClassMostStars(classNum));
         }
     }
 }

@@ -23,6 +23,6 @@ public sealed class StageBestManager : Manager
     {
         var label = Element as TextLabel ?? throw new ContentException($"the stage's best sits on {Element.Path}, which is not a label");
         var stageId = StoredProgress.StageId(Store, DressManager.classNum);
-        label.SetText(ProgressText.Get(Store, ProgressText.StageBest, StageGrades.Stars(StageGrades.Best(Store, stageId))));
+        ProgressText.Fill(Store, label, ProgressText.StageBest, StageGrades.Stars(StageGrades.Best(Store, stageId)));
     }
 }
