@@ -1,4 +1,5 @@
 using OutfitAcademy.Core;
+using OutfitAcademy.Progress;
 
 namespace OutfitAcademy.Stage;
 
@@ -45,6 +46,7 @@ public sealed partial class DressManager
     {
         if (!CanSubmit()) return;
         Click();
+        StageGrades.CountSubmission(Store, classNum);
         correctCount = 0;
         correctPartsNum = 0;
         DataAnswerParts();

@@ -12,17 +12,17 @@ namespace OutfitAcademy.Stage;
 internal static class VerdictTexts
 {
     // "{0} of {1} parts fit the keyword": {0} the parts that fit, {1} the parts judged.
-    private const int CountId = 801;
+    private const int CountId = 851;
     // The same when exactly one part fits ("1 of 3 parts fits the keyword").
-    private const int CountOneId = 802;
+    private const int CountOneId = 852;
     // "Change {0}.": {0} the wrong categories' names, joined as the language joins a list.
-    private const int AdviceId = 803;
+    private const int AdviceId = 853;
     // When every judged part fits and the outfit still failed (more parts right than the stage asks).
-    private const int NothingWrongId = 804;
-    public const int FitWordId = 805;
-    public const int WrongWordId = 806;
-    // 811 to 820: each category's name in a sentence, in stage slot order ("the shoes", "신발").
-    private const int FirstCategoryNameId = 811;
+    private const int NothingWrongId = 854;
+    public const int FitWordId = 855;
+    public const int WrongWordId = 856;
+    // 861 to 870: each category's name in a sentence, in stage slot order ("the shoes", "신발").
+    private const int FirstCategoryNameId = 861;
 
     public static string? Count(PrefStore store, IReadOnlyList<bool?> judged)
     {
