@@ -19,8 +19,8 @@ public sealed class JudgesFacesTests
         game.Open(SceneManager.Home);
         game.Press("btnClassGo0");
         // Stage 101's answer: shoes 21 (two presses) and hat 35 (three).
-        if (pass) foreach (var (button, times) in new[] { ("btnCategory4", 2), ("btnCategory5", 3) })
-                for (var i = 0; i < times; i++) game.Press(button);
+        var presses = pass ? new[] { "btnCategory4", "btnCategory4", "btnCategory5", "btnCategory5", "btnCategory5" } : [];
+        foreach (var button in presses) game.Press(button);
         game.Press("btnSubmit");
         List<int> Thinking() => Enumerable.Range(0, 3).Where(i => OnScreen.IsDrawn(game.Find($"{display}/thinking{i}"))).ToList();
 
