@@ -12,6 +12,8 @@ public sealed class CommittedScenarioTests
     [InlineData("class-passed.txt")]
     [InlineData("keyboard-stage.txt")]
     [InlineData("verdict.txt")]
+    [InlineData("verdict-explained.txt")]
+    [InlineData("verdict-explained-ko.txt")]
     [InlineData("closet.txt")]
     [InlineData("closet-random.txt")]
     [InlineData("closet-slots.txt")]
