@@ -31,6 +31,7 @@ public static class ScenarioScript
         ["expect focused"] = [Arg.Word],
         ["expect banner"] = [Arg.Word],
         ["expect pictures"] = [Arg.Number],
+        ["expect quit"] = [],
     };
 
     public static IReadOnlyCollection<string> Commands => Shapes.Keys;
@@ -55,7 +56,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused or pictures)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused, pictures or quit)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

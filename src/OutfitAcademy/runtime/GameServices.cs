@@ -25,6 +25,9 @@ public sealed record GameServices(
         init => ads = value;
     }
 
+    /// <summary>How the game asks to end; the host watches it.</summary>
+    public GameExit Exit { get; init; } = new();
+
     /// <summary>Where pictures of the canvas go; without one, asking for a picture only says it could not be kept.</summary>
     public PictureWriter? PictureWriter { get; init; }
 }
