@@ -53,6 +53,9 @@ public sealed class Screenshot
         return values.Average(v => (v - mean) * (v - mean));
     }
 
+    /// <summary>The mean brightness (0 to 255) of a region.</summary>
+    public double MeanBrightness(int x, int y, int width, int height) => Brightness(x, y, width, height).Average();
+
     /// <summary>How many pixels of the region are darker than the given brightness (0 to 255).</summary>
     public int CountDarkerThan(double brightness, int x, int y, int width, int height) =>
         Brightness(x, y, width, height).Count(v => v < brightness);

@@ -107,6 +107,7 @@ internal static class Launcher
             {
                 PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
                 Settings = settings,
+                Clipboard = new Native.SdlClipboard(log),
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
         });
