@@ -105,7 +105,7 @@ internal static class Launcher
                 data.Folder is null ? new UnsavedPrefStore(data.Problem!) : new FilePrefStore(data.Folder, log), tables, audio, random, log,
                 korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
             {
-                PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
+                PictureWriter = new PngPictureWriter(PicturesFolderOnce(log)),
                 Settings = settings,
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
@@ -151,7 +151,8 @@ internal static class Launcher
         var korean = DeviceLanguage.IsKorean(options.Language ?? "ko");
         log.Info(StartupLine.For(dataDir, korean));
         var paths = ContentPaths.Locate();
-        var pictures = new PngPictureWriter(PicturesFolder.Locate);
+        // A scenario asks for all its pictures before the window that draws them opens.
+        var pictures = new PngPictureWriter(PicturesFolderOnce(log), mostWaiting: int.MaxValue);
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
             dataDir is null ? null : new FilePrefStore(dataDir, log), log, pictures: pictures,
@@ -181,6 +182,13 @@ internal static class Launcher
             window.Run();
         }
         return outcome.ExitCode;
+    }
+
+    // The folder is found at the first picture and kept, so a folder that cannot be used is said once a run.
+    private static Func<string> PicturesFolderOnce(Log log)
+    {
+        var found = new Lazy<string>(() => PicturesFolder.Locate(log));
+        return () => found.Value;
     }
 
     private static ScenarioOutcome Booted(HeadlessGame game)

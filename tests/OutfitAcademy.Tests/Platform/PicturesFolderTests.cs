@@ -29,7 +29,9 @@ public class PicturesFolderTests
                 Environment.SpecialFolder.MyPictures => "/users/player/My Pictures",
                 _ => throw new ArgumentOutOfRangeException(nameof(folder)),
             },
-            file => file == Path.Combine(Home, ".config", "user-dirs.dirs") ? userDirs : null);
+            file => file == Path.Combine(Home, ".config", "user-dirs.dirs") ? userDirs : null,
+            standsAsOther: _ => false,
+            problem: _ => { });
 
         Assert.Equal(expected, located);
     }
@@ -38,7 +40,7 @@ public class PicturesFolderTests
     public void Without_a_home_folder_there_is_no_pictures_folder()
     {
         Assert.Throws<InvalidOperationException>(() =>
-            PicturesFolder.Locate(HostOs.Linux, _ => null, _ => "", _ => null));
+            PicturesFolder.Locate(HostOs.Linux, _ => null, _ => "", _ => null, _ => false, _ => { }));
     }
 
     [Fact]

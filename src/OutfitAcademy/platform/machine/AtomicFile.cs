@@ -92,6 +92,6 @@ public sealed class AtomicFile
     }
 
     /// <summary>True when anything stands at <paramref name="path"/>, a dangling link included.</summary>
-    internal static bool Taken(string path) =>
+    public static bool Taken(string path) =>
         File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 }
