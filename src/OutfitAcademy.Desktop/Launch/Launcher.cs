@@ -88,6 +88,7 @@ internal static class Launcher
         CrashReport.Watch(log, data.Folder);
         var korean = DeviceLanguage.IsKorean(options.Language);
         log.Info(StartupLine.For(data.Folder, korean));
+        foreach (var passed in data.Passed) log.Error(passed);
         // The game plays on without a folder; the player is told once that nothing will be kept.
         if (data.Problem is not null) log.Error($"{data.Problem}; playing on with progress kept only until the game closes (--data-dir DIR keeps it elsewhere)");
         var paths = ContentPaths.Locate();

@@ -28,6 +28,8 @@ public static class AsideFile
             {
                 // Neither call replaces a file that appeared at the name meanwhile: the next name is tried.
                 if (copy) File.Copy(path, aside, overwrite: false);
+                // A folder standing at the file's name is moved as it is, like a file.
+                else if (Directory.Exists(path)) Directory.Move(path, aside);
                 else File.Move(path, aside, overwrite: false);
                 return name;
             }
