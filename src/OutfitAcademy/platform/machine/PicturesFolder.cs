@@ -67,7 +67,7 @@ public static class PicturesFolder
     }
 
     // Read as any file of the player's: a pipe or a device there is no list of folders.
-    private static string? ReadIfThere(string file)
+    internal static string? ReadIfThere(string file)
     {
         var read = PlayerFile.Read(file, MostUserDirsBytes);
         return read.State == PlayerFileState.Read ? Encoding.UTF8.GetString(read.Bytes) : null;
