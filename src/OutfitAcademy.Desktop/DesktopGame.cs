@@ -32,6 +32,7 @@ internal sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
+    private readonly DroppedFiles droppedFiles = new();
     private readonly PadInput gamePad = new();
     private LiveUpkeep? upkeep;
     private readonly List<KeyPress> keys = new();
@@ -85,6 +86,7 @@ internal sealed class DesktopGame : Game
                 held.IsKeyDown(Keys.LeftControl) || held.IsKeyDown(Keys.RightControl));
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
+        Window.FileDrop += (_, e) => droppedFiles.Dropped(e.Files);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
         decoder = new Lazy<PictureDecoder>(() => new PictureDecoder(Host.Services.Pictures, log));
@@ -197,6 +199,7 @@ internal sealed class DesktopGame : Game
             }
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) Host.Key(key);
         }
+        droppedFiles.HandTo(Host);
 
         var window = Window.ClientBounds;
         presses.Clear();

@@ -15,11 +15,9 @@ public sealed class PictureWritingTests
         const int width = 67, height = 13;
         var rgba = new byte[width * height * 4];
         for (int i = 0; i < rgba.Length; i++) rgba[i] = (byte)(i * 7 + i / 5);
-        using var png = new MemoryStream();
+        var png = PngEncoder.Encode(rgba, width, height);
 
-        PngEncoder.Write(png, rgba, width, height);
-
-        var decoded = ImageResult.FromMemory(png.ToArray(), ColorComponents.RedGreenBlueAlpha);
+        var decoded = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
         Assert.Equal((width, height), (decoded.Width, decoded.Height));
         Assert.Equal(rgba, decoded.Data);
     }

@@ -108,6 +108,7 @@ internal static class Launcher
             {
                 PictureWriter = new PngPictureWriter(PicturesFolderOnce(log)),
                 Settings = settings,
+                Clipboard = new Native.SdlClipboard(log),
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
         });

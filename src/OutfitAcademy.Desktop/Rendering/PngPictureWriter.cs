@@ -90,14 +90,16 @@ internal sealed class PngPictureWriter(Func<string> folder, int mostWaiting = Pn
             return;
         }
         var takenAt = DateTime.Now;
-        writing = writing.ContinueWith(_ => Write(pixels, width, height, takenAt, done), TaskScheduler.Default);
+        writing = writing.ContinueWith(_ => Write(pixels, width, height, picture.Texts, takenAt, done), TaskScheduler.Default);
     }
 
-    private void Write(byte[] pixels, int width, int height, DateTime takenAt, Action<PictureOutcome> done)
+    private void Write(byte[] pixels, int width, int height, IReadOnlyDictionary<string, string> texts, DateTime takenAt, Action<PictureOutcome> done)
     {
         try
         {
-            var file = PictureFiles.Save(folder(), png => PngEncoder.Write(png, pixels, width, height), takenAt);
+            // The picture's texts (a look card's look) go in as text chunks after the header.
+            var png = texts.Aggregate(PngEncoder.Encode(pixels, width, height), (file, text) => PngText.WithText(file, text.Key, text.Value));
+            var file = PictureFiles.Save(folder(), stream => stream.Write(png), takenAt);
             finished.Enqueue((new PictureOutcome(file), new SavedPicture(file, width, height), done));
         }
         catch (Exception failure)
