@@ -82,9 +82,14 @@ internal static class Launcher
 
     private static int Play(LaunchOptions options)
     {
+        // Before anything is read or written: a game already running on this folder keeps it.
+        var claim = SingleInstance.Take(options.DataDir);
+        if (claim.HeldElsewhere) return AlreadyRunning(claim.Folder!);
+        using var hold = claim.Hold;
         FirstFrame.WarmUp();
         var data = DataFolderChoice.Choose(options.DataDir);
         using var log = data.Folder is { } dataDir ? Log.ToStandardErrorAndFile(dataDir) : new Log(Console.Error.WriteLine);
+        hold?.Listen(log);
         CrashReport.Watch(log, data.Folder);
         var korean = DeviceLanguage.IsKorean(options.Language);
         log.Info(StartupLine.For(data.Folder, korean));
@@ -115,6 +120,7 @@ internal static class Launcher
         {
             Audio = audio,
             MotionAlwaysReduced = options.ReducedMotion,
+            Instance = hold,
         };
         // A host installs its table loader for the flow it is made on; the game plays on this one,
         // and the boot, started from here, runs on a flow that inherits this one's.
@@ -122,6 +128,16 @@ internal static class Launcher
         window.BootWhileOpening();
         window.Run();
         return window.ExitCode;
+    }
+
+    // The player started the game again: the game they already have comes forward instead.
+    private static int AlreadyRunning(string folder)
+    {
+        if (SingleInstance.AskToComeForward(folder))
+            Console.WriteLine($"Outfit Academy is already running on the data folder \"{folder}\": its window was brought to the front");
+        else
+            Console.Error.WriteLine($"Outfit Academy is already running on the data folder \"{folder}\"");
+        return Done;
     }
 
     private static int Headless(LaunchOptions options)
