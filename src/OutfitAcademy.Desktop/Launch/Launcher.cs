@@ -91,14 +91,15 @@ internal static class Launcher
         using var log = data.Folder is { } dataDir ? Log.ToStandardErrorAndFile(dataDir) : new Log(Console.Error.WriteLine);
         hold?.Listen(log);
         CrashReport.Watch(log, data.Folder);
-        var korean = DeviceLanguage.IsKorean(options.Language);
+        var settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log);
+        var systemIsKorean = DeviceLanguage.IsKorean(null);
+        var korean = DeviceLanguage.IsKorean(options.Language, settings.Language, () => systemIsKorean);
         log.Info(StartupLine.For(data.Folder, korean));
         // The game plays on without a folder; the player is told once that nothing will be kept.
         if (data.Problem is not null) log.Error($"{data.Problem}; playing on with progress kept only until the game closes (--data-dir DIR keeps it elsewhere)");
         var paths = ContentPaths.Locate();
         var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
         log.Info($"started with random seed {random.Seed} (--seed {random.Seed} repeats it)");
-        var settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log);
         using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log, settings);
         // The store, the picture manifest and the game are made on another thread while this one
         // opens the window (only the window's own settings are needed for that): the first frame
@@ -112,6 +113,7 @@ internal static class Launcher
             {
                 PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
                 Settings = settings,
+                SystemIsKorean = systemIsKorean,
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
         });
@@ -163,15 +165,17 @@ internal static class Launcher
         var dataDir = data?.Folder;
         using var log = dataDir is null ? new Log(Console.Error.WriteLine) : Log.ToStandardErrorAndFile(dataDir);
         CrashReport.Watch(log, dataDir);
-        // Repeatable unless told otherwise: Korean, seed 1 and, without a data folder, a fresh store.
-        var korean = DeviceLanguage.IsKorean(options.Language ?? "ko");
+        // Repeatable unless told otherwise: Korean (a run on a data folder in the language chosen
+        // there, as a launch would), seed 1 and, without a data folder, a fresh store.
+        var settings = dataDir is null ? null : new SettingsFile(dataDir, log);
+        var korean = DeviceLanguage.IsKorean(options.Language, settings?.Language ?? LanguageChoice.System, () => true);
         log.Info(StartupLine.For(dataDir, korean));
         var paths = ContentPaths.Locate();
         var pictures = new PngPictureWriter(PicturesFolder.Locate);
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
             dataDir is null ? null : new FilePrefStore(dataDir, log), log, pictures: pictures,
-            settings: dataDir is null ? null : new SettingsFile(dataDir, log));
+            settings: settings, systemIsKorean: true);
         game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = script is null

@@ -28,6 +28,7 @@ public class PlayerSettings
     private bool reducedMotion;
     private bool fullScreen;
     private WindowPlacement? window;
+    private LanguageChoice language;
 
     /// <summary>The music's volume in percent, 0 to 100.</summary>
     public int MusicVolume
@@ -61,6 +62,13 @@ public class PlayerSettings
     {
         get => window;
         set => Change(ref window, value);
+    }
+
+    /// <summary>The language the player chose, which the next launches start in (unless told otherwise for one).</summary>
+    public LanguageChoice Language
+    {
+        get => language;
+        set => Change(ref language, value);
     }
 
     /// <summary>Called by the host at the end of every frame (and by the window when it closes); settings that persist make their changes durable here.</summary>
