@@ -225,6 +225,8 @@ internal sealed class DesktopGame : Game
         report.Write(LabelReport.PathBeside(run.Screenshot!), Host.Current?.Root);
         if (BannerPainter.OnScreen(Host, run.Banner) is { } banner)
             WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, Host, WindowCapture.PathBeside(run.Screenshot!));
+        pipeline.CaptureBehindText(Host);
+        CanvasCapture.SavePng(pipeline.Canvas, LabelReport.BehindPathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{Host.Current?.Name}\" saved to {run.Screenshot}");
         if (run.Strip is { } canvases)
             FrameStrip.Save(GraphicsDevice, canvases, () =>

@@ -176,6 +176,8 @@ public sealed class GameHost
 
     internal void StartSequence(Manager owner, string name, IEnumerable<Wait> steps) => sequencer.Start(owner, name, steps);
 
+    internal void FastForwardSequences(Manager owner, Func<bool> reached) => sequencer.FastForward(owner, reached);
+
     internal void KeepAcrossScenes(Manager manager)
     {
         if (!persistent.Contains(manager)) persistent.Add(manager);
