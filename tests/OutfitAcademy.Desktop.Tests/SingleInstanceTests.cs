@@ -73,7 +73,7 @@ public sealed class SingleInstanceTests
 
         Assert.True(next.ExitCode == 0, next.Errors);
         Assert.DoesNotContain("already running", next.Output + next.Errors);
-        Assert.Contains("first frame presented", next.Errors);
+        Assert.Contains("started with random seed", next.Errors);
     }
 
     private static Process Window(string data)
