@@ -33,6 +33,7 @@ internal sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
+    private readonly DroppedFiles droppedFiles = new();
     private readonly PadInput gamePad = new();
     private LiveUpkeep? upkeep;
     private readonly List<KeyPress> keys = new();
@@ -86,6 +87,7 @@ internal sealed class DesktopGame : Game
                 held.IsKeyDown(Keys.LeftControl) || held.IsKeyDown(Keys.RightControl));
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
+        Window.FileDrop += (_, e) => droppedFiles.Dropped(e.Files);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
         decoder = new Lazy<PictureDecoder>(() => new PictureDecoder(Host.Services.Pictures, log));
@@ -206,6 +208,7 @@ internal sealed class DesktopGame : Game
             }
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) Host.Key(key);
         }
+        droppedFiles.HandTo(Host);
 
         var window = Window.ClientBounds;
         presses.Clear();

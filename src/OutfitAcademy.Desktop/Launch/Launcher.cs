@@ -114,6 +114,7 @@ internal static class Launcher
                 PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
                 Settings = settings,
                 SystemIsKorean = systemIsKorean,
+                Clipboard = new Native.SdlClipboard(log),
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
         });
