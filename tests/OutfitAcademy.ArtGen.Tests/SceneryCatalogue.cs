@@ -78,6 +78,15 @@ public static class SceneryCatalogue
         yield return ("ui/btn_lock_open", 110, 110);
         yield return ("ui/btn_confirm", 220, 100);
         yield return ("ui/btn_cancel", 220, 100);
+        yield return ("ui/btn_danger", 220, 100);
+        yield return ("ui/btn_neutral", 220, 100);
+        yield return ("ui/btn_erase_small", 250, 76);
+        yield return ("ui/btn_quit", 100, 100);
+        yield return ("ui/btn_quit_pill", 220, 100);
+        yield return ("ui/chosen_mark", 56, 56);
+        yield return ("ui/flag_ko", 84, 60);
+        yield return ("ui/flag_en", 84, 60);
+        for (var subject = 1; subject <= 5; subject++) yield return ($"ui/subject{subject}", 96, 96);
         yield return ("ui/slot_frame", 120, 170);
         yield return ("ui/slot_frame_empty", 120, 170);
         yield return ("banner/offline", 320, 50);

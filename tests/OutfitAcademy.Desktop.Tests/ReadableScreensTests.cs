@@ -17,6 +17,11 @@ public sealed class ReadableScreensTests
         var screens = new (string Name, string Script)[]
         {
             ("title", FromLogo + "expect scene Title\n"),
+            ("locked closet note", FromLogo + "set saveClassClear 2\nopen Title\npress btnClosetFalse\n"),
+            ("quit question", FromLogo + "press btnQuit\n"),
+            ("settings", FromLogo + "open Setting\n"),
+            ("erase question", FromLogo + "open Setting\npress btnDelete\n"),
+            ("quit question in the settings", FromLogo + "open Setting\npress btnQuit\n"),
         };
         var rows = new TheoryData<string, string, string>();
         foreach (var (name, script) in screens)

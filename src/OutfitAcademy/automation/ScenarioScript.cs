@@ -33,6 +33,7 @@ public static class ScenarioScript
         ["expect focused"] = [Arg.Word],
         ["expect banner"] = [Arg.Word],
         ["expect pictures"] = [Arg.Number],
+        ["expect quit"] = [],
         ["expect note"] = [Arg.RestOfLine],
     };
 
@@ -58,7 +59,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused, pictures or note)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused, pictures, note or quit)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

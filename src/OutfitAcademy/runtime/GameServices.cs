@@ -37,6 +37,9 @@ public sealed record GameServices(
         init => ads = value;
     }
 
+    /// <summary>How the game asks to end; the host watches it.</summary>
+    public GameExit Exit { get; init; } = new();
+
     /// <summary>The clipboard: the system's on the desktop, one in memory otherwise.</summary>
     public Clipboard Clipboard { get; init; } = new MemoryClipboard();
 
