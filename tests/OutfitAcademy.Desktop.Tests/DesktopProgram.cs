@@ -42,7 +42,10 @@ public static class DesktopProgram
         return new ProgramRun(process.ExitCode, output.Result, errors.Result);
     }
 
-    /// <summary>Starts the program and leaves it running, its output and errors redirected for the caller to read.</summary>
+    /// <summary>
+    /// Starts the program and leaves it running (a window played until it is closed), its output
+    /// unread: the caller waits for what it needs and ends it.
+    /// </summary>
     public static Process Start(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
