@@ -32,6 +32,7 @@ internal sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
+    private readonly DroppedFiles droppedFiles = new();
     private readonly PadInput gamePad = new();
     private LiveUpkeep? upkeep;
     private readonly List<KeyPress> keys = new();
@@ -85,6 +86,7 @@ internal sealed class DesktopGame : Game
                 held.IsKeyDown(Keys.LeftControl) || held.IsKeyDown(Keys.RightControl));
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
+        Window.FileDrop += (_, e) => droppedFiles.Dropped(e.Files);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
         decoder = new Lazy<PictureDecoder>(() => new PictureDecoder(Host.Services.Pictures, log));
@@ -154,7 +156,7 @@ internal sealed class DesktopGame : Game
         {
             // A headless run has already played its scenario: keep the pictures it asked for, then
             // show where it ended.
-            Pictures?.Flush(renderer!);
+            Pictures?.Finish(renderer!);
             if (run.Screenshot is not null) Capture();
             Exit();
             return;
@@ -166,6 +168,12 @@ internal sealed class DesktopGame : Game
         var toolRun = run.FrameLimit is not null;
         if (upkeep!.Runs(minimised: !toolRun && WindowFlags.Minimised(Window), focused: toolRun || WindowFlags.Focused(Window)))
             Host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        // The game asked to end (its quit question): the window closes as its own × does, keeping everything.
+        if (Host.Services.Exit.Requested)
+        {
+            Exit();
+            return;
+        }
         windowKeeper.Follow();
         Pictures?.Flush(renderer!);
         meter?.Frame();
@@ -197,6 +205,7 @@ internal sealed class DesktopGame : Game
             }
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) Host.Key(key);
         }
+        droppedFiles.HandTo(Host);
 
         var window = Window.ClientBounds;
         presses.Clear();
@@ -271,6 +280,8 @@ internal sealed class DesktopGame : Game
     {
         // The player's settings are kept whether or not the game itself was ever made.
         settings.EndFrame();
+        // Pictures already drawn reach their files; the game is not waited for if it was never made.
+        if (hostReady.IsCompletedSuccessfully) Pictures?.WaitForWrites(TimeSpan.FromSeconds(5));
         base.OnExiting(sender, args);
     }
 
@@ -278,6 +289,7 @@ internal sealed class DesktopGame : Game
     {
         pipeline?.Dispose();
         renderer?.Dispose();
+        if (hostReady.IsCompletedSuccessfully) Pictures?.Dispose();
         presenter?.Dispose();
         // Nothing is drawn from here on: the driver finishes the last frames before the window closes.
         GraphicsDrain.Finish();

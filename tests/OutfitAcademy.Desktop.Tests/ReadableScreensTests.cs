@@ -26,6 +26,11 @@ public sealed class ReadableScreensTests
         var screens = new (string Name, string Script)[]
         {
             ("title", FromLogo + "expect scene Title\n"),
+            ("locked closet note", FromLogo + "set saveClassClear 2\nopen Title\npress btnClosetFalse\n"),
+            ("quit question", FromLogo + "press btnQuit\n"),
+            ("settings", FromLogo + "open Setting\n"),
+            ("erase question", FromLogo + "open Setting\npress btnDelete\n"),
+            ("quit question in the settings", FromLogo + "open Setting\npress btnQuit\n"),
             ("stage", Stage + "press btnCategory1\n"),
             ("verdict", Failed + "wait 1\n"),
             ("failure's result", Failed + "wait 5\nexpect visible imageFail\n"),

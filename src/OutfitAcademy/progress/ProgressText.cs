@@ -13,9 +13,24 @@ public static class ProgressText
 {
     public const int StageBest = 801;
     public const int ClassStars = 802;
+    public const int LookLoaded = 803;
+    public const int CodeCopied = 804;
+    public const int NotACode = 805;
+    public const int MistypedCode = 806;
+    public const int NewerVersion = 807;
+    public const int UnknownItem = 808;
+    public const int NoLookInPicture = 809;
+    public const int DamagedCard = 810;
+    public const int NotAPicture = 811;
+    public const int DropInCloset = 812;
+    public const int FileUnreadable = 813;
+    public const int CloseThePanelFirst = 814;
+    public const int Found = 815;
+    public const int FoundWithNew = 816;
+    public const int FoundTotal = 817;
 
     /// <summary>Every row these texts read, for the content check.</summary>
-    public static readonly IReadOnlyList<int> RowIds = [StageBest, ClassStars];
+    public static readonly IReadOnlyList<int> RowIds = [.. Enumerable.Range(StageBest, FoundTotal - StageBest + 1)];
 
     public static string? Get(PrefStore store, int id, params object[] values)
     {

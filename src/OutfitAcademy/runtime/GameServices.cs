@@ -25,6 +25,12 @@ public sealed record GameServices(
         init => ads = value;
     }
 
+    /// <summary>How the game asks to end; the host watches it.</summary>
+    public GameExit Exit { get; init; } = new();
+
+    /// <summary>The clipboard: the system's on the desktop, one in memory otherwise.</summary>
+    public Clipboard Clipboard { get; init; } = new MemoryClipboard();
+
     /// <summary>Where pictures of the canvas go; without one, asking for a picture only says it could not be kept.</summary>
     public PictureWriter? PictureWriter { get; init; }
 }
