@@ -319,6 +319,22 @@ public static class SceneProps
         Toon.Fill(canvas, ball, Tint.Hex(0xd8f04a), outline: 4);
     }
 
+    public static void Bed(SKCanvas canvas)
+    {
+        using var headboard = Shapes.RoundRect(new SKRect(-30, Floor - 260, 60, Floor + 20), 24);
+        Toon.Fill(canvas, headboard, Wood, outline: 5);
+        using var mattress = Shapes.RoundRect(new SKRect(-30, Floor - 120, 170, Floor - 20), 20);
+        Toon.Fill(canvas, mattress, Tint.Hex(0x9ccbf2), new Pattern("stars", Tint.Hex(0xfff4c0)), outline: 5);
+        using var pillow = Shapes.RoundRect(new SKRect(0, Floor - 160, 110, Floor - 110), 22);
+        Toon.Fill(canvas, pillow, White, outline: 4);
+        foreach (var x in new[] { 10f, 150f }) Ink.Segment(canvas, new SKPoint(x, Floor - 20), new SKPoint(x, Floor + 20), Style.Ink.Outline(Wood), 14);
+        using var lamp = Shapes.RoundRect(new SKRect(600, Floor - 200, 680, Floor - 140), 20);
+        Ink.RadialGlow(canvas, new SKPoint(640, Floor - 170), 110, Tint.Hex(0xffe08a).WithAlpha(120));
+        Toon.Fill(canvas, lamp, Tint.Hex(0xffe08a), outline: 4);
+        using var table = Shapes.RoundRect(new SKRect(580, Floor - 140, 700, Floor + 10), 10);
+        Toon.Fill(canvas, table, Wood, outline: 5, shade: false);
+    }
+
     public static void PicnicBlanket(SKCanvas canvas)
     {
         OutdoorKit.Tree(canvas, 80, Floor - 40, 200, Tint.Hex(0x7fd18b));
@@ -398,6 +414,7 @@ public static class SceneProps
 
     public static void Pier(SKCanvas canvas)
     {
+        PineTrees(canvas);
         using var deck = Shapes.Polygon([new(480, Floor - 60), new(W + 20, Floor - 60), new(W + 20, Floor - 30), new(470, Floor - 30)]);
         Toon.Fill(canvas, deck, Wood, outline: 5);
         foreach (var x in new[] { 500f, 600f, 700f }) Ink.Segment(canvas, new SKPoint(x, Floor - 30), new SKPoint(x, Floor + 30), Style.Ink.Outline(Wood), 14);
@@ -406,11 +423,11 @@ public static class SceneProps
         Ink.Segment(canvas, new SKPoint(640, Floor - 60), new SKPoint(560, Floor - 260), Tint.Hex(0x9a6a4a), 8);
         using var bob = Shapes.Circle(430, Floor - 80, 12);
         Toon.Flat(canvas, bob, Tint.Hex(0xe8505b), 3);
-        PineTrees(canvas);
     }
 
     public static void Tent(SKCanvas canvas)
     {
+        PineTrees(canvas);
         using var tent = Shapes.Polygon([new(520, Floor + 20), new(720, Floor + 20), new(620, Floor - 200)]);
         using var soft = NavigationGlyphs.RoundCorners(tent, 10);
         Toon.Fill(canvas, soft, Tint.Hex(0xff9a3c), outline: 6);
@@ -427,14 +444,13 @@ public static class SceneProps
         Ink.RadialGlow(canvas, new SKPoint(130, Floor), 110, Tint.Hex(0xffb040).WithAlpha(160));
         using var flame = Figures.Drop(130, Floor - 10, 90);
         Toon.Fill(canvas, flame, Tint.Hex(0xff9a3c), outline: 4);
-        PineTrees(canvas);
     }
 
     public static void Suitcase(SKCanvas canvas)
     {
-        using var plane = Glyph.Path("M470 250 l 150 -40 l 30 10 l -40 30 l 40 40 l -15 8 l -55 -30 l -110 30 Z");
+        using var plane = Glyph.Path("M60 420 l 150 -40 l 30 10 l -40 30 l 40 40 l -15 8 l -55 -30 l -110 30 Z");
         Toon.Fill(canvas, plane, White, outline: 5);
-        using var trail = Glyph.Path("M460 262 L300 300");
+        using var trail = Glyph.Path("M50 432 L-60 460");
         Ink.Line(canvas, trail, SKColors.White.WithAlpha(200), 8);
         using var bag = Shapes.RoundRect(new SKRect(570, Floor - 180, 690, Floor + 10), 18);
         Toon.Fill(canvas, bag, Tint.Hex(0x3bafa8), new Pattern("hstripes", Tint.Hex(0xffd34e)), outline: 5);

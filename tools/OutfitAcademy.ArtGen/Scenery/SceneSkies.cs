@@ -69,6 +69,23 @@ public static class SceneSkies
         }
     }
 
+    /// <summary>Tints what is already painted (not the sky) with the light of the sky over it.</summary>
+    public static void Dim(SKCanvas canvas, SceneSky sky)
+    {
+        SKColor? light = sky switch
+        {
+            SceneSky.Night => Tint.Hex(0x1a1f55).WithAlpha(120),
+            SceneSky.RoomNight => Tint.Hex(0x1a1f55).WithAlpha(90),
+            SceneSky.Space => Tint.Hex(0x1a1f55).WithAlpha(60),
+            SceneSky.Overcast => Tint.Hex(0x5f6880).WithAlpha(60),
+            SceneSky.Sunset => Tint.Hex(0xff8a4a).WithAlpha(40),
+            _ => null,
+        };
+        if (light is not { } colour) return;
+        using var paint = new SKPaint { Color = colour, BlendMode = SKBlendMode.SrcATop };
+        canvas.DrawRect(0, 0, W, H, paint);
+    }
+
     public static void Ground(SKCanvas canvas, SceneGround ground)
     {
         switch (ground)

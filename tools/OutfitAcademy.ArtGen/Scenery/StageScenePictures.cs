@@ -37,7 +37,7 @@ public sealed class StageScenePictures : IPictureSource
         new("sportsday", Day, Track, Confetti, P.SportsFlags),
         new("football", Day, Pitch, None, P.Goal),
         new("tennis", Day, Court, None, P.TennisNet),
-        new("bedtime", RoomNight, WoodFloor, None),
+        new("bedtime", RoomNight, WoodFloor, None, P.Bed),
         new("picnic", Day, Grass, None, P.PicnicBlanket),
         new("garden", Day, Grass, Petals, P.FlowerBeds),
         new("zoo", Day, Grass, None, P.Giraffe),
@@ -94,10 +94,21 @@ public sealed class StageScenePictures : IPictureSource
         }
     }
 
+    /// <summary>
+    /// The still layer: ground and props first, dimmed as the sky's light falls on them (dark at
+    /// night, grey under rain clouds), then the sky slipped in behind them.
+    /// </summary>
     public static void PaintStill(SKCanvas canvas, StageScene scene)
     {
-        SceneSkies.Sky(canvas, scene.Sky);
+        // A layer of its own, so the dimming and the sky behind touch only the scene, whatever is under it.
+        canvas.SaveLayer();
         SceneSkies.Ground(canvas, scene.Ground);
         foreach (var prop in scene.Props) prop(canvas);
+        SceneSkies.Dim(canvas, scene.Sky);
+        using var behind = new SKPaint { BlendMode = SKBlendMode.DstOver };
+        canvas.SaveLayer(behind);
+        SceneSkies.Sky(canvas, scene.Sky);
+        canvas.Restore();
+        canvas.Restore();
     }
 }
