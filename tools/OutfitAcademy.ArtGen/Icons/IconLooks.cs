@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using OutfitAcademy.ArtGen.Pipeline;
 using SkiaSharp;
@@ -7,33 +8,31 @@ namespace OutfitAcademy.ArtGen.Icons;
 /// <summary>
 /// How each item icon reads at a glance on its button, written to looks.json for the content
 /// check: the icon shrunk to <see cref="Grid"/>×<see cref="Grid"/> cells (the detail a player takes
-/// in on a button before looking closer), its silhouette (the cells at least half covered) and
-/// its colours (the covered cells' colours counted in 4×4×4 bins, weighted by coverage).
+/// in on a button before looking closer), as its silhouette (the cells at least half covered, '#')
+/// and the colour of every cell over the button's plain face ("rrggbb" per cell, row by row).
 /// </summary>
 public static class IconLooks
 {
     public const string File = "looks.json";
     public const int Grid = 24;
-    public const int Levels = 4;
 
-    /// <summary>The looks of the given icons by picture name; a colour bin is keyed by its red, green and blue levels ("302").</summary>
+    /// <summary>The plain centre of the item and category buttons the icons sit on.</summary>
+    private static readonly SKColor Face = new(0xff, 0xf6, 0xf9);
+
+    /// <summary>The looks of the given icons by picture name.</summary>
     public static byte[] Json(IEnumerable<RenderedPicture> icons)
     {
         var looks = new SortedDictionary<string, object>(StringComparer.Ordinal);
         foreach (var icon in icons)
         {
-            var (mask, colours) = Measure(icon.Bitmap);
-            var bins = new SortedDictionary<string, object>(StringComparer.Ordinal);
-            for (var bin = 0; bin < colours.Length; bin++)
-                if (colours[bin] > 0) bins[$"{bin / (Levels * Levels)}{bin / Levels % Levels}{bin % Levels}"] = colours[bin];
-            looks[icon.Name] = new SortedDictionary<string, object>(StringComparer.Ordinal) { ["mask"] = mask, ["colours"] = bins };
+            var (mask, cells) = Measure(icon.Bitmap);
+            looks[icon.Name] = new SortedDictionary<string, object>(StringComparer.Ordinal) { ["mask"] = mask, ["cells"] = cells };
         }
-        var root = new SortedDictionary<string, object>(StringComparer.Ordinal) { ["grid"] = Grid, ["levels"] = Levels, ["icons"] = looks };
+        var root = new SortedDictionary<string, object>(StringComparer.Ordinal) { ["grid"] = Grid, ["icons"] = looks };
         return JsonTree.Serialize(root);
     }
 
-    /// <summary>The silhouette as rows of '#' and '.', and per colour bin its share of the icon in thousandths.</summary>
-    public static (string Mask, int[] Colours) Measure(SKBitmap icon)
+    public static (string Mask, string Cells) Measure(SKBitmap icon)
     {
         using var small = new SKBitmap(new SKImageInfo(Grid, Grid, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(small))
@@ -44,20 +43,18 @@ public static class IconLooks
                 new SKSamplingOptions(SKCubicResampler.Mitchell), null);
         }
         var mask = new StringBuilder(Grid * Grid);
-        var bins = new double[Levels * Levels * Levels];
+        var cells = new StringBuilder(Grid * Grid * 6);
         for (var y = 0; y < Grid; y++)
         {
             for (var x = 0; x < Grid; x++)
             {
                 var c = small.GetPixel(x, y);
                 mask.Append(c.Alpha >= 128 ? '#' : '.');
-                if (c.Alpha == 0) continue;
-                bins[(Bin(c.Red) * Levels + Bin(c.Green)) * Levels + Bin(c.Blue)] += c.Alpha / 255.0;
+                cells.Append(CultureInfo.InvariantCulture, $"{Over(c.Red, Face.Red, c.Alpha):x2}{Over(c.Green, Face.Green, c.Alpha):x2}{Over(c.Blue, Face.Blue, c.Alpha):x2}");
             }
         }
-        var total = bins.Sum();
-        return (mask.ToString(), bins.Select(b => total == 0 ? 0 : (int)Math.Round(b / total * 1000)).ToArray());
+        return (mask.ToString(), cells.ToString());
     }
 
-    private static int Bin(byte channel) => channel * Levels / 256;
+    private static int Over(byte channel, byte face, byte alpha) => (channel * alpha + face * (255 - alpha) + 127) / 255;
 }
