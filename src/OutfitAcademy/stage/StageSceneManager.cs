@@ -49,7 +49,8 @@ public sealed class StageSceneManager : Manager
         if (stage == shownStage || stage == 0) return;
         shownStage = stage;
         var scene = SceneOf(stage);
-        if (scene is not null && !Host.Services.Pictures.Has(PictureOf(scene)))
+        // Without any generated pictures the game has said so once already, and every picture is a marked box.
+        if (scene is not null && Host.Services.Pictures.Count > 0 && !Host.Services.Pictures.Has(PictureOf(scene)))
         {
             Host.Services.Log.Error($"stage {stage}: scene \"{scene}\" has no picture {PictureOf(scene)}, so the class background shows alone");
             scene = null;
