@@ -5,6 +5,7 @@ using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Input;
+using OutfitAcademy.Desktop.Launch;
 using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Desktop.Settings;
@@ -32,6 +33,7 @@ internal sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
+    private readonly DroppedFiles droppedFiles = new();
     private readonly PadInput gamePad = new();
     private LiveUpkeep? upkeep;
     private readonly List<KeyPress> keys = new();
@@ -85,6 +87,7 @@ internal sealed class DesktopGame : Game
                 held.IsKeyDown(Keys.LeftControl) || held.IsKeyDown(Keys.RightControl));
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
+        Window.FileDrop += (_, e) => droppedFiles.Dropped(e.Files);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
         decoder = new Lazy<PictureDecoder>(() => new PictureDecoder(Host.Services.Pictures, log));
@@ -97,6 +100,9 @@ internal sealed class DesktopGame : Game
 
     /// <summary>Reduced motion for this run, whatever the settings say (--reduced-motion).</summary>
     public bool MotionAlwaysReduced { get; init; }
+
+    /// <summary>This launch's hold on its data folder, through which a later launch asks for the window.</summary>
+    public SingleInstance? Instance { get; init; }
 
     /// <summary>
     /// Opens the first scene on another thread while the window and its graphics device are
@@ -154,18 +160,29 @@ internal sealed class DesktopGame : Game
         {
             // A headless run has already played its scenario: keep the pictures it asked for, then
             // show where it ended.
-            Pictures?.Flush(renderer!);
+            Pictures?.Finish(renderer!);
             if (run.Screenshot is not null) Capture();
             Exit();
             return;
         }
 
+        if (Instance?.TakeFrontRequest() == true)
+        {
+            WindowFlags.ComeForward(Window);
+            log.Info("the game was started again on this data folder: this window came to the front instead");
+        }
         TakeInput();
         if (gamePad.Take(Host, gameTime.ElapsedGameTime.TotalSeconds)) windowKeeper.ToggleFullScreen();
         // Counted frames of a tool run never wait for the window to come to the front.
         var toolRun = run.FrameLimit is not null;
         if (upkeep!.Runs(minimised: !toolRun && WindowFlags.Minimised(Window), focused: toolRun || WindowFlags.Focused(Window)))
             Host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        // The game asked to end (its quit question): the window closes as its own × does, keeping everything.
+        if (Host.Services.Exit.Requested)
+        {
+            Exit();
+            return;
+        }
         windowKeeper.Follow();
         Pictures?.Flush(renderer!);
         meter?.Frame();
@@ -197,6 +214,7 @@ internal sealed class DesktopGame : Game
             }
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) Host.Key(key);
         }
+        droppedFiles.HandTo(Host);
 
         var window = Window.ClientBounds;
         presses.Clear();
@@ -216,6 +234,8 @@ internal sealed class DesktopGame : Game
         report.Write(LabelReport.PathBeside(run.Screenshot!), Host.Current?.Root);
         if (BannerPainter.OnScreen(Host, run.Banner) is { } banner)
             WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, Host, WindowCapture.PathBeside(run.Screenshot!));
+        pipeline.CaptureBehindText(Host);
+        CanvasCapture.SavePng(pipeline.Canvas, LabelReport.BehindPathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{Host.Current?.Name}\" saved to {run.Screenshot}");
         if (run.Strip is { } canvases)
             FrameStrip.Save(GraphicsDevice, canvases, () =>
@@ -269,6 +289,8 @@ internal sealed class DesktopGame : Game
     {
         // The player's settings are kept whether or not the game itself was ever made.
         settings.EndFrame();
+        // Pictures already drawn reach their files; the game is not waited for if it was never made.
+        if (hostReady.IsCompletedSuccessfully) Pictures?.WaitForWrites(TimeSpan.FromSeconds(5));
         base.OnExiting(sender, args);
     }
 
@@ -276,6 +298,7 @@ internal sealed class DesktopGame : Game
     {
         pipeline?.Dispose();
         renderer?.Dispose();
+        if (hostReady.IsCompletedSuccessfully) Pictures?.Dispose();
         presenter?.Dispose();
         // Nothing is drawn from here on: the driver finishes the last frames before the window closes.
         GraphicsDrain.Finish();

@@ -23,6 +23,8 @@ public static class ScenarioScript
         ["erase"] = [],
         ["dump"] = [],
         ["close-banner"] = [],
+        ["drop"] = [Arg.RestOfLine],
+        ["paste"] = [Arg.RestOfLine],
         ["expect scene"] = [Arg.Word],
         ["expect visible"] = [Arg.Word],
         ["expect hidden"] = [Arg.Word],
@@ -31,6 +33,8 @@ public static class ScenarioScript
         ["expect focused"] = [Arg.Word],
         ["expect banner"] = [Arg.Word],
         ["expect pictures"] = [Arg.Number],
+        ["expect quit"] = [],
+        ["expect note"] = [Arg.RestOfLine],
     };
 
     public static IReadOnlyCollection<string> Commands => Shapes.Keys;
@@ -55,7 +59,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused or pictures)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused, pictures, note or quit)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

@@ -4,7 +4,11 @@ using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Closet;
 
-/// <summary>The closet's camera: a picture of the character over the chosen background, without any of the controls.</summary>
+/// <summary>
+/// The closet's camera: a picture of the character over the chosen background, without any of
+/// the controls. The picture is a look card: its file carries the worn look, which dropping the
+/// file onto the closet puts on again.
+/// </summary>
 public sealed class ClosetPictureManager : Manager
 {
     [Authored] private Element backgrounds = null!;
@@ -13,6 +17,8 @@ public sealed class ClosetPictureManager : Manager
     public void SavePicture()
     {
         Click();
-        Host.SavePicture([backgrounds, character]);
+        var look = Progress.LookCard.TextOf((ClosetManager.instance ?? throw new ContentException("the camera's scene has no closet manager")).WornOutfit());
+        Host.SavePicture([backgrounds, character], new Dictionary<string, string> { [Progress.LookCard.Keyword] = look });
+        Progress.ProgressCounters.Add(Store, Progress.ProgressKeys.LookCards);
     }
 }

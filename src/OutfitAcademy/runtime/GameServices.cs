@@ -16,6 +16,18 @@ public sealed record GameServices(
     /// <summary>The player's settings of this computer, apart from the store (in memory unless the desktop gives its file).</summary>
     public PlayerSettings Settings { get; init; } = new();
 
+    private bool? systemIsKorean;
+
+    /// <summary>
+    /// The system's own language, which the player goes back to by choosing to follow the system;
+    /// the device's language unless the host knows them apart (a player's remembered choice).
+    /// </summary>
+    public bool SystemIsKorean
+    {
+        get => systemIsKorean ?? DeviceIsKorean;
+        init => systemIsKorean = value;
+    }
+
     private Advertising? ads;
 
     /// <summary>The adverts: the game's own house banner unless a host gives another service.</summary>
@@ -24,6 +36,12 @@ public sealed record GameServices(
         get => ads ??= new HouseAdvertising(Pictures.Names, Pictures.IsReadable, Log);
         init => ads = value;
     }
+
+    /// <summary>How the game asks to end; the host watches it.</summary>
+    public GameExit Exit { get; init; } = new();
+
+    /// <summary>The clipboard: the system's on the desktop, one in memory otherwise.</summary>
+    public Clipboard Clipboard { get; init; } = new MemoryClipboard();
 
     /// <summary>Where pictures of the canvas go; without one, asking for a picture only says it could not be kept.</summary>
     public PictureWriter? PictureWriter { get; init; }

@@ -17,7 +17,11 @@ public sealed record PictureItem(Rect Bounds, string Picture) : DrawItem(Bounds)
 
 public sealed record FillItem(Rect Bounds, Rgba Colour, float Radius) : DrawItem(Bounds);
 
-public sealed record TextItem(Rect Bounds, string Text, LabelStyle Style) : DrawItem(Bounds);
+public sealed record TextItem(Rect Bounds, string Text, LabelStyle Style) : DrawItem(Bounds)
+{
+    /// <summary>The label drawn, so a screenshot's report can name it.</summary>
+    public TextLabel? Label { get; init; }
+}
 
 /// <summary>The keyboard focus ring around a button.</summary>
 public sealed record FocusItem(Rect Bounds) : DrawItem(Bounds);
@@ -30,10 +34,12 @@ public sealed record FocusItem(Rect Bounds) : DrawItem(Bounds);
 /// </summary>
 public static class SceneDrawing
 {
+    /// <summary>The open scene as the player sees it: with the focus ring, the pointer's press looks and, above all, the note of the moment (where a picture went).</summary>
     public static void Collect(GameHost host, List<DrawItem> into)
     {
-        if (host.Current is { } scene)
-            Collect(scene.Root, host.Focus.Focused, into, new Presentation(host.Time, host.MotionEnabled), host.Pointer);
+        if (host.Current is not { } scene) return;
+        Collect(scene.Root, host.Focus.Focused, into, new Presentation(host.Time, host.MotionEnabled), host.Pointer);
+        host.Notice?.Collect(into);
     }
 
     /// <summary>The root's own fill and picture, then only the given parts of the scene, standing still (a keepsake picture without the controls).</summary>
@@ -95,7 +101,7 @@ public static class SceneDrawing
         {
             if (e.Fill is { } fill) into.Add(new FillItem(bounds, fill, e.CornerRadius) { Pose = pose, Moving = moving });
             if (e.Picture is { } picture) into.Add(new PictureItem(bounds, picture) { Pose = pose, Moving = moving });
-            if (e is TextLabel { Text.Length: > 0 } label) into.Add(new TextItem(bounds, label.Text, label.Style) { Pose = pose, Moving = moving });
+            if (e is TextLabel { Text.Length: > 0 } label) into.Add(new TextItem(bounds, label.Text, label.Style) { Pose = pose, Moving = moving, Label = label });
         }
 
         private void AddLayers(IEnumerable<(Rect Bounds, string Picture, int Depth)> layers, Placement place)

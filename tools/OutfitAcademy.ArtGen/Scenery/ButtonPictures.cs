@@ -45,6 +45,12 @@ public sealed class ButtonPictures : IPictureSource
         new("ui/btn_help", Face.Round, 100, 100, Palette.Gold, Icon.Question),
         new("ui/btn_confirm", Face.Pill, 220, 100, Palette.Mint, Icon.Check),
         new("ui/btn_cancel", Face.Pill, 220, 100, Palette.Coral, Icon.Cross),
+        // A question that destroys: the destructive answer red with its bin, the way out a quiet grey.
+        new("ui/btn_danger", Face.Pill, 220, 100, Palette.Red, Icon.Trash),
+        new("ui/btn_neutral", Face.Pill, 220, 100, Palette.Slate, Icon.ArrowLeft),
+        new("ui/btn_erase_small", Face.Pill, 250, 76, Palette.Red, Icon.Trash),
+        new("ui/btn_quit", Face.Round, 100, 100, Palette.Coral, Icon.Power),
+        new("ui/btn_quit_pill", Face.Pill, 220, 100, Palette.Coral, Icon.Power),
     ];
 
     public IEnumerable<PictureJob> Pictures()

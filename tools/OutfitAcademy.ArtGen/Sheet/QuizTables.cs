@@ -1,3 +1,5 @@
+using OutfitAcademy.ArtGen.Pipeline;
+
 namespace OutfitAcademy.ArtGen.Sheet;
 
 /// <summary>One stage as the quiz review page shows it: its keyword and, per judged category, the offered items (answer first).</summary>
@@ -6,10 +8,7 @@ public sealed record QuizStage(int Id, string KeywordKo, string KeywordEn, IRead
 /// <summary>One stage as the scene review page shows it: its keyword, its scene and its answer outfit (category word to item id).</summary>
 public sealed record StageLook(int Id, string KeywordKo, string KeywordEn, string Scene, IReadOnlyDictionary<string, int> Answer);
 
-/// <summary>
-/// Reads the quiz tables (Keyword, AnswerParts, StageThemes, Exam01 to Exam05) for the review pages. The tables'
-/// fields are plain integers and short texts; a comma inside double quotes belongs to its text, as in the game.
-/// </summary>
+/// <summary>Reads the quiz tables (Keyword, AnswerParts, StageThemes, Exam01 to Exam05) for the review pages.</summary>
 public static class QuizTables
 {
     /// <summary>The stage tables' category columns in slot order, with the catalogue word of each.</summary>
@@ -21,9 +20,9 @@ public static class QuizTables
 
     public static IReadOnlyList<QuizStage> Load(string tablesDir)
     {
-        var keywords = Read(tablesDir, "Keyword").ToDictionary(r => int.Parse(r["id"]), r => (r["keyword_ko"], r["keyword_en"]));
-        var parts = Read(tablesDir, "AnswerParts").ToDictionary(r => int.Parse(r["id"]));
-        var rows = Enumerable.Range(1, 5).SelectMany(n => Read(tablesDir, $"Exam0{n}")).ToLookup(r => int.Parse(r["stage"]));
+        var keywords = TableFile.Read(tablesDir, "Keyword").ToDictionary(r => int.Parse(r["id"]), r => (r["keyword_ko"], r["keyword_en"]));
+        var parts = TableFile.Read(tablesDir, "AnswerParts").ToDictionary(r => int.Parse(r["id"]));
+        var rows = Enumerable.Range(1, 5).SelectMany(n => TableFile.Read(tablesDir, $"Exam0{n}")).ToLookup(r => int.Parse(r["stage"]));
         return parts.Keys.Order().Select(id =>
         {
             var judged = Slots.Where(s => parts[id][s.Column] == "1")
@@ -37,9 +36,9 @@ public static class QuizTables
     /// <summary>Every stage of StageThemes with its keyword, scene and answer outfit (the first row of its stage table).</summary>
     public static IReadOnlyList<StageLook> LoadLooks(string tablesDir)
     {
-        var keywords = Read(tablesDir, "Keyword").ToDictionary(r => int.Parse(r["id"]), r => (r["keyword_ko"], r["keyword_en"]));
-        var rows = Enumerable.Range(1, 5).SelectMany(n => Read(tablesDir, $"Exam0{n}")).ToLookup(r => int.Parse(r["stage"]));
-        return Read(tablesDir, "StageThemes").Select(theme =>
+        var keywords = TableFile.Read(tablesDir, "Keyword").ToDictionary(r => int.Parse(r["id"]), r => (r["keyword_ko"], r["keyword_en"]));
+        var rows = Enumerable.Range(1, 5).SelectMany(n => TableFile.Read(tablesDir, $"Exam0{n}")).ToLookup(r => int.Parse(r["stage"]));
+        return TableFile.Read(tablesDir, "StageThemes").Select(theme =>
         {
             var id = int.Parse(theme["id"]);
             var first = rows[id].FirstOrDefault();
@@ -47,29 +46,5 @@ public static class QuizTables
             var (ko, en) = keywords.GetValueOrDefault(id, ("?", "?"));
             return new StageLook(id, ko, en, theme.GetValueOrDefault("scene", ""), answer);
         }).ToList();
-    }
-
-    private static IEnumerable<Dictionary<string, string>> Read(string dir, string table)
-    {
-        var lines = File.ReadAllLines(Path.Combine(dir, table + ".csv")).Where(l => l.Length > 0 && l[0] != ',').ToList();
-        var header = Fields(lines[0]);
-        return lines.Skip(1).Select(line => header.Zip(Fields(line)).ToDictionary(p => p.First, p => p.Second, StringComparer.Ordinal));
-    }
-
-    private static List<string> Fields(string line)
-    {
-        var fields = new List<string>();
-        var quoted = false;
-        var start = 0;
-        for (var i = 0; i <= line.Length; i++)
-        {
-            if (i < line.Length && line[i] == '"') quoted = !quoted;
-            if (i == line.Length || (line[i] == ',' && !quoted))
-            {
-                fields.Add(line[start..i].Trim('"'));
-                start = i + 1;
-            }
-        }
-        return fields;
     }
 }
