@@ -10,6 +10,10 @@ public static class SceneryCatalogue
     private static IEnumerable<(string, int, int)> Build()
     {
         for (var i = 1; i <= 5; i++) yield return ($"bg/class{i}", 720, 1280);
+        // Each stage's scene over its class background, and what moves in it (the stage shows the one there is).
+        foreach (var scene in StageSceneTests.ShippedScenes()) yield return (Scenery.StageScene.PictureOf(scene), 720, 1280);
+        foreach (var scene in Scenery.StageScenePictures.All)
+            if (scene.MovingPicture is { } moving) yield return (moving, 720, 1280);
         for (var i = 1; i <= 7; i++)
         {
             yield return ($"bg/closet{i}", 720, 1280);
@@ -98,8 +102,11 @@ public static class SceneryCatalogue
         }
         yield return ("ui/slot_frame", 120, 170);
         yield return ("ui/slot_frame_empty", 120, 170);
-        yield return ("banner/offline", 320, 50);
-        yield return ("banner/offline@2x", 640, 100);
+        foreach (var language in new[] { "ko", "en" })
+        {
+            yield return ($"banner/offline_{language}", 320, 50);
+            yield return ($"banner/offline_{language}@2x", 640, 100);
+        }
         foreach (var tip in new[] { "closet", "keyword", "hint" })
             foreach (var language in new[] { "ko", "en" })
             {
