@@ -156,7 +156,7 @@ internal sealed class DesktopGame : Game
         {
             // A headless run has already played its scenario: keep the pictures it asked for, then
             // show where it ended.
-            Pictures?.Flush(renderer!);
+            Pictures?.Finish(renderer!);
             if (run.Screenshot is not null) Capture();
             Exit();
             return;
@@ -280,6 +280,8 @@ internal sealed class DesktopGame : Game
     {
         // The player's settings are kept whether or not the game itself was ever made.
         settings.EndFrame();
+        // Pictures already drawn reach their files; the game is not waited for if it was never made.
+        if (hostReady.IsCompletedSuccessfully) Pictures?.WaitForWrites(TimeSpan.FromSeconds(5));
         base.OnExiting(sender, args);
     }
 
@@ -287,6 +289,7 @@ internal sealed class DesktopGame : Game
     {
         pipeline?.Dispose();
         renderer?.Dispose();
+        if (hostReady.IsCompletedSuccessfully) Pictures?.Dispose();
         presenter?.Dispose();
         // Nothing is drawn from here on: the driver finishes the last frames before the window closes.
         GraphicsDrain.Finish();

@@ -3,6 +3,8 @@ namespace OutfitAcademy.ArtGen.Tests;
 /// <summary>The pictures the scenes ask for by name, with the canvas size each is laid out for.</summary>
 public static class SceneryCatalogue
 {
+    public static readonly int[] TutorialPicturesWithWords = [0, 3, 6, 7, 8, 9, 10];
+
     public static readonly (string Name, int Width, int Height)[] Expected = Build().ToArray();
 
     private static IEnumerable<(string, int, int)> Build()
@@ -15,6 +17,8 @@ public static class SceneryCatalogue
         }
         foreach (var menu in new[] { "title", "home", "setting", "logo" }) yield return ($"bg/{menu}", 720, 1280);
         for (var i = 0; i <= 13; i++) yield return ($"cut/{i:00}", 720, 900);
+        // The tutorial pictures that show a keyword or a button's label, again in Korean.
+        foreach (var i in TutorialPicturesWithWords) yield return ($"cut/{i:00}_ko", 720, 900);
         yield return ("ui/keyword_banner", 680, 150);
         yield return ("ui/category_bar", 720, 250);
         yield return ("ui/category_button", 120, 120);

@@ -88,6 +88,7 @@ internal static class Launcher
         CrashReport.Watch(log, data.Folder);
         var korean = DeviceLanguage.IsKorean(options.Language);
         log.Info(StartupLine.For(data.Folder, korean));
+        foreach (var passed in data.Passed) log.Error(passed);
         // The game plays on without a folder; the player is told once that nothing will be kept.
         if (data.Problem is not null) log.Error($"{data.Problem}; playing on with progress kept only until the game closes (--data-dir DIR keeps it elsewhere)");
         var paths = ContentPaths.Locate();
@@ -105,7 +106,7 @@ internal static class Launcher
                 data.Folder is null ? new UnsavedPrefStore(data.Problem!) : new FilePrefStore(data.Folder, log), tables, audio, random, log,
                 korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
             {
-                PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
+                PictureWriter = new PngPictureWriter(PicturesFolderOnce(log)),
                 Settings = settings,
                 Clipboard = new Native.SdlClipboard(log),
             };
@@ -152,7 +153,8 @@ internal static class Launcher
         var korean = DeviceLanguage.IsKorean(options.Language ?? "ko");
         log.Info(StartupLine.For(dataDir, korean));
         var paths = ContentPaths.Locate();
-        var pictures = new PngPictureWriter(PicturesFolder.Locate);
+        // A scenario asks for all its pictures before the window that draws them opens.
+        var pictures = new PngPictureWriter(PicturesFolderOnce(log), mostWaiting: int.MaxValue);
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
             dataDir is null ? null : new FilePrefStore(dataDir, log), log, pictures: pictures,
@@ -183,6 +185,13 @@ internal static class Launcher
             window.Run();
         }
         return outcome.ExitCode;
+    }
+
+    // The folder is found at the first picture and kept, so a folder that cannot be used is said once a run.
+    private static Func<string> PicturesFolderOnce(Log log)
+    {
+        var found = new Lazy<string>(() => PicturesFolder.Locate(log));
+        return () => found.Value;
     }
 
     private static ScenarioOutcome Booted(HeadlessGame game)
