@@ -5,6 +5,7 @@ using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Input;
+using OutfitAcademy.Desktop.Launch;
 using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Desktop.Settings;
@@ -100,6 +101,9 @@ internal sealed class DesktopGame : Game
     /// <summary>Reduced motion for this run, whatever the settings say (--reduced-motion).</summary>
     public bool MotionAlwaysReduced { get; init; }
 
+    /// <summary>This launch's hold on its data folder, through which a later launch asks for the window.</summary>
+    public SingleInstance? Instance { get; init; }
+
     /// <summary>
     /// Opens the first scene on another thread while the window and its graphics device are
     /// being made, then starts decoding its pictures; the window waits for both before its
@@ -162,6 +166,11 @@ internal sealed class DesktopGame : Game
             return;
         }
 
+        if (Instance?.TakeFrontRequest() == true)
+        {
+            WindowFlags.ComeForward(Window);
+            log.Info("the game was started again on this data folder: this window came to the front instead");
+        }
         TakeInput();
         if (gamePad.Take(Host, gameTime.ElapsedGameTime.TotalSeconds)) windowKeeper.ToggleFullScreen();
         // Counted frames of a tool run never wait for the window to come to the front.

@@ -59,6 +59,25 @@ public sealed class PictureFileTests
         Assert.DoesNotContain("picture saved to", run.Errors);
     }
 
+    [Fact]
+    public void The_note_saying_where_a_picture_went_is_drawn_over_any_screen()
+    {
+        using var folder = new TempFolder();
+        var script = folder.File("picture.txt");
+        File.WriteAllText(script, "wait 2\nexpect scene Title\nshortcut picture\n");
+        var png = folder.File("title.png");
+
+        var run = DesktopProgram.RunWith(new Dictionary<string, string?> { ["XDG_PICTURES_DIR"] = folder.Path },
+            "--headless", "--lang", "en", "--script", script, "--screenshot", png);
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        var note = Screenshot.Load(png).Labels.EnumerateArray()
+            .Select(label => label.GetProperty("text").GetString()!)
+            .Single(text => text.StartsWith("Picture saved to", StringComparison.Ordinal));
+        var written = Assert.Single(Directory.GetFiles(Path.Combine(folder.Path, "Outfit Academy"), "*.png"));
+        Assert.Contains(written, note);
+    }
+
     // A PNG starts with its 8-byte signature and the IHDR chunk: length, type, then width and height.
     private static (int Width, int Height) PngSize(string file)
     {

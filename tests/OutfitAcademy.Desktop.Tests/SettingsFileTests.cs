@@ -19,13 +19,19 @@ public sealed class SettingsFileTests
         first.ReducedMotion = true;
         first.FullScreen = true;
         first.Window = new WindowPlacement(-20, 40, 600, 900);
+        first.Language = LanguageChoice.Korean;
         first.EndFrame();
 
         var next = Open(folder);
 
         Assert.Equal((35, 0, true, true), (next.MusicVolume, next.EffectsVolume, next.ReducedMotion, next.FullScreen));
         Assert.Equal(new WindowPlacement(-20, 40, 600, 900), next.Window);
+        Assert.Equal(LanguageChoice.Korean, next.Language);
         Assert.Empty(log);
+        // Following the system again leaves no choice behind.
+        next.Language = LanguageChoice.System;
+        next.EndFrame();
+        Assert.Equal(LanguageChoice.System, Open(folder).Language);
     }
 
     [Fact]
@@ -49,7 +55,7 @@ public sealed class SettingsFileTests
     [InlineData("not json at all", true)]
     [InlineData("[1, 2]", true)]
     [InlineData("""{ "fullScreen": true, "fullScreen": false }""", true)]
-    [InlineData("""{ "musicVolume": "loud", "effectsVolume": 250, "reducedMotion": 1, "window": { "x": 5, "y": 5, "width": 0, "height": 300 } }""", false)]
+    [InlineData("""{ "musicVolume": "loud", "effectsVolume": 250, "reducedMotion": 1, "language": "fr", "window": { "x": 5, "y": 5, "width": 0, "height": 300 } }""", false)]
     public void A_file_that_cannot_be_read_is_kept_aside_and_a_value_that_makes_no_sense_falls_back(string contents, bool setAside)
     {
         using var folder = new TempFolder();
@@ -61,6 +67,7 @@ public sealed class SettingsFileTests
         var effects = setAside ? PlayerSettings.DefaultVolume : PlayerSettings.MaxVolume;
         Assert.Equal((PlayerSettings.DefaultVolume, effects, false, false), (settings.MusicVolume, settings.EffectsVolume, settings.ReducedMotion, settings.FullScreen));
         Assert.Null(settings.Window);
+        Assert.Equal(LanguageChoice.System, settings.Language);
         var aside = Directory.GetFiles(folder.Path, "desktop-settings.corrupt-*.json");
         Assert.Equal(setAside ? 1 : 0, aside.Length);
         if (setAside) Assert.Equal(contents, File.ReadAllText(aside[0]));

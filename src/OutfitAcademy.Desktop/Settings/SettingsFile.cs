@@ -15,6 +15,10 @@ internal sealed class SettingsFile : PlayerSettings
 {
     public const string FileName = "desktop-settings.json";
 
+    // The language choice is written as the codes --lang takes.
+    private const string Korean = "ko";
+    private const string English = "en";
+
     private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
 
     // A key written twice makes the file unreadable here rather than a parsed object that throws at the first look-up.
@@ -97,6 +101,12 @@ internal sealed class SettingsFile : PlayerSettings
         EffectsVolume = Number(json, "effectsVolume") ?? EffectsVolume;
         ReducedMotion = Flag(json, "reducedMotion") ?? false;
         FullScreen = Flag(json, "fullScreen") ?? false;
+        Language = Text(json, "language") switch
+        {
+            Korean => LanguageChoice.Korean,
+            English => LanguageChoice.English,
+            _ => LanguageChoice.System,
+        };
         if (json["window"] is JsonObject window
             && Number(window, "x") is { } x && Number(window, "y") is { } y
             && Number(window, "width") is { } width && Number(window, "height") is { } height)
@@ -112,6 +122,8 @@ internal sealed class SettingsFile : PlayerSettings
             ["reducedMotion"] = ReducedMotion,
             ["fullScreen"] = FullScreen,
         };
+        // Without a choice the key is left out: the system's language decides, as in a file from before the choice was kept.
+        if (Language != LanguageChoice.System) json["language"] = Language == LanguageChoice.Korean ? Korean : English;
         if (Window is { } window)
             json["window"] = new JsonObject { ["x"] = window.X, ["y"] = window.Y, ["width"] = window.Width, ["height"] = window.Height };
         return json;
@@ -119,6 +131,9 @@ internal sealed class SettingsFile : PlayerSettings
 
     private static int? Number(JsonObject json, string key) =>
         json[key] is JsonValue value && value.TryGetValue<int>(out var number) ? number : null;
+
+    private static string? Text(JsonObject json, string key) =>
+        json[key] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
 
     private static bool? Flag(JsonObject json, string key) =>
         json[key] is JsonValue value && value.TryGetValue<bool>(out var flag) ? flag : null;

@@ -162,7 +162,7 @@ public sealed class GameHost
             case GameKey.Left: Focus.Move(root, FocusMove.Left); break;
             case GameKey.Right: Focus.Move(root, FocusMove.Right); break;
             case GameKey.Press:
-                if (Focus.Press() is { } focused && HitTester.CanPress(root, focused)) Press(focused);
+                if (Focus.Press(root) is { } focused && HitTester.CanPress(root, focused)) Press(focused);
                 break;
             case GameKey.Back:
                 // The topmost open panel's close control comes last in drawing order.

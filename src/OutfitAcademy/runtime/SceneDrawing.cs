@@ -34,10 +34,12 @@ public sealed record FocusItem(Rect Bounds) : DrawItem(Bounds);
 /// </summary>
 public static class SceneDrawing
 {
+    /// <summary>The open scene as the player sees it: with the focus ring, the pointer's press looks and, above all, the note of the moment (where a picture went).</summary>
     public static void Collect(GameHost host, List<DrawItem> into)
     {
-        if (host.Current is { } scene)
-            Collect(scene.Root, host.Focus.Focused, into, new Presentation(host.Time, host.MotionEnabled), host.Pointer);
+        if (host.Current is not { } scene) return;
+        Collect(scene.Root, host.Focus.Focused, into, new Presentation(host.Time, host.MotionEnabled), host.Pointer);
+        host.Notice?.Collect(into);
     }
 
     /// <summary>The root's own fill and picture, then only the given parts of the scene, standing still (a keepsake picture without the controls).</summary>

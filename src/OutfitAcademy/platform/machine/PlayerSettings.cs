@@ -47,6 +47,7 @@ public class PlayerSettings
     private bool reducedMotion;
     private bool fullScreen;
     private WindowPlacement? window;
+    private LanguageChoice language;
 
     /// <summary>The music's volume in percent, 0 to 100.</summary>
     public int MusicVolume
@@ -88,6 +89,13 @@ public class PlayerSettings
             if (value is null) Change(ref window, null);
             else if (WindowPlacement.Sensible(value.X, value.Y, value.Width, value.Height) is { } sensible) Change(ref window, sensible);
         }
+    }
+
+    /// <summary>The language the player chose, which the next launches start in (unless told otherwise for one).</summary>
+    public LanguageChoice Language
+    {
+        get => language;
+        set => Change(ref language, value);
     }
 
     /// <summary>
