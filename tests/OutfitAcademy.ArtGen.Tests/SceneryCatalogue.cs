@@ -21,6 +21,7 @@ public static class SceneryCatalogue
         foreach (var i in TutorialPicturesWithWords) yield return ($"cut/{i:00}_ko", 720, 900);
         yield return ("ui/keyword_banner", 680, 150);
         yield return ("ui/category_bar", 720, 250);
+        yield return ("ui/category_tray", 720, 374);
         yield return ("ui/category_button", 120, 120);
         yield return ("ui/hint_icon", 44, 44);
         yield return ("ui/btn_submit", 300, 110);
