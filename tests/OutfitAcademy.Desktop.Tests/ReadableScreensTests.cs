@@ -28,6 +28,8 @@ public sealed class ReadableScreensTests
             ("title", FromLogo + "expect scene Title\n"),
             ("locked closet note", FromLogo + "set saveClassClear 2\nopen Title\npress btnClosetFalse\n"),
             ("quit question", FromLogo + "press btnQuit\n"),
+            ("class list", FromLogo + "set saveTutorial 1\nset saveClassClear 2\nset savePassQuizNum3 7\nopen Home\n"),
+            ("tutorial", FromLogo + "press btnExam\nwait 1\npress btnNext\nwait 1\n"),
             ("settings", FromLogo + "open Setting\n"),
             ("erase question", FromLogo + "open Setting\npress btnDelete\n"),
             ("quit question in the settings", FromLogo + "open Setting\npress btnQuit\n"),
