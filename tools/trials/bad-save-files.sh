@@ -90,7 +90,7 @@ declare -A settings_kinds=(
     [wider-than-x]='{"window": {"x": 0, "y": 0, "width": 65536, "height": 800}}'
     [hundred-thousand]='{"window": {"x": 0, "y": 0, "width": 100000, "height": 100000}}'
     [one-by-one]='{"window": {"x": 10, "y": 10, "width": 1, "height": 1}}'
-    [lone-surrogate-key]='{"\\ud800": 1, "musicVolume": 30}'
+    [lone-surrogate-key]='{"\ud800": 1, "musicVolume": 30}'
     [not-json]='volume=3'
 )
 xvfb=
