@@ -152,6 +152,6 @@ for kind in a-file relative dangling-link link-to-a-file list-is-a-pipe list-is-
     ended=$?
     set -e
     went=$({ grep -o 'picture saved to .*' "$work/err" || echo "not saved"; } | sed "s|picture saved to $home/||" | head -n 1 | cut -c1-30)
-    said=$({ grep 'pictures folder\|could not be saved' "$work/err" || true; } | head -n 1 | sed -E 's/^[^ ]+ //' | sed "s|$home|~|g" | cut -c1-80)
+    said=$({ grep 'pictures folder\|list of folders\|could not be saved' "$work/err" || true; } | head -n 1 | sed -E 's/^[^ ]+ //' | sed "s|$home|~|g" | cut -c1-80)
     printf '%-20s %-5s %-7s %-30s %s\n' "$kind" "$ended" "$((SECONDS - begun))" "$went" "${said:--}"
 done
