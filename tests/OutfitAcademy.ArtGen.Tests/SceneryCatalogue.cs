@@ -10,6 +10,10 @@ public static class SceneryCatalogue
     private static IEnumerable<(string, int, int)> Build()
     {
         for (var i = 1; i <= 5; i++) yield return ($"bg/class{i}", 720, 1280);
+        // Each stage's scene over its class background, and what moves in it (the stage shows the one there is).
+        foreach (var scene in StageSceneTests.ShippedScenes()) yield return (Scenery.StageScene.PictureOf(scene), 720, 1280);
+        foreach (var scene in Scenery.StageScenePictures.All)
+            if (scene.MovingPicture is { } moving) yield return (moving, 720, 1280);
         for (var i = 1; i <= 7; i++)
         {
             yield return ($"bg/closet{i}", 720, 1280);
@@ -47,8 +51,8 @@ public static class SceneryCatalogue
         yield return ("ui/btn_home", 100, 100);
         yield return ("ui/btn_back_arrow", 100, 100);
         yield return ("ui/class_card", 660, 180);
-        yield return ("ui/btn_go", 170, 90);
-        yield return ("ui/btn_pass", 170, 90);
+        yield return ("ui/btn_go", 220, 84);
+        yield return ("ui/btn_pass", 220, 84);
         yield return ("ui/lock", 80, 80);
         yield return ("title/picture", 720, 800);
         yield return ("title/logo_ko", 640, 240);
@@ -61,9 +65,6 @@ public static class SceneryCatalogue
         yield return ("ui/btn_exam", 300, 110);
         yield return ("ui/btn_setting", 110, 110);
         yield return ("ui/popup", 600, 420);
-        yield return ("ui/btn_lang_ko", 280, 110);
-        yield return ("ui/btn_lang_en", 280, 110);
-        yield return ("ui/btn_delete", 280, 110);
         yield return ("ui/panel", 640, 900);
         yield return ("ui/closet_category_view", 720, 420);
         yield return ("ui/closet_icon_view", 720, 560);
@@ -91,11 +92,18 @@ public static class SceneryCatalogue
         yield return ("ui/chosen_mark", 56, 56);
         yield return ("ui/flag_ko", 84, 60);
         yield return ("ui/flag_en", 84, 60);
-        for (var subject = 1; subject <= 5; subject++) yield return ($"ui/subject{subject}", 96, 96);
+        for (var subject = 1; subject <= 5; subject++)
+        {
+            yield return ($"ui/subject{subject}", 96, 96);
+            yield return ($"ui/subject{subject}_locked", 96, 96);
+        }
         yield return ("ui/slot_frame", 120, 170);
         yield return ("ui/slot_frame_empty", 120, 170);
-        yield return ("banner/offline", 320, 50);
-        yield return ("banner/offline@2x", 640, 100);
+        foreach (var language in new[] { "ko", "en" })
+        {
+            yield return ($"banner/offline_{language}", 320, 50);
+            yield return ($"banner/offline_{language}@2x", 640, 100);
+        }
         foreach (var tip in new[] { "closet", "keyword", "hint" })
             foreach (var language in new[] { "ko", "en" })
             {

@@ -26,8 +26,11 @@ public sealed class ReadableScreensTests
         var screens = new (string Name, string Script)[]
         {
             ("title", FromLogo + "expect scene Title\n"),
+            ("title with the closet open and the sound off", FromLogo + "set saveClassClear 5\nset saveSound 1\nopen Title\n"),
             ("locked closet note", FromLogo + "set saveClassClear 2\nopen Title\npress btnClosetFalse\n"),
             ("quit question", FromLogo + "press btnQuit\n"),
+            ("class list", FromLogo + "set saveTutorial 1\nset saveClassClear 2\nset savePassQuizNum3 7\nopen Home\n"),
+            ("tutorial", FromLogo + "press btnExam\nwait 1\npress btnNext\nwait 1\n"),
             ("settings", FromLogo + "open Setting\n"),
             ("erase question", FromLogo + "open Setting\npress btnDelete\n"),
             ("quit question in the settings", FromLogo + "open Setting\npress btnQuit\n"),
@@ -44,6 +47,27 @@ public sealed class ReadableScreensTests
             foreach (var language in new[] { "ko", "en" })
                 rows.Add(name, language, script);
         return rows;
+    }
+
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    public void The_title_s_notice_of_a_save_set_aside_fits_its_box_with_the_long_path_of_the_kept_copy(string language)
+    {
+        using var folder = new TempFolder();
+        // A deep data folder, as a player's home may give: the kept copy's path is long.
+        var data = Path.Combine(folder.Path, "a folder with a long name", "and another one inside it", "OutfitAcademy");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "not json");
+        var script = folder.File("notice.txt");
+        File.WriteAllText(script, FromLogo + "expect visible uiSaveNotice\n");
+        var png = folder.File($"notice-{language}.png");
+
+        var run = DesktopProgram.Run("--headless", "--lang", language, "--data-dir", data, "--script", script, "--frames", SettleFrames, "--screenshot", png);
+
+        Assert.True(run.ExitCode == 0, $"{run.Output}{run.Errors}");
+        var problems = ReadableText.Problems(Screenshot.Load(png));
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
     [Theory]
