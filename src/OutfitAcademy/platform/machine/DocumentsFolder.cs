@@ -8,6 +8,6 @@ namespace OutfitAcademy.Platform;
 public static class DocumentsFolder
 {
     public static string Locate(Log log) =>
-        PicturesFolder.Locate(HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath, PicturesFolder.ReadIfThere,
+        PicturesFolder.Locate(HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath, file => PicturesFolder.ReadIfThere(file, log.Error),
             FolderCandidate.StandsAsOther, log.Error, "XDG_DOCUMENTS_DIR", Environment.SpecialFolder.MyDocuments, "Documents", "documents");
 }
