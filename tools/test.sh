@@ -1,12 +1,13 @@
 #!/usr/bin/env bash
-# Runs every test. The rendering tests start the real program with SDL's offscreen driver, which
-# needs Mesa's GL and a few X client libraries; on a Debian machine where we may install them, this
-# installs whatever of them is missing first.
+# Runs every test. The rendering tests start the real program with SDL's offscreen driver (a few
+# in a window on an Xvfb server of their own), which needs Mesa's GL and a few X client libraries;
+# on a Debian machine where we may install them, this installs whatever of them is missing first.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-# GLib's gio starts the Linux menu entry as a desktop would, for the release tests.
-rendering_packages=(xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libegl-mesa0 libgbm1
+# GLib's gio starts the Linux menu entry as a desktop would, for the release tests; xdotool presses
+# real keys and clicks in the window tests that play under Xvfb.
+rendering_packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libegl-mesa0 libgbm1
     libx11-6 libxext6 libxcursor1 libxrandr2 libxi6 libxfixes3 libxss1 libasound2 libglib2.0-bin)
 
 missing=()
