@@ -107,6 +107,7 @@ internal static class Launcher
             {
                 PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
                 Settings = settings,
+                Wardrobe = paths.Wardrobe,
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
         });

@@ -4,15 +4,20 @@ using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Closet;
 
-/// <summary>The closet's camera: a picture of the character over the chosen background, without any of the controls.</summary>
+/// <summary>
+/// The closet's camera: a picture of the character over the chosen background, without any of
+/// the controls. In the full-screen view the character is the view's own enlarged figure, which
+/// the picture shows as the player sees it.
+/// </summary>
 public sealed class ClosetPictureManager : Manager
 {
     [Authored] private Element backgrounds = null!;
     [Authored] private Element character = null!;
+    [Authored(Optional = true)] private Element? fullScreenCharacter = null;
 
     public void SavePicture()
     {
         Click();
-        Host.SavePicture([backgrounds, character]);
+        Host.SavePicture(fullScreenCharacter is null ? [backgrounds, character] : [backgrounds, character, fullScreenCharacter]);
     }
 }

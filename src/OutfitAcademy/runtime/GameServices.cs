@@ -25,6 +25,9 @@ public sealed record GameServices(
         init => ads = value;
     }
 
+    /// <summary>The wardrobe catalogue (the items' names in both languages), when the host has one.</summary>
+    public string? Wardrobe { get; init; }
+
     /// <summary>Where pictures of the canvas go; without one, asking for a picture only says it could not be kept.</summary>
     public PictureWriter? PictureWriter { get; init; }
 }
