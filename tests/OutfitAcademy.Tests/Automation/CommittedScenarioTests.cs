@@ -16,6 +16,7 @@ public sealed class CommittedScenarioTests
     [InlineData("closet-random.txt")]
     [InlineData("closet-slots.txt")]
     [InlineData("closet-picture.txt")]
+    [InlineData("closet-lists.txt")]
     public void The_committed_scenario_passes(string file)
     {
         var game = new OutfitAcademy.Automation.HeadlessGame(FixtureWardrobe.Paths);
