@@ -32,6 +32,7 @@ internal sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
+    private readonly DroppedFiles droppedFiles = new();
     private readonly PadInput gamePad = new();
     private LiveUpkeep? upkeep;
     private readonly List<KeyPress> keys = new();
@@ -86,6 +87,7 @@ internal sealed class DesktopGame : Game
                 held.IsKeyDown(Keys.LeftControl) || held.IsKeyDown(Keys.RightControl));
         };
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
+        Window.FileDrop += (_, e) => droppedFiles.Dropped(e.Files);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
         decoder = new Lazy<PictureDecoder>(() => new PictureDecoder(Host.Services.Pictures, log));
@@ -198,6 +200,7 @@ internal sealed class DesktopGame : Game
             }
             else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) Host.Key(key);
         }
+        droppedFiles.HandTo(Host);
 
         var window = Window.ClientBounds;
         presses.Clear();
@@ -219,6 +222,8 @@ internal sealed class DesktopGame : Game
         report.Write(LabelReport.PathBeside(run.Screenshot!), Host.Current?.Root);
         if (BannerPainter.OnScreen(Host, run.Banner) is { } banner)
             WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, Host, WindowCapture.PathBeside(run.Screenshot!));
+        pipeline.CaptureBehindText(Host);
+        CanvasCapture.SavePng(pipeline.Canvas, LabelReport.BehindPathBeside(run.Screenshot!));
         log.Info($"canvas of scene \"{Host.Current?.Name}\" saved to {run.Screenshot}");
         if (run.Strip is { } canvases)
             FrameStrip.Save(GraphicsDevice, canvases, () =>

@@ -14,13 +14,13 @@ public sealed class FitTests
     [Fact]
     public void No_hairstyle_shows_through_a_hat_that_covers_the_head()
     {
-        using var hair = Render(Catalogue.Items("Hair").SelectMany(WardrobeLayers.Of));
+        using var hair = Raster.Render(Catalogue.Items("Hair").SelectMany(WardrobeLayers.Of));
         var hats = Catalogue.Items("Hat").Where(h => StyleBook.Get("Hat", h.Style).CoversHead).ToList();
         Assert.NotEmpty(hats);
         var failures = new List<string>();
         foreach (var hat in hats)
         {
-            using var front = Render(WardrobeLayers.Of(hat).Where(l => l.Z == LayerSlot.HatFront));
+            using var front = Raster.Render(WardrobeLayers.Of(hat).Where(l => l.Z == LayerSlot.HatFront));
             var poking = 0;
             // Above the brow, over the head: where hair is, the hat must be.
             for (var y = 0; y < 200; y++)
@@ -36,7 +36,7 @@ public sealed class FitTests
     {
         foreach (var item in Catalogue.Items("Hand").Skip(1))
         {
-            using var bitmap = Render(WardrobeLayers.Of(item));
+            using var bitmap = Raster.Render(WardrobeLayers.Of(item));
             var hand = Anchors.LeftHand;
             var touching = Enumerable.Range(-20, 41).Any(d => bitmap.GetPixel((int)hand.X + d, (int)hand.Y).Alpha > 0
                 || bitmap.GetPixel((int)hand.X, (int)hand.Y + d).Alpha > 0);
@@ -65,14 +65,5 @@ public sealed class FitTests
             return PngCodec.Encode(bitmap);
         }
         Assert.Equal(Encode(), Encode());
-    }
-
-    private static SKBitmap Render(IEnumerable<LayerPart> layers)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(Anchors.Width, Anchors.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        foreach (var layer in layers) layer.Draw(canvas);
-        return bitmap;
     }
 }

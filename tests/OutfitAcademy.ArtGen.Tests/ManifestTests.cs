@@ -74,7 +74,7 @@ public sealed class ManifestTests(GeneratedOutputFixture output) : IClassFixture
         var body = Character.GetProperty("body").EnumerateArray().ToDictionary(l => l.GetProperty("picture").GetString()!, l => l.GetProperty("z").GetInt32());
         int[] order =
         [
-            Z("Hand", 1, "back"), Z("Hat", 8, "back"), Z("Top", 14, "back"), Z("Bag", 1, "back"), Z("Hair", 0, "back"),
+            body["char/shadow"], Z("Hand", 1, "back"), Z("Hat", 8, "back"), Z("Top", 14, "back"), Z("Bag", 1, "back"), Z("Hair", 0, "back"),
             body["char/body"], Z("Face", 0, "front"), Z("Socks", 1, "front"), Z("Shoes", 0, "front"), Z("Bottom", 0, "front"),
             Z("Top", 0, "front"), Z("Necklace", 1, "front"), Z("Bag", 1, "front"), Z("Hair", 0, "front"), Z("Hat", 8, "front"),
             Z("Hand", 1, "front"), body["char/hands"],

@@ -1,3 +1,5 @@
+using OutfitAcademy.ArtGen.Character;
+using OutfitAcademy.ArtGen.Wardrobe;
 using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Tests;
@@ -12,6 +14,16 @@ public static class Raster
         canvas.Clear(SKColors.Transparent);
         job.Draw(canvas);
         canvas.Flush();
+        return bitmap;
+    }
+
+    /// <summary>Character layers stacked by depth on a transparent bitmap of the design canvas.</summary>
+    public static SKBitmap Render(IEnumerable<LayerPart> layers)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Anchors.Width, Anchors.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        foreach (var layer in layers.OrderBy(l => l.Z)) layer.Draw(canvas);
         return bitmap;
     }
 

@@ -22,6 +22,7 @@ public static class SceneryCatalogue
         yield return ("ui/btn_submit", 300, 110);
         yield return ("judges/success", 720, 560);
         yield return ("judges/fail", 720, 560);
+        for (var i = 0; i < 3; i++) yield return ($"judges/thinking{i}", 720, 560);
         yield return ("fx/success", 720, 720);
         yield return ("fx/fail1", 720, 720);
         yield return ("fx/rain", 720, 720);

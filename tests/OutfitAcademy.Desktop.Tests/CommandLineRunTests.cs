@@ -50,6 +50,19 @@ public sealed class CommandLineRunTests
     }
 
     [Fact]
+    public void A_scenario_that_cannot_be_read_exits_with_2_and_leaves_the_data_folder_alone()
+    {
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+
+        var run = DesktopProgram.Run("--headless", "--script", folder.File("missing.txt"), "--data-dir", data);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("the scenario cannot be read", run.Errors);
+        Assert.False(Directory.Exists(data), "the data folder was made for a run that never started");
+    }
+
+    [Fact]
     public void Dump_prints_the_scene_and_store_as_json_on_standard_output()
     {
         using var folder = new TempFolder();

@@ -29,6 +29,12 @@ public sealed class PictureFileTests
         Assert.Equal(5, written.Count);
         Assert.All(written, file => Assert.Equal((720, 1280), PngSize(file)));
         Assert.All(written, file => Assert.Contains(file, run.Errors));
+        // The closet's own pictures are look cards; the whole canvas, kept with the save panel open or elsewhere, carries none.
+        var looks = written.Order(StringComparer.Ordinal).Select(file => OutfitAcademy.Platform.PngText.Read(File.ReadAllBytes(file), "Outfit Academy look")).ToList();
+        Assert.Equal(3, looks.Count(l => l.Status == OutfitAcademy.Platform.PngTextStatus.Found));
+        Assert.Equal(2, looks.Count(l => l.Status == OutfitAcademy.Platform.PngTextStatus.Absent));
+        Assert.All(looks.Where(l => l.Text is not null), l =>
+            Assert.Equal("version=1;Bag=0;Hat=12;Face=0;Hair=0;Top=0;Hand=0;Necklace=0;Bottom=0;Shoes=0;Socks=0;Bg=2", l.Text));
     }
 
     [Fact]

@@ -6,9 +6,12 @@ namespace OutfitAcademy.Desktop.Tests;
 /// <summary>A saved canvas, decoded, with the labels and elements the program reported drawing on it.</summary>
 public sealed class Screenshot
 {
-    private Screenshot(ImageResult image, JsonElement report)
+    private readonly Pixels? behind;
+
+    private Screenshot(ImageResult image, JsonElement report, Pixels? behind)
     {
         Image = image;
+        this.behind = behind;
         Labels = report.GetProperty("labels");
         Elements = report.GetProperty("elements");
     }
@@ -21,12 +24,22 @@ public sealed class Screenshot
     /// <summary>The elements on screen: an array of { path, kind, rect: [x, y, width, height] }.</summary>
     public JsonElement Elements { get; }
 
+    /// <summary>The same canvas drawn without its labels: what each text stands on.</summary>
+    public Pixels Behind => behind ?? throw new InvalidOperationException("no canvas without labels was saved beside this screenshot");
+
     public static Screenshot Load(string png)
     {
-        using var stream = File.OpenRead(png);
-        var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlue);
+        var image = Decode(png);
+        var behindPng = Path.ChangeExtension(png, ".behind.png");
+        var behind = File.Exists(behindPng) ? Decode(behindPng) : null;
         using var report = JsonDocument.Parse(File.ReadAllText(Path.ChangeExtension(png, ".labels.json")));
-        return new Screenshot(image, report.RootElement.Clone());
+        return new Screenshot(image, report.RootElement.Clone(), behind is null ? null : new Pixels(behind.Width, behind.Height, behind.Data));
+    }
+
+    private static ImageResult Decode(string png)
+    {
+        using var stream = File.OpenRead(png);
+        return ImageResult.FromStream(stream, ColorComponents.RedGreenBlue);
     }
 
     public JsonElement Label(string text) =>
@@ -39,6 +52,9 @@ public sealed class Screenshot
         var mean = values.Average();
         return values.Average(v => (v - mean) * (v - mean));
     }
+
+    /// <summary>The mean brightness (0 to 255) of a region.</summary>
+    public double MeanBrightness(int x, int y, int width, int height) => Brightness(x, y, width, height).Average();
 
     /// <summary>How many pixels of the region are darker than the given brightness (0 to 255).</summary>
     public int CountDarkerThan(double brightness, int x, int y, int width, int height) =>

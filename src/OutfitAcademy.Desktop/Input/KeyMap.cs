@@ -21,11 +21,12 @@ internal static class KeyMap
     /// <summary>Holding an arrow or Tab keeps moving the focus; holding Enter must not press a button again and again.</summary>
     public static bool RepeatsWhenHeld(GameKey key) => key is not (GameKey.Press or GameKey.Back);
 
-    /// <summary>Ctrl+Z undoes, Ctrl+Y (or Ctrl+Shift+Z) redoes, F12 keeps a picture; none repeats while held.</summary>
+    /// <summary>Ctrl+Z undoes, Ctrl+Y (or Ctrl+Shift+Z) redoes, Ctrl+V pastes, F12 keeps a picture; none repeats while held.</summary>
     public static Shortcut? ToShortcut(Keys key, bool shift, bool control) => key switch
     {
         Keys.Z when control => shift ? Shortcut.Redo : Shortcut.Undo,
         Keys.Y when control => Shortcut.Redo,
+        Keys.V when control => Shortcut.Paste,
         Keys.F12 => Shortcut.Picture,
         _ => null,
     };

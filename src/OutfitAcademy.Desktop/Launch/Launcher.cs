@@ -108,6 +108,7 @@ internal static class Launcher
                 PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
                 Settings = settings,
                 Wardrobe = paths.Wardrobe,
+                Clipboard = new Native.SdlClipboard(log),
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
         });
@@ -127,6 +128,17 @@ internal static class Launcher
 
     private static int Headless(LaunchOptions options)
     {
+        // A scenario that cannot be read is a bad scenario (2), said before anything is touched.
+        string? script;
+        try
+        {
+            script = options.Script is null ? null : File.ReadAllText(options.Script);
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"OutfitAcademy: the scenario cannot be read: {unreadable.Message}");
+            return BadUsage;
+        }
         var data = options.DataDir is null ? null : DataFolderChoice.Choose(options.DataDir);
         // A scripted run that asked for a folder must not quietly play without one.
         if (data?.Problem is not null)
@@ -148,9 +160,9 @@ internal static class Launcher
             settings: dataDir is null ? null : new SettingsFile(dataDir, log));
         game.Host.MotionEnabled = !options.ReducedMotion;
 
-        var outcome = options.Script is null
+        var outcome = script is null
             ? Booted(game)
-            : ScenarioRunner.Run(game, File.ReadAllText(options.Script), Console.Out);
+            : ScenarioRunner.Run(game, script, Console.Out);
         if (!outcome.Passed) Console.Error.WriteLine($"{options.Script}: {outcome.Message}");
         else game.Frames(options.Frames ?? 0);
 

@@ -30,4 +30,8 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)]
     [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
     public static partial int SDL_GetWindowBordersSize(IntPtr window, int* top, int* left, int* bottom, int* right);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial void SDL_SetWindowMinimumSize(IntPtr window, int minWidth, int minHeight);
 }

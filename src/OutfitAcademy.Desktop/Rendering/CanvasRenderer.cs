@@ -112,7 +112,7 @@ internal sealed class CanvasRenderer : IDisposable
                 DrawPicture(bounds, p.Picture, opacity);
                 break;
             case TextItem t:
-                text.Draw(batch, bounds, t.Text, t.Style, report, opacity);
+                text.Draw(batch, bounds, t.Text, t.Style, report, opacity, report is null ? null : t.Label?.Path);
                 break;
             case FocusItem:
                 ring.Draw(batch, bounds.Inflate(RingWidth), RingRadius, RingColour * opacity);

@@ -102,6 +102,15 @@ internal sealed class FramePipeline : IDisposable
         renderer.Draw(canvas, items, 0, items.Count, report: report);
     }
 
+    /// <summary>Draws the scene onto the <see cref="Canvas"/> as <see cref="Capture"/> does but without its labels: what each text stands on.</summary>
+    public void CaptureBehindText(GameHost host)
+    {
+        Collect(host);
+        items.RemoveAll(i => i is TextItem);
+        canvas ??= renderer.CreateCanvas();
+        renderer.Draw(canvas, items, 0, items.Count);
+    }
+
     /// <summary>
     /// Shows the frame in the window's back buffer at <paramref name="destination"/>, with the
     /// old scene fading out over it for a moment after a scene change.

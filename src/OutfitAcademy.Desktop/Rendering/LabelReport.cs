@@ -5,11 +5,26 @@ using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop.Rendering;
 
-/// <summary>One label as it was drawn: its lines and how wide the font made them.</summary>
-internal sealed record DrawnLabel(string Text, RectangleF Bounds, float Size, bool Bold, IReadOnlyList<string> Lines, float Width, float Height);
+/// <summary>
+/// One label as it was drawn: its lines and how wide the font made them; where the text itself
+/// landed in its bounds (<see cref="Ink"/>), in which colours, outline and opacity, so a test can
+/// measure the text's contrast against the canvas drawn without labels.
+/// </summary>
+internal sealed record DrawnLabel(string Text, RectangleF Bounds, float Size, bool Bold, IReadOnlyList<string> Lines, float Width, float Height)
+{
+    public string? Path { get; init; }
+    public RectangleF Ink { get; init; }
+    public string Colour { get; init; } = "";
+    public string? Outline { get; init; }
+    public float OutlineWidth { get; init; }
+    public float Opacity { get; init; } = 1;
+}
 
-/// <summary>One element on screen: its path in the scene, its kind and its canvas rectangle [x, y, width, height].</summary>
-internal sealed record ShownElement(string Path, string Kind, float[] Rect);
+/// <summary>
+/// One element on screen: its path in the scene, its kind, its canvas rectangle [x, y, width,
+/// height] and whether it draws a box of its own (a fill or a picture) that a text can sit in.
+/// </summary>
+internal sealed record ShownElement(string Path, string Kind, float[] Rect, bool Drawn);
 
 /// <summary>
 /// What the text painter drew in one frame, written beside a screenshot so a test (or a person
@@ -34,12 +49,15 @@ internal sealed class LabelReport
     /// <summary>"title.png" gets "title.labels.json".</summary>
     public static string PathBeside(string screenshot) => Path.ChangeExtension(screenshot, ".labels.json");
 
+    /// <summary>"title.png" gets "title.behind.png": the same canvas drawn without its labels, what each text stands on.</summary>
+    public static string BehindPathBeside(string screenshot) => Path.ChangeExtension(screenshot, ".behind.png");
+
     /// <summary>Writes { labels, elements }: the labels drawn and the elements of the scene on screen.</summary>
     public void Write(string path, Element? sceneRoot)
     {
         var elements = sceneRoot is null
             ? []
-            : OnScreen.Elements(sceneRoot).Select(e => new ShownElement(e.Path, e.Kind.ToString(), OnScreen.RectOf(e))).ToList();
+            : OnScreen.Elements(sceneRoot).Select(e => new ShownElement(e.Path, e.Kind.ToString(), OnScreen.RectOf(e), e.Fill is not null || e.Picture is not null)).ToList();
         File.WriteAllText(path, JsonSerializer.Serialize(new { labels, elements }, Json));
     }
 }

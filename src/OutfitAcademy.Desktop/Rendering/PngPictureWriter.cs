@@ -35,7 +35,7 @@ internal sealed class PngPictureWriter(Func<string> folder) : PictureWriter
             {
                 var file = Path.Combine(dir, name);
                 if (CreateNew(file) is not { } stream) continue;
-                using (stream) canvas.SaveAsPng(stream, canvas.Width, canvas.Height);
+                using (stream) stream.Write(Encode(canvas, picture.Texts));
                 Wrote(new SavedPicture(file, canvas.Width, canvas.Height));
                 return new PictureOutcome(file);
             }
@@ -45,6 +45,14 @@ internal sealed class PngPictureWriter(Func<string> folder) : PictureWriter
         {
             return new PictureOutcome(null, failure.Message);
         }
+    }
+
+    // The drawing as PNG, with the picture's texts (a look card's look) as text chunks after its header.
+    private static byte[] Encode(Microsoft.Xna.Framework.Graphics.RenderTarget2D canvas, IReadOnlyDictionary<string, string> texts)
+    {
+        using var png = new MemoryStream();
+        canvas.SaveAsPng(png, canvas.Width, canvas.Height);
+        return texts.Aggregate(png.ToArray(), (file, text) => PngText.WithText(file, text.Key, text.Value));
     }
 
     // Null when the file is already there; opening with CreateNew makes "is it free" and "take it" one step.

@@ -36,7 +36,8 @@ internal sealed class TextPainter : IDisposable
         return fonts;
     }
 
-    public void Draw(SpriteBatch batch, RectangleF bounds, string text, LabelStyle style, LabelReport? report, float opacity = 1f)
+    /// <param name="path">The label's element, named in the report.</param>
+    public void Draw(SpriteBatch batch, RectangleF bounds, string text, LabelStyle style, LabelReport? report, float opacity = 1f, string? path = null)
     {
         var font = (style.Bold ? bold : regular).GetFont(style.Size);
         var lines = style.Wrap
@@ -60,7 +61,17 @@ internal sealed class TextPainter : IDisposable
                     font.DrawText(batch, lines[i], at + offset * outlineWidth, edge);
             font.DrawText(batch, lines[i], at, colour);
         }
-        report?.Add(new DrawnLabel(text, bounds, style.Size, style.Bold, lines, widest, blockHeight));
+        if (report is null) return;
+        var ink = new RectangleF(Place(bounds.X, bounds.Width, widest, style.Align), top, widest, blockHeight);
+        report.Add(new DrawnLabel(text, bounds, style.Size, style.Bold, lines, widest, blockHeight)
+        {
+            Path = path,
+            Ink = ink,
+            Colour = Colours.Hex(style.Colour),
+            Outline = style.Outline is { } outlined ? Colours.Hex(outlined) : null,
+            OutlineWidth = style.Outline is null ? 0 : outlineWidth,
+            Opacity = opacity,
+        });
     }
 
     private static float Place(float start, float room, float size, TextAlign align) => align switch

@@ -31,6 +31,9 @@ internal sealed class WindowKeeper(GameWindow window, GraphicsDeviceManager grap
     /// <summary>Once the window exists: back to where it was, and to full screen if the player left it so.</summary>
     public void Restore()
     {
+        // Below this size the smallest texts could no longer be read; SDL also grows a window
+        // left smaller than this by an earlier version.
+        Sdl.SDL_SetWindowMinimumSize(window.Handle, WindowPlacement.SmallestWidth, WindowPlacement.SmallestHeight);
         if (settings.Window is { } placed) mover.MoveTo(new Point(placed.X, placed.Y));
         Follow();
     }

@@ -6,7 +6,9 @@ namespace OutfitAcademy.Automation;
 /// <summary>
 /// Pictures for runs without graphics: each is "written" at once into a folder that exists only
 /// in memory, named as the desktop names its files by a clock the run controls, so a scenario can
-/// see that a second picture taken in the same second gets a name of its own.
+/// see that a second picture taken in the same second gets a name of its own. Each file's bytes
+/// are a one-pixel PNG carrying the picture's texts, as the desktop's file carries them beside its
+/// drawing, so a scenario can drop a look card it kept.
 /// </summary>
 public sealed class RecordingPictureWriter(Func<DateTime> clock) : PictureWriter
 {
@@ -14,16 +16,35 @@ public sealed class RecordingPictureWriter(Func<DateTime> clock) : PictureWriter
     public const string Folder = "Pictures/" + PicturesFolder.AppFolderName;
 
     private readonly List<CanvasPicture> pictures = new();
+    private readonly Dictionary<string, byte[]> files = new(StringComparer.Ordinal);
 
     /// <summary>What each saved picture would show, in the order of <see cref="PictureWriter.Saved"/>.</summary>
     public IReadOnlyList<CanvasPicture> Pictures => pictures;
+
+    /// <summary>The bytes of a file written in this run, or null when there is none of that name.</summary>
+    public byte[]? FileBytes(string file) => files.GetValueOrDefault(file);
 
     protected override void Save(CanvasPicture picture, Action<PictureOutcome> done)
     {
         var taken = Saved.Select(s => s.File).ToHashSet(StringComparer.Ordinal);
         var file = PictureFileName.Candidates(clock()).Select(name => Folder + "/" + name).First(f => !taken.Contains(f));
         pictures.Add(picture);
+        files[file] = picture.Texts.Aggregate(OnePixelPng(), (png, text) => PngText.WithText(png, text.Key, text.Value));
         Wrote(new SavedPicture(file, picture.Width, picture.Height));
         done(new PictureOutcome(file));
+    }
+
+    private static byte[] OnePixelPng()
+    {
+        var header = new byte[13];
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(header, 1);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(4), 1);
+        header[8] = 8; // bits per sample
+        header[9] = 6; // red, green, blue and alpha
+        using var pixels = new MemoryStream();
+        using (var zlib = new System.IO.Compression.ZLibStream(pixels, System.IO.Compression.CompressionLevel.Optimal))
+            zlib.Write([0, 255, 255, 255, 255]); // no filter, one white pixel
+        byte[] signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+        return [.. signature, .. PngText.Chunk("IHDR", header), .. PngText.Chunk("IDAT", pixels.ToArray()), .. PngText.Chunk("IEND", [])];
     }
 }

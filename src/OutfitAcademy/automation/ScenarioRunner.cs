@@ -37,6 +37,12 @@ public static class ScenarioRunner
         ["erase"] = (game, _, _) => Done(game.Store.EraseAll),
         ["dump"] = (game, _, output) => Done(() => SceneDump.Write(game, output)),
         ["close-banner"] = (game, _, _) => game.Host.PressBannerClose() ? null : "there is no banner to close",
+        ["drop"] = (game, a, _) => Done(() => game.Host.DropFile(Dropped(game, a[0]))),
+        ["paste"] = (game, a, _) => Done(() =>
+        {
+            game.Host.Services.Clipboard.SetText(a[0]);
+            game.Host.Key(Shortcut.Paste);
+        }),
         ["expect scene"] = (game, a, _) => game.Scene.Name == a[0] ? null : $"the open scene is \"{game.Scene.Name}\"",
         ["expect visible"] = (game, a, _) => Shown(game, a[0], expected: true),
         ["expect hidden"] = (game, a, _) => Shown(game, a[0], expected: false),
@@ -47,6 +53,7 @@ public static class ScenarioRunner
         ["expect out-of-view"] = (game, a, _) => InView(game, a[0], expected: false),
         ["expect banner"] = (game, a, _) => Banner(game, a[0]),
         ["expect pictures"] = (game, a, _) => Pictures(game, ScenarioScript.Number(a[0])),
+        ["expect note"] = (game, a, _) => game.Host.Notice?.Text == a[0] ? null : game.Host.Notice is { } note ? $"the note is \"{note.Text}\"" : "no note is up",
     };
 
     public static ScenarioOutcome Run(HeadlessGame game, string script, TextWriter output)
@@ -86,6 +93,13 @@ public static class ScenarioRunner
     {
         action();
         return null;
+    }
+
+    // A picture this run kept, by the name its note gave; else a file, a relative path taken from the content folder.
+    private static DroppedFile Dropped(HeadlessGame game, string file)
+    {
+        if ((game.Pictures as RecordingPictureWriter)?.FileBytes(file) is { } kept) return new DroppedFile(Path.GetFileName(file), kept);
+        return DroppedFile.Read(Path.IsPathRooted(file) ? file : Path.Combine(game.Paths.Authored, file));
     }
 
     private static string? Open(HeadlessGame game, string scene)

@@ -24,6 +24,8 @@ public static class ScenarioScript
         ["erase"] = [],
         ["dump"] = [],
         ["close-banner"] = [],
+        ["drop"] = [Arg.RestOfLine],
+        ["paste"] = [Arg.RestOfLine],
         ["expect scene"] = [Arg.Word],
         ["expect visible"] = [Arg.Word],
         ["expect hidden"] = [Arg.Word],
@@ -34,6 +36,7 @@ public static class ScenarioScript
         ["expect out-of-view"] = [Arg.Word],
         ["expect banner"] = [Arg.Word],
         ["expect pictures"] = [Arg.Number],
+        ["expect note"] = [Arg.RestOfLine],
     };
 
     public static IReadOnlyCollection<string> Commands => Shapes.Keys;
@@ -58,7 +61,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused, in-view, out-of-view or pictures)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused, in-view, out-of-view, pictures or note)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

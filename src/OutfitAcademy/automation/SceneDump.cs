@@ -8,7 +8,8 @@ namespace OutfitAcademy.Automation;
 /// <summary>
 /// The open scene and the store as JSON: every element with whether it is on screen, its text
 /// and, when it is drawn, its canvas rectangle as "rect": [x, y, width, height]; then every
-/// stored value. Written for people reading a failed run and for scripts.
+/// stored value; the banner, the clipboard's text and the note on screen when there are any.
+/// Written for people reading a failed run and for scripts.
 /// </summary>
 public static class SceneDump
 {
@@ -31,6 +32,8 @@ public static class SceneDump
                 json.WriteNumber(key, value);
             json.WriteEndObject();
             if (BannerOf(game) is { } banner) WriteBanner(json, banner);
+            if (game.Host.Services.Clipboard.GetText() is { } clipboard) json.WriteString("clipboard", clipboard);
+            if (game.Host.Notice is { } note) json.WriteString("note", note.Text);
             json.WriteEndObject();
         }
         output.WriteLine(System.Text.Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length));

@@ -77,6 +77,21 @@ public static class LocalizedText
         foreach (var label in targets) Apply(store, label, rule, ko, en);
     }
 
+    /// <summary>
+    /// The text of the last <c>String</c> row with the id in the stored language (Korean for 1,
+    /// English otherwise), or null when no row has it: for texts the game puts together itself.
+    /// </summary>
+    public static string? TextById(PrefStore store, int id)
+    {
+        string? text = null;
+        var language = store.ReadInt(StoredKeys.MyLanguage);
+        ScanById(StringTable, (rowId, ko, en) =>
+        {
+            if (rowId == id) text = Pick(language, LanguageRule.KoreanElseEnglish, ko, en);
+        });
+        return text;
+    }
+
     /// <summary>Sets a label from a matching row under the rule, reading the language anew.</summary>
     public static void Apply(PrefStore store, TextLabel label, LanguageRule rule, string ko, string en)
     {

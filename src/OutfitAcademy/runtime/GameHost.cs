@@ -62,11 +62,30 @@ public sealed class GameHost
 
     private Element? pointedBefore;
 
-    /// <summary>The note about the last picture kept, while it is up.</summary>
-    public Notice? Notice => pictures.Notice is { } notice && Time < notice.Until ? notice : null;
+    /// <summary>The latest note while it is up: where the last picture went, a look loaded, a backup written…</summary>
+    public Notice? Notice => note is { } notice && Time < notice.Until ? notice : null;
 
-    /// <summary>Keeps a picture of the canvas: the scene as it stands, or its root's look and only <paramref name="parts"/>.</summary>
-    public void SavePicture(IReadOnlyList<Element>? parts = null) => pictures.Take(parts);
+    private const double NoteSeconds = 3.0;
+    private Notice? note;
+
+    /// <summary>Shows a short note over whatever scene is open for a few seconds, in place of the one before.</summary>
+    public void Note(string text) => note = new Notice(text, Time + NoteSeconds);
+
+    /// <summary>A file dropped onto the window goes to the open scene's manager that takes files; elsewhere it is left with a note.</summary>
+    public void DropFile(DroppedFile file)
+    {
+        if (Current?.Managers.OfType<IDropTarget>().FirstOrDefault() is not { } target)
+        {
+            Services.Log.Info($"a file was dropped where nothing takes files: {file.Name}");
+            if (Progress.ProgressText.Get(Services.Store, Progress.ProgressText.DropInCloset) is { } text) Note(text);
+            return;
+        }
+        guard.Run((Manager)target, "file drop", () => target.Dropped(file));
+        ApplySceneRequests();
+    }
+
+    /// <summary>Keeps a picture of the canvas: the scene as it stands, or its root's look and only <paramref name="parts"/>, with texts in its file.</summary>
+    public void SavePicture(IReadOnlyList<Element>? parts = null, IReadOnlyDictionary<string, string>? texts = null) => pictures.Take(parts, texts);
     /// <summary>The mouse and fingers: hover, hold, and a press on release.</summary>
     public PointerPresses Pointer { get; }
 
@@ -219,6 +238,8 @@ public sealed class GameHost
     }
 
     internal void StartSequence(Manager owner, string name, IEnumerable<Wait> steps) => sequencer.Start(owner, name, steps);
+
+    internal void FastForwardSequences(Manager owner, Func<bool> reached) => sequencer.FastForward(owner, reached);
 
     internal void KeepAcrossScenes(Manager manager)
     {

@@ -28,6 +28,9 @@ public sealed record GameServices(
     /// <summary>The wardrobe catalogue (the items' names in both languages), when the host has one.</summary>
     public string? Wardrobe { get; init; }
 
+    /// <summary>The clipboard: the system's on the desktop, one in memory otherwise.</summary>
+    public Clipboard Clipboard { get; init; } = new MemoryClipboard();
+
     /// <summary>Where pictures of the canvas go; without one, asking for a picture only says it could not be kept.</summary>
     public PictureWriter? PictureWriter { get; init; }
 }

@@ -46,6 +46,9 @@ public abstract class Manager
     /// <summary>Starts a timed sequence owned by this manager; its first step runs at once.</summary>
     protected void StartSequence(string name, IEnumerable<Wait> steps) => Host.StartSequence(this, name, steps);
 
+    /// <summary>Runs this manager's timed sequences ahead, without their waits, until <paramref name="reached"/> holds.</summary>
+    protected void FastForwardSequences(Func<bool> reached) => Host.FastForwardSequences(this, reached);
+
     /// <summary>Keeps this manager and its element alive across scene changes.</summary>
     protected void KeepAcrossScenes()
     {

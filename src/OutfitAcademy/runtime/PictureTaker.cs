@@ -10,12 +10,11 @@ namespace OutfitAcademy.Runtime;
 /// </summary>
 internal sealed class PictureTaker(GameHost host)
 {
-    private const double NoticeSeconds = 3.0;
-
-    public Notice? Notice { get; private set; }
-
-    /// <summary>The scene as it stands, without the focus ring; or its root's own look and then only <paramref name="parts"/>.</summary>
-    public void Take(IReadOnlyList<Element>? parts = null)
+    /// <summary>
+    /// The scene as it stands, without the focus ring; or its root's own look and then only
+    /// <paramref name="parts"/>. The file carries <paramref name="texts"/> beside the picture.
+    /// </summary>
+    public void Take(IReadOnlyList<Element>? parts = null, IReadOnlyDictionary<string, string>? texts = null)
     {
         if (host.Current is not { } scene) return;
         var items = new List<DrawItem>();
@@ -26,7 +25,8 @@ internal sealed class PictureTaker(GameHost host)
             Told(new PictureOutcome(null, "this game has no picture writer"));
             return;
         }
-        writer.Write(new CanvasPicture(items, Canvas.Width, Canvas.Height), Told);
+        var picture = new CanvasPicture(items, Canvas.Width, Canvas.Height);
+        writer.Write(texts is null ? picture : picture with { Texts = texts }, Told);
     }
 
     private void Told(PictureOutcome outcome)
@@ -39,6 +39,6 @@ internal sealed class PictureTaker(GameHost host)
         var text = outcome.Saved
             ? (english ? "Picture saved to" : "사진을 저장했어요") + "\n" + outcome.File
             : english ? "The picture could not be saved." : "사진을 저장하지 못했어요.";
-        Notice = new Notice(text, host.Time + NoticeSeconds);
+        host.Note(text);
     }
 }

@@ -20,7 +20,11 @@ public sealed record PictureItem(Rect Bounds, string Picture) : DrawItem(Bounds)
 
 public sealed record FillItem(Rect Bounds, Rgba Colour, float Radius) : DrawItem(Bounds);
 
-public sealed record TextItem(Rect Bounds, string Text, LabelStyle Style) : DrawItem(Bounds);
+public sealed record TextItem(Rect Bounds, string Text, LabelStyle Style) : DrawItem(Bounds)
+{
+    /// <summary>The label drawn, so a screenshot's report can name it.</summary>
+    public TextLabel? Label { get; init; }
+}
 
 /// <summary>The keyboard focus ring around a button.</summary>
 public sealed record FocusItem(Rect Bounds) : DrawItem(Bounds);
@@ -110,7 +114,7 @@ public static class SceneDrawing
         {
             if (e.Fill is { } fill) into.Add(new FillItem(bounds, fill, e.CornerRadius) { Pose = pose, Moving = moving, Clip = clip });
             if (e.Picture is { } picture) into.Add(new PictureItem(bounds, picture) { Pose = pose, Moving = moving, Clip = clip });
-            if (e is TextLabel { Text.Length: > 0 } label) into.Add(new TextItem(bounds, label.Text, label.Style) { Pose = pose, Moving = moving, Clip = clip });
+            if (e is TextLabel { Text.Length: > 0 } label) into.Add(new TextItem(bounds, label.Text, label.Style) { Pose = pose, Moving = moving, Clip = clip, Label = label });
         }
 
         // Drawn beneath the list's children, in the strip along its right edge: the track, and the

@@ -271,8 +271,17 @@ internal sealed class SceneReader
             for (var i = first; i < built.Count; i++) element.Add(built[i]);
             built.RemoveRange(first, built.Count - first);
         }
-        if (node[ElementKey.Flow]?.GetValue<bool>() == true) element.EnableFlow();
+        if (node[ElementKey.Flow] is { } flow) ReadFlow(flow, element, at);
         return element;
+    }
+
+    // true: the shown children close up in the authored places; "centred": each row of places
+    // also centres what it holds, so a short row sits in the middle.
+    private void ReadFlow(JsonNode flow, Element element, ElementPlace at)
+    {
+        if (flow.GetValueKind() == JsonValueKind.String && flow.GetValue<string>() == "centred") element.EnableFlow(centred: true);
+        else if (flow.GetValueKind() is JsonValueKind.True) element.EnableFlow(centred: false);
+        else if (flow.GetValueKind() is not JsonValueKind.False) problems.Add(at, "\"flow\" must be true, false or \"centred\"");
     }
 
     // Made only where a reader may have something to report: an element's own lambda would be made for every element.

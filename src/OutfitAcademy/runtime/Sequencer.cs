@@ -60,7 +60,29 @@ internal sealed class Sequencer
         running.RemoveAll(s => !s.Alive);
     }
 
-    private void Step(Running seq)
+    /// <summary>
+    /// Plays the sequences of <paramref name="owner"/> ahead of the clock, step by step in the
+    /// order their waits would end (ties in starting order, as frames run them), until
+    /// <paramref name="reached"/> holds or none is left: what waiting would do, without the wait.
+    /// Each step's own wait counts from the moment it would have run, so a skipped timeline keeps
+    /// its spacing; sequences started on the way (another manager's) run on the real clock.
+    /// </summary>
+    public void FastForward(Manager owner, Func<bool> reached)
+    {
+        while (!reached())
+        {
+            Running? next = null;
+            foreach (var seq in running)
+                if (seq.Alive && seq.Owner == owner && (next is null || seq.ResumeAt < next.ResumeAt - Slack)) next = seq;
+            if (next is null) break;
+            Step(next, Math.Max(now(), next.ResumeAt));
+        }
+        running.RemoveAll(s => !s.Alive);
+    }
+
+    private void Step(Running seq) => Step(seq, now());
+
+    private void Step(Running seq, double at)
     {
         var advanced = guard.Run(seq.Owner, seq.Name, () => seq.Steps.MoveNext(), out var hasNext);
         if (!advanced || !hasNext || !seq.Alive)
@@ -68,7 +90,7 @@ internal sealed class Sequencer
             seq.Stop();
             return;
         }
-        seq.ResumeAt = now() + seq.Steps.Current.Duration;
+        seq.ResumeAt = at + seq.Steps.Current.Duration;
     }
 
     private sealed class Running(Manager owner, string name, IEnumerator<Wait> steps)

@@ -20,6 +20,10 @@ public sealed class CategoryManager : Manager, IClassWide
     [Authored] private List<Element> btnCategory = null!;
     [Authored] private List<Element> iconHintCategory = null!;
 
+    // A mark on each category button the last verdict found wrong, kept after a retry until the
+    // player changes that category; a bar authored without them shows none.
+    [Authored(Optional = true)] private List<Element>? markRetry = null;
+
     private int categoryNum;
 
     static void IClassWide.ResetClassWide()
@@ -36,6 +40,7 @@ public sealed class CategoryManager : Manager, IClassWide
     public void DataCategory()
     {
         HideAllCategory();
+        ShowRetryMarks([]);
         var stageId = StoredProgress.StageId(Store, classNum);
         foreach (var row in CSVReader.Read(CategoryTable))
         {
@@ -52,6 +57,19 @@ public sealed class CategoryManager : Manager, IClassWide
     }
 
     public void OpenCategory() => Element.SetVisible(true);
+
+    /// <summary>Marks the buttons of the categories judged wrong (false); every other mark goes.</summary>
+    internal void ShowRetryMarks(IReadOnlyList<bool?> judged)
+    {
+        if (markRetry is null) return;
+        for (var s = 0; s < markRetry.Count; s++) markRetry[s].SetVisible(s < judged.Count && judged[s] == false);
+    }
+
+    /// <summary>The player changed this category: its retry mark has done its job.</summary>
+    internal void ClearRetryMark(int slot)
+    {
+        if (markRetry is not null && slot < markRetry.Count) markRetry[slot].SetVisible(false);
+    }
 
     public void CloseCategory() => Element.SetVisible(false);
 

@@ -1,4 +1,5 @@
 using OutfitAcademy.Core;
+using OutfitAcademy.Progress;
 
 namespace OutfitAcademy.Stage;
 
@@ -7,6 +8,14 @@ public sealed partial class DressManager
 {
     private const string AnswerPartsTable = "AnswerParts";
     private const string SubmitBtnKey = "submit";
+
+    // The last submission's verdict per stage slot: true where the judged choice fit, false where
+    // it did not, null where the stage does not judge the slot. The hint, the result's count and
+    // the bar's retry marks read it; none of them learns an answer item from it.
+    private readonly bool?[] judgedParts = new bool?[StageSlots.Count];
+
+    /// <summary>The last submission's judged slots: true fit, false wrong, null not judged.</summary>
+    internal IReadOnlyList<bool?> JudgedParts => judgedParts;
 
     /// <summary>
     /// The ten cycle handlers, <c>ShowHair</c> to <c>ShowBag</c>: one per category button, each
@@ -30,12 +39,14 @@ public sealed partial class DressManager
         userChoiceIdList.RemoveAt(slot.Slot);
         userChoiceIdList.Insert(slot.Slot, itemId);
         slot.dressNum++;
+        CategoryManager.instance?.ClearRetryMark(slot.Slot);
     }
 
     public void Submit()
     {
         if (!CanSubmit()) return;
         Click();
+        StageGrades.CountSubmission(Store, classNum);
         correctCount = 0;
         correctPartsNum = 0;
         DataAnswerParts();
@@ -62,6 +73,7 @@ public sealed partial class DressManager
     private void DataAnswerParts()
     {
         HideHintCheck();
+        Array.Clear(judgedParts);
         foreach (var row in CSVReader.Read(AnswerPartsTable))
         {
             var id = row["id"].Int;
@@ -81,7 +93,9 @@ public sealed partial class DressManager
     private void SettingForAnswerParts()
     {
         var s = answerPartsNum;
-        if (answerIdList[s] != userChoiceIdList[s])
+        var fits = answerIdList[s] == userChoiceIdList[s];
+        judgedParts[s] = fits;
+        if (!fits)
         {
             iconHintFalse[s].SetVisible(true);
             return;

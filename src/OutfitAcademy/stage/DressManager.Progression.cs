@@ -1,4 +1,5 @@
 using OutfitAcademy.Core;
+using OutfitAcademy.Progress;
 
 namespace OutfitAcademy.Stage;
 
@@ -12,6 +13,7 @@ public sealed partial class DressManager
     {
         Click();
         var k = classNum;
+        if (ClassStages.IsClass(k)) StageGrades.Passed(Store, k, StoredStageId);
         var stageId = StoredProgress.StageId(Store, k) + 1;
         Store.WriteInt(StoredKeys.MyStageId(k), stageId);
         Store.WriteInt(StoredKeys.PassQuizNum(k), StoredProgress.Passed(Store, k, ClassStages.StageCount(k)) + 1);

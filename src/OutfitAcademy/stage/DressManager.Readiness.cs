@@ -16,7 +16,14 @@ public sealed partial class DressManager
         unavailableSaid = false;
     }
 
-    private void SetUpDone() => stageReady = true;
+    /// <summary>After a stage has been set up, at the scene's start and at each next stage.</summary>
+    internal event Action? StageReady;
+
+    private void SetUpDone()
+    {
+        stageReady = true;
+        StageReady?.Invoke();
+    }
 
     private bool CanSubmit()
     {

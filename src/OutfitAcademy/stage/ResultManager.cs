@@ -24,6 +24,9 @@ public sealed class ResultManager : Manager, IClassWide
 
     // The hint button's own label; a panel authored without one simply shows its icon.
     [Authored(Optional = true)] private TextLabel? textHint = null;
+
+    // How many judged parts fit ("2 of 3 parts fit the keyword"); a panel without it shows only its image.
+    [Authored(Optional = true)] private TextLabel? textResultCount = null;
     [Authored] private float delayTime = 2.0f;
     [Authored] private float delayBtnUpTime = 1.0f;
 
@@ -45,6 +48,7 @@ public sealed class ResultManager : Manager, IClassWide
     {
         HideBtn();
         imageSuccess.SetVisible(true);
+        DataCount();
         StartSequence(nameof(ShowBtnNext), ShowBtnNext());
     }
 
@@ -53,6 +57,7 @@ public sealed class ResultManager : Manager, IClassWide
         HideBtn();
         imageFail.SetVisible(true);
         btnOpenHint.SetVisible(true);
+        DataCount();
         StartSequence(nameof(ShowBtnBack), ShowBtnBack());
     }
 
@@ -64,6 +69,13 @@ public sealed class ResultManager : Manager, IClassWide
         ResultNpcManager.instance.HideEffect();
         CategoryManager.instance!.OpenCategory();
         CloseResult();
+        CategoryManager.instance.ShowRetryMarks(DressManager.instance!.JudgedParts);
+    }
+
+    private void DataCount()
+    {
+        if (textResultCount is not null && DressManager.instance is { } dress && VerdictTexts.Count(Store, dress.JudgedParts) is { } count)
+            textResultCount.SetText(count);
     }
 
     private void DataBtn()

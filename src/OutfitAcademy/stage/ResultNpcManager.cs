@@ -80,6 +80,13 @@ public sealed class ResultNpcManager : Manager, IClassWide
         StartSequence(nameof(ShowFailEvent), ShowFailEvent());
     }
 
+    /// <summary>
+    /// A press during the verdict: straight to the moment the result panel opens, every card
+    /// turned, every effect shown and every sound played as waiting would have done; silent
+    /// itself, and nothing once the panel is open.
+    /// </summary>
+    public void SkipVerdict() => FastForwardSequences(() => ResultManager.instance is not { } result || result.Element.Visible);
+
     // A separate draw for every card, so two judges may disagree.
     private void DrawScores(int lowest, int highest)
     {

@@ -12,11 +12,15 @@ public sealed class CommittedScenarioTests
     [InlineData("class-passed.txt")]
     [InlineData("keyboard-stage.txt")]
     [InlineData("verdict.txt")]
+    [InlineData("verdict-explained.txt")]
+    [InlineData("verdict-explained-ko.txt")]
     [InlineData("closet.txt")]
     [InlineData("closet-random.txt")]
     [InlineData("closet-slots.txt")]
     [InlineData("closet-picture.txt")]
     [InlineData("closet-lists.txt")]
+    [InlineData("grades.txt")]
+    [InlineData("looks.txt")]
     public void The_committed_scenario_passes(string file)
     {
         var game = new OutfitAcademy.Automation.HeadlessGame(FixtureWardrobe.Paths);

@@ -125,4 +125,25 @@ public sealed class ScenarioRunnerTests
         Assert.Null(Rect("Title/btnCloset"));
         Assert.All(elements.Values.Where(e => !e.GetProperty("visible").GetBoolean()), e => Assert.False(e.TryGetProperty("rect", out _)));
     }
+
+    [Fact]
+    public void Paste_puts_text_on_the_clipboard_and_presses_ctrl_v_and_dump_shows_the_clipboard_and_the_note()
+    {
+        var (outcome, _, output) = Run("set saveClassClear 5\nopen Closet\npaste not a code\nexpect note 클립보드의 글은 코디 코드가 아니에요. 코드는 숫자와 영문자 18개예요.\ndump");
+
+        Assert.True(outcome.Passed, outcome.Message);
+        using var dump = JsonDocument.Parse(output);
+        Assert.Equal("not a code", dump.RootElement.GetProperty("clipboard").GetString());
+        Assert.StartsWith("클립보드의 글은", dump.RootElement.GetProperty("note").GetString());
+    }
+
+    [Fact]
+    public void Expect_note_fails_on_another_note_and_when_none_is_up()
+    {
+        var (none, _, _) = Run("open Title\nexpect note Anything");
+        Assert.Equal("line 2: expect note Anything: no note is up", none.Message);
+
+        var (other, _, _) = Run("set saveClassClear 5\nopen Closet\npaste x\nexpect note Anything");
+        Assert.Contains("the note is \"", other.Message);
+    }
 }

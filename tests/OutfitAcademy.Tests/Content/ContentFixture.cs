@@ -160,7 +160,7 @@ public sealed class ContentFixture
         }
 
         Add(TableSchemas.String, "id,string_ko,string_en");
-        foreach (int id in new[] { 101, 102, 401 }.Concat(Enumerable.Range(201, 11)).Concat(Enumerable.Range(301, 3)))
+        foreach (int id in new[] { 101, 102, 401 }.Concat(Enumerable.Range(201, 11)).Concat(Enumerable.Range(301, 3)).Concat(OutfitAcademy.Progress.ProgressText.RowIds))
         {
             Add(TableSchemas.String, $"{id},글 {id},Text {id}");
         }

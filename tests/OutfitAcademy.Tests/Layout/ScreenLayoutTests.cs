@@ -80,23 +80,28 @@ public sealed class ScreenLayoutTests
         Assert.False(Overlaps.Overlap(tagline.Bounds, friends.Bounds), Overlaps.Describe(tagline, friends));
     }
 
-    [Fact]
-    public void The_hint_panel_shades_exactly_the_categories_the_stage_does_not_offer()
+    [Theory]
+    // Stage 101 judges the shoes (slot 4) and the hat (slot 5); shoes 21 is its answer.
+    [InlineData(0, new int[0], new[] { 4, 5 })]
+    [InlineData(2, new[] { 4 }, new[] { 5 })]
+    public void The_hint_panel_shows_exactly_the_judged_categories_each_ticked_or_crossed(int shoePresses, int[] fit, int[] wrong)
     {
         var game = InFirstClass();
-        var offered = Enumerable.Range(0, 10).Where(i => game.Find($"btnCategory{i}").Visible).ToList();
+        for (var i = 0; i < shoePresses; i++) game.Press("btnCategory4");
         game.Press("btnSubmit");
         game.Wait(8);
         game.Press("btnOpenHint");
+        List<int> Drawn(string name) => Enumerable.Range(0, 10).Where(i => OnScreen.IsDrawn(game.Find($"{name}{i}"))).ToList();
 
-        var shaded = Enumerable.Range(0, 10).Where(i => OnScreen.IsDrawn(game.Find($"shadeNotOffered{i}"))).ToList();
-
-        // Stage 101 adds hats to the four categories every stage has.
-        Assert.Equal([0, 1, 2, 4, 5], offered);
-        Assert.Equal(Enumerable.Range(0, 10).Except(offered), shaded);
-        // A wrong-part mark stays above its shade, drawn after it.
-        var marks = game.Find("hintCategory5").Children.Select(c => c.Name).ToList();
-        Assert.True(marks.IndexOf("iconHintFalse5") > marks.IndexOf("shadeNotOffered5"));
+        Assert.Equal(fit.Concat(wrong).Order(), Drawn("hintCategory"));
+        Assert.Equal(fit, Drawn("markFit"));
+        Assert.Equal(wrong, Drawn("markWrong"));
+        // The cross is the wrong-part mark of the submission itself, on exactly the wrong ones.
+        Assert.Equal(wrong, Drawn("iconHintFalse"));
+        // The cards shown close up and sit in the middle of their row.
+        var cards = Drawn("hintCategory").Select(i => game.Find($"hintCategory{i}").Bounds).ToList();
+        var panel = game.Find("hintPanel").Bounds;
+        Assert.Equal(panel.CenterX, (cards.Min(c => c.X) + cards.Max(c => c.Right)) / 2, 1f);
     }
 
     [Fact]

@@ -235,6 +235,44 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_centred_flow_puts_each_short_row_in_the_middle_of_its_places()
+    {
+        // Two rows of three 100-wide places, 20 apart: 0..340 across.
+        fixture.Scene("Grid", """
+            { "root": { "name": "Grid", "children": [ { "name": "grid", "flow": "centred", "children": [
+                { "name": "a", "rect": [0, 0, 100, 100] }, { "name": "b", "rect": [120, 0, 100, 100] }, { "name": "c", "rect": [240, 0, 100, 100] },
+                { "name": "d", "rect": [0, 120, 100, 100] }, { "name": "e", "rect": [120, 120, 100, 100], "visible": false },
+                { "name": "f", "rect": [240, 120, 100, 100], "visible": false } ] } ] } }
+            """);
+        var game = fixture.Start("Grid");
+        float[] Xs(params string[] names) => names.Select(n => game.Find(n).Bounds.X).ToArray();
+
+        // A full first row stays; the second row's one child sits in the middle.
+        Assert.Equal([0f, 120f, 240f, 120f], Xs("a", "b", "c", "d"));
+        Assert.Equal(120f, game.Find("d").Bounds.Y);
+
+        // Two hidden from the first row: the second row's child moves up beside the first, the pair centred.
+        game.Find("b").SetVisible(false);
+        game.Find("c").SetVisible(false);
+        Assert.Equal([60f, 180f], Xs("a", "d"));
+        Assert.Equal(0f, game.Find("d").Bounds.Y);
+
+        // One more fills the row again: back in the authored places.
+        game.Find("e").SetVisible(true);
+        Assert.Equal([0f, 120f, 240f], Xs("a", "d", "e"));
+    }
+
+    [Theory]
+    [InlineData("\"sideways\"")]
+    [InlineData("3")]
+    public void A_flow_that_is_neither_true_false_nor_centred_is_reported(string value)
+    {
+        fixture.Scene("BadFlow", $$"""{ "root": { "name": "BadFlow", "children": [ { "name": "row", "flow": {{value}}, "children": [ { "name": "a" } ] } ] } }""");
+        var game = fixture.Start("BadFlow");
+        Assert.Contains(game.LogLines, l => l.Contains("scene \"BadFlow\"", StringComparison.Ordinal) && l.Contains("flow", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_mark_follows_the_own_visibility_of_the_element_it_names_even_one_written_later()
     {
         fixture.Scene("Marks", """

@@ -25,9 +25,10 @@ internal sealed class StageGame
     /// Launches (the logo writes the language), applies the stored values and opens the class
     /// list; a player who stands there has seen the tutorial.
     /// </summary>
-    public static StageGame AtHome(ResourceLoader tables, bool korean = true, Action<PrefStore>? stored = null, int seed = 1, ContentPaths? paths = null)
+    public static StageGame AtHome(ResourceLoader tables, bool korean = true, Action<PrefStore>? stored = null, int seed = 1, ContentPaths? paths = null,
+        PrefStore? store = null)
     {
-        var game = new HeadlessGame(paths ?? FixtureWardrobe.Paths, deviceIsKorean: korean, seed: seed, resources: tables).Boot();
+        var game = new HeadlessGame(paths ?? FixtureWardrobe.Paths, deviceIsKorean: korean, seed: seed, store: store, resources: tables).Boot();
         game.Store.WriteInt(StoredKeys.Tutorial, 1);
         stored?.Invoke(game.Store);
         game.Open(SceneManager.Home);
@@ -35,9 +36,10 @@ internal sealed class StageGame
     }
 
     /// <summary>Enters a class through its button on the class list (its pass button once cleared).</summary>
-    public static StageGame InClass(int classNum, StageTables tables, bool korean = true, Action<PrefStore>? stored = null, int seed = 1)
+    public static StageGame InClass(int classNum, StageTables tables, bool korean = true, Action<PrefStore>? stored = null, int seed = 1,
+        PrefStore? store = null)
     {
-        var stage = AtHome(tables.Loader(), korean, stored, seed);
+        var stage = AtHome(tables.Loader(), korean, stored, seed, store: store);
         stage.EnterClass(classNum);
         return stage;
     }

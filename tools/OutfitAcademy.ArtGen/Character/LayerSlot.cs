@@ -6,6 +6,7 @@ namespace OutfitAcademy.ArtGen.Character;
 /// </summary>
 public static class LayerSlot
 {
+    public const int Shadow = 0;
     public const int HandBack = 10;
     public const int HatBack = 20;
     public const int TopBack = 30;

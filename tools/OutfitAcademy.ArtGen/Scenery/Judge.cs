@@ -4,7 +4,7 @@ namespace OutfitAcademy.ArtGen.Scenery;
 
 public enum JudgeHair { Bun, Pompadour, TwinTails }
 
-public enum JudgeMood { Cheering, Disappointed }
+public enum JudgeMood { Cheering, Disappointed, Thinking }
 
 /// <summary>One of the three judges: who they are (hair, colours, trademark accessory) is fixed; the mood changes.</summary>
 public sealed record Judge(

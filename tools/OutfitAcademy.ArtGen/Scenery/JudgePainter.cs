@@ -39,6 +39,53 @@ public static class JudgePainter
         if (reaction.HandOnCheek) Arm(canvas, judge, new SKPoint(cx + 52, cy + r * 1.45f), reaction.RightHand);
     }
 
+    /// <summary>
+    /// The head alone with a thinking face, where <see cref="Paint"/> puts it: laid over a judge of
+    /// either mood, it hides their reaction until the verdict reaches them.
+    /// </summary>
+    public static void PaintHead(SKCanvas canvas, Judge judge)
+    {
+        var cx = judge.CentreX;
+        var cy = HeadY;
+        var r = HeadRadius;
+        BackHair(canvas, judge, cx, cy, r);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var ear = Shapes.Circle(cx + side * r * 0.95f, cy + r * 0.12f, r * 0.2f);
+            Toon.Fill(canvas, ear, judge.Skin, outline: 4);
+        }
+        using var head = Shapes.Circle(cx, cy, r);
+        Toon.Fill(canvas, head, judge.Skin, outline: 5, shade: false);
+        ThinkingFace(canvas, judge, cx, cy, r);
+        FrontHair(canvas, judge, cx, cy, r);
+        Accessories(canvas, judge, cx, cy, r);
+    }
+
+    // Eyes glancing up and aside, one brow raised and the mouth pulled to one side: weighing it up.
+    private static void ThinkingFace(SKCanvas canvas, Judge judge, float cx, float cy, float r)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var ex = cx + side * r * 0.36f;
+            var ey = cy + r * 0.14f;
+            using var blush = Shapes.Oval(SKRect.Create(cx + side * r * 0.58f - r * 0.16f, cy + r * 0.36f, r * 0.32f, r * 0.16f));
+            Ink.Flat(canvas, blush, Blush);
+            using var eye = Shapes.Oval(SKRect.Create(ex - r * 0.11f, ey - r * 0.13f, r * 0.22f, r * 0.26f));
+            Ink.Flat(canvas, eye, Eye);
+            using var shine = Shapes.Circle(ex + r * 0.05f, ey - r * 0.07f, r * 0.055f);
+            Ink.Flat(canvas, shine, SKColors.White);
+            var lift = side < 0 ? 0.44f : 0.34f;
+            using var brow = Glyph.Path($"M{ex - r * 0.14f} {ey - r * lift + r * 0.02f} L{ex + r * 0.14f} {ey - r * lift - r * 0.02f}");
+            Ink.Line(canvas, brow, Style.Ink.Outline(judge.HairColor), 5.5f);
+        }
+        using var mouth = Glyph.Path($"M{cx - r * 0.14f} {cy + r * 0.58f} Q{cx + r * 0.02f} {cy + r * 0.54f} {cx + r * 0.2f} {cy + r * 0.5f}");
+        Ink.Line(canvas, mouth, Tint.Hex(0x6e2438), 5.5f);
+        using var dots = Shapes.Circle(cx + r * 1.2f, cy - r * 0.9f, r * 0.07f);
+        Ink.Flat(canvas, dots, Tint.Ink.WithAlpha(160));
+        using var dot2 = Shapes.Circle(cx + r * 1.38f, cy - r * 1.08f, r * 0.09f);
+        Ink.Flat(canvas, dot2, Tint.Ink.WithAlpha(160));
+    }
+
     private static void BackHair(SKCanvas canvas, Judge judge, float cx, float cy, float r)
     {
         using var builder = new SKPathBuilder();

@@ -40,6 +40,12 @@ public sealed class JudgePictures : IPictureSource
     {
         yield return new PictureJob("judges/success", Width, Height, canvas => Paint(canvas, JudgeMood.Cheering));
         yield return new PictureJob("judges/fail", Width, Height, canvas => Paint(canvas, JudgeMood.Disappointed));
+        // Each judge's head with a thinking face, in place over either picture until their score shows.
+        for (var i = 0; i < Panel.Length; i++)
+        {
+            var judge = Panel[i].Judge;
+            yield return new PictureJob($"judges/thinking{i}", Width, Height, canvas => JudgePainter.PaintHead(canvas, judge));
+        }
     }
 
     private static void Paint(SKCanvas canvas, JudgeMood mood)

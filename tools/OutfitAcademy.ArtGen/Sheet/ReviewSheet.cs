@@ -81,14 +81,20 @@ public static class ReviewSheet
         return bitmap;
     }
 
-    /// <summary>The bare body, the default look and two outfits at full size, to judge faces, hands and hair.</summary>
+    /// <summary>
+    /// The bare body, the default look and three outfits at full size, to judge faces, hands, hair,
+    /// the shadow she stands in and what she carries on her back (a school bag, a guitar case).
+    /// </summary>
     private static SKBitmap Closeups(WardrobeCatalogue catalogue)
     {
+        var withGuitar = ThemedOutfit.For(catalogue, "dance");
+        withGuitar["Bag"] = catalogue.Items("Bag").First(b => b.Style == "guitarcase").Id;
         var outfits = new[]
         {
             new Dictionary<string, int>(),
             ThemedOutfit.For(catalogue, "school"),
             ThemedOutfit.For(catalogue, "fairytale"),
+            withGuitar,
         };
         var bitmap = Blank(Gap + (outfits.Length + 1) * (Anchors.Width / 2 + Gap), Anchors.Height / 2 + 2 * Gap);
         using var canvas = new SKCanvas(bitmap);

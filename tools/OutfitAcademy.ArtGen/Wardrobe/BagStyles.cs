@@ -214,19 +214,49 @@ public static class BagStyles
         l.Motif(c, CenterX + 44, WaistY + 20, 10);
     }
 
+    /// <summary>Where the slung guitar case's body sits: beside the carrying hand, below the strap's end.</summary>
+    private static readonly SKPoint CaseBody = new(CenterX + 148, WaistY + 108);
+
+    /// <summary>
+    /// The guitar case slung across the back: its body out beside the hip under the strap's end and
+    /// its neck rising behind the back until the head pokes out above the far shoulder, so both
+    /// ends show around the character. A piping in the trim colour follows its edge and a handle
+    /// sits on its side, so a black case still reads as a case and not as a shadow.
+    /// </summary>
     private static void GuitarCase(SKCanvas c, ItemLook l)
     {
         c.Save();
-        c.RotateDegrees(24, CenterX, WaistY);
-        using var body = Shapes.Build(b =>
+        c.RotateDegrees(-44, CaseBody.X, CaseBody.Y);
+        c.Translate(CaseBody.X, CaseBody.Y);
+        // The carrying handle loops out of the case's waist; the body covers its ends.
+        using var handle = Shapes.Build(b =>
         {
-            b.AddCircle(CenterX, WaistY + 70, 100);
-            b.AddCircle(CenterX, WaistY - 70, 76);
-            b.AddRoundRect(new SKRect(CenterX - 24, WaistY - 330, CenterX + 24, WaistY - 100), 16, 16);
+            b.MoveTo(52, -96);
+            b.CubicTo(104, -92, 104, -28, 52, -24);
         });
-        using var whole = body.Simplify() ?? body;
+        using (var edge = Pen.Stroke(Ink.Outline(l.Second), 17)) c.DrawPath(handle, edge);
+        using (var core = Pen.Stroke(l.Second, 10)) c.DrawPath(handle, core);
+        using var whole = CaseOutline(0);
         Toon.Fill(c, whole, l.Main, l.Pattern);
+        using var piping = CaseOutline(14);
+        using (var pen = Pen.Stroke(l.Second, 5)) c.DrawPath(piping, pen);
+        using var shine = Shapes.Build(b => b.AddArc(new SKRect(-70, -46, 70, 94), 200, 50));
+        Toon.Shine(c, shine, 8, 110);
+        l.Motif(c, 18, 40, 20);
         c.Restore();
+    }
+
+    /// <summary>The case's silhouette in its own upright frame (body at the origin, head up), shrunk by inset.</summary>
+    private static SKPath CaseOutline(float inset)
+    {
+        using var parts = Shapes.Build(b =>
+        {
+            b.AddCircle(0, 20, 88 - inset);
+            b.AddCircle(0, -112, 68 - inset);
+            b.AddRoundRect(new SKRect(-26 + inset, -444, 26 - inset, -170), 16, 16);
+            b.AddRoundRect(new SKRect(-38 + inset, -524 + inset, 38 - inset, -430), 22, 22);
+        });
+        return parts.Simplify() ?? new SKPath(parts);
     }
 
     private static void GuitarStrap(SKCanvas c, ItemLook l)
@@ -240,7 +270,6 @@ public static class BagStyles
         using var core = Pen.Stroke(l.Second, 11);
         c.DrawPath(strap, edge);
         c.DrawPath(strap, core);
-        l.Motif(c, CenterX - 24, ChestY + 10, 12);
     }
 
     /// <summary>A wheeled suitcase standing beside the character, its pull handle up in the fist.</summary>

@@ -18,6 +18,10 @@ public static class HairStyles
     private const float DomeRY = HeadRY + 18;
     private const float DomeCY = HeadCY - 6;
 
+    // How far below the fringe its shadow falls on the forehead, and how softly it fades.
+    private const float ShadowDrop = 10;
+    private const float ShadowBlur = 5;
+
     public static IReadOnlyDictionary<string, ItemStyle> All { get; } = new Dictionary<string, ItemStyle>
     {
         ["default"] = Style(Fringe.Zig, 392, (c, l) => Bob(c, l, 430)),
@@ -47,9 +51,9 @@ public static class HairStyles
         {
             using var front = FrontPath(fringe, lockY);
             Toon.Fill(c, front, l.Main, outline: 5.5f);
-            Strands(c, l, fringe);
-            Shine(c);
-            ForeheadShadow(c, fringe);
+            Strands(c, l, fringe, front);
+            Shine(c, front);
+            ForeheadShadow(c, front);
             extra?.Invoke(c, l);
         }, (c, l) => back(c, l));
 
@@ -128,10 +132,13 @@ public static class HairStyles
         }
     }
 
-    private static void Strands(SKCanvas c, ItemLook l, Fringe fringe)
+    /// <summary>Two strand lines over the crown, clipped to the hair so none runs onto a bare forehead.</summary>
+    private static void Strands(SKCanvas c, ItemLook l, Fringe fringe, SKPath front)
     {
         if (fringe is Fringe.Blunt or Fringe.Short) return;
         using var pen = Pen.Stroke(Ink.Outline(l.Main).WithAlpha(150), 3);
+        c.Save();
+        c.ClipPath(front, antialias: true);
         foreach (var dx in new[] { -56f, 48f })
         {
             using var strand = Shapes.Build(b =>
@@ -141,25 +148,37 @@ public static class HairStyles
             });
             c.DrawPath(strand, pen);
         }
+        c.Restore();
     }
 
-    private static void Shine(SKCanvas c)
+    /// <summary>The hair's gloss: an arc and a dot over the crown, clipped to the hair like the strands.</summary>
+    private static void Shine(SKCanvas c, SKPath front)
     {
+        c.Save();
+        c.ClipPath(front, antialias: true);
         using var arc = Shapes.Build(b => b.AddArc(new SKRect(CenterX - DomeRX + 30, DomeCY - DomeRY + 20, CenterX + DomeRX - 30, DomeCY + DomeRY), 212, 36));
         Toon.Shine(c, arc, 9, 95);
         using var dot = Shapes.Build(b => b.AddArc(new SKRect(CenterX - DomeRX + 30, DomeCY - DomeRY + 20, CenterX + DomeRX - 30, DomeCY + DomeRY), 254, 8));
         Toon.Shine(c, dot, 9, 95);
+        c.Restore();
     }
 
-    /// <summary>The fringe's shadow on the forehead, half transparent and clipped to the head.</summary>
-    private static void ForeheadShadow(SKCanvas c, Fringe fringe)
+    /// <summary>
+    /// The fringe's shadow on the forehead: the hair's own outline dropped a little and blurred, so
+    /// it follows every strand tip and fades out instead of ending in a line across the brow.
+    /// Clipped to the head and kept off the hair itself.
+    /// </summary>
+    private static void ForeheadShadow(SKCanvas c, SKPath front)
     {
-        var y = fringe switch { Fringe.Short => 232f, Fringe.Parted => 268f, Fringe.Scallop => 276f, _ => 266f };
         using var head = Shapes.Oval(HeadRect);
+        using var dropped = Shapes.Translate(front, 0, ShadowDrop);
         c.Save();
         c.ClipPath(head, antialias: true);
-        using var shade = Pen.Fill(new SKColor(200, 120, 120, 40));
-        c.DrawOval(new SKRect(CenterX - 110, y - 14, CenterX + 110, y + 8), shade);
+        c.ClipPath(front, SKClipOperation.Difference, antialias: true);
+        using var shade = Pen.Fill(new SKColor(200, 120, 120, 56));
+        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur);
+        shade.MaskFilter = soft;
+        c.DrawPath(dropped, shade);
         c.Restore();
     }
 

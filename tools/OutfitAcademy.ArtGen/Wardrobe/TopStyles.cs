@@ -205,12 +205,17 @@ public static class TopStyles
         }
     }
 
+    /// <summary>
+    /// A hood lying down behind the neck. Hair hides its top, so it is full and low at the sides,
+    /// where it bunches over the shoulders around the collar and shows under any hairstyle.
+    /// </summary>
     private static void Hood(SKCanvas c, ItemLook l)
     {
-        using var hood = Shapes.Smooth(new SKPoint(CenterX - 96, ShoulderY + 14), new SKPoint(CenterX - 110, ChinY - 30),
-            new SKPoint(CenterX, ChinY - 70), new SKPoint(CenterX + 110, ChinY - 30), new SKPoint(CenterX + 96, ShoulderY + 14));
+        using var hood = Shapes.Smooth(new SKPoint(CenterX - 84, ShoulderY + 26), new SKPoint(CenterX - 118, ShoulderY - 8),
+            new SKPoint(CenterX - 110, ChinY - 30), new SKPoint(CenterX, ChinY - 70), new SKPoint(CenterX + 110, ChinY - 30),
+            new SKPoint(CenterX + 118, ShoulderY - 8), new SKPoint(CenterX + 84, ShoulderY + 26));
         Toon.Fill(c, hood, l.Main, l.Pattern);
-        using var inner = Shapes.Oval(new SKRect(CenterX - 76, ChinY - 44, CenterX + 76, ShoulderY + 10));
+        using var inner = Shapes.Oval(new SKRect(CenterX - 70, ChinY - 44, CenterX + 70, ShoulderY + 8));
         Toon.Flat(c, inner, Ink.Shade(l.Main), 3);
     }
 

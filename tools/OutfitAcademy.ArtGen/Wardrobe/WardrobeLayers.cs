@@ -12,6 +12,7 @@ public static class WardrobeLayers
 {
     public static IReadOnlyList<LayerPart> Body { get; } =
     [
+        new("char/shadow", LayerSlot.Shadow, GroundShadow.Draw),
         new("char/body", LayerSlot.Body, BodyPainter.Draw),
         new("char/hands", LayerSlot.Hands, HandsPainter.Draw),
     ];

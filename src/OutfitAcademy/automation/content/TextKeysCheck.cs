@@ -8,9 +8,10 @@ namespace OutfitAcademy.Automation.Content;
 /// </summary>
 public static class TextKeysCheck
 {
-    // The title's two texts, the tutorial's and the ending's comments, the class passed comment.
+    // The title's two texts, the tutorial's and the ending's comments, the class passed comment,
+    // and the texts of grades, looks, finds, achievements and backups.
     private static readonly IReadOnlyList<int> RequiredStrings =
-        [101, 102, .. Enumerable.Range(201, 11), .. Enumerable.Range(301, 3), 401];
+        [101, 102, .. Enumerable.Range(201, 11), .. Enumerable.Range(301, 3), 401, .. Progress.ProgressText.RowIds];
 
     private static readonly IReadOnlyList<int> RequiredButtonIds = [101, 102];
 

@@ -1,7 +1,17 @@
 namespace OutfitAcademy.Platform;
 
 /// <summary>Where and how big the window was the last time the player left it in a window.</summary>
-public sealed record WindowPlacement(int X, int Y, int Width, int Height);
+public sealed record WindowPlacement(int X, int Y, int Width, int Height)
+{
+    /// <summary>
+    /// The smallest window the game lets itself be shrunk to: the canvas is then a little under
+    /// half its size, where the smallest label is still a readable 13 pixels or more.
+    /// </summary>
+    public const int SmallestWidth = 360;
+
+    /// <summary>The smallest window's height, in the canvas's portrait shape.</summary>
+    public const int SmallestHeight = 640;
+}
 
 /// <summary>
 /// The player's settings of the computer the game runs on: volumes, reduced motion, full screen

@@ -15,6 +15,7 @@ public class Element
     private List<Element>? children;
     private bool visible = true;
     private List<Rect>? flowPlaces;
+    private bool flowCentred;
     private long drawChanges;
     private float? motionPhase;
 
@@ -130,9 +131,12 @@ public class Element
 
     // A flowing container keeps the places its children were authored at and gives them, in
     // order, to the children that are shown, so a row of buttons closes up around hidden ones.
-    internal void EnableFlow()
+    // A centred flow then moves each row's shown children together so that they sit in the
+    // middle of the row the places span (a row is the places of one height).
+    internal void EnableFlow(bool centred)
     {
         flowPlaces = Children.Select(c => c.Rect).ToList();
+        flowCentred = centred;
         Reflow();
     }
 
@@ -142,6 +146,20 @@ public class Element
         var place = 0;
         for (var i = 0; i < children.Count; i++)
             children[i].Rect = flowPlaces[children[i].visible ? place++ : i];
+        if (flowCentred) CentreRows(place);
+    }
+
+    private void CentreRows(int used)
+    {
+        foreach (var row in flowPlaces!.Take(used).Select(p => p.Y).Distinct())
+        {
+            var all = flowPlaces!.Where(p => p.Y == row).ToList();
+            var taken = flowPlaces!.Take(used).Where(p => p.Y == row).ToList();
+            var shift = (all.Min(p => p.X) + all.Max(p => p.Right) - taken.Min(p => p.X) - taken.Max(p => p.Right)) / 2;
+            if (shift == 0) continue;
+            foreach (var child in children!)
+                if (child.visible && child.Rect.Y == row) child.Rect = child.Rect.Offset(shift, 0);
+        }
     }
 
     public Element Root => Parent?.Root ?? this;

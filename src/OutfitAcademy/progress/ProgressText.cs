@@ -1,0 +1,52 @@
+using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Progress;
+
+/// <summary>
+/// The texts of grades, looks, finds, achievements and backups: a row of the `String` table in
+/// the stored language (Korean for 1, English otherwise), its <c>{0}</c>, <c>{1}</c>… filled with
+/// the given values. As with every localized label, a row the table lacks leaves the text as
+/// it was: <see cref="Get"/> gives null, and the content check reports the missing row.
+/// </summary>
+public static class ProgressText
+{
+    public const int StageBest = 801;
+    public const int ClassStars = 802;
+    public const int LookLoaded = 803;
+    public const int CodeCopied = 804;
+    public const int NotACode = 805;
+    public const int MistypedCode = 806;
+    public const int NewerVersion = 807;
+    public const int UnknownItem = 808;
+    public const int NoLookInPicture = 809;
+    public const int DamagedCard = 810;
+    public const int NotAPicture = 811;
+    public const int DropInCloset = 812;
+    public const int FileUnreadable = 813;
+    public const int CloseThePanelFirst = 814;
+
+    /// <summary>Every row these texts read, for the content check.</summary>
+    public static readonly IReadOnlyList<int> RowIds = [.. Enumerable.Range(StageBest, CloseThePanelFirst - StageBest + 1)];
+
+    public static string? Get(PrefStore store, int id, params object[] values)
+    {
+        string? text = null;
+        var language = store.ReadInt(StoredKeys.MyLanguage);
+        LocalizedText.ScanById(LocalizedText.StringTable, (rowId, ko, en) =>
+        {
+            if (rowId == id) text = LocalizedText.Pick(language, LanguageRule.KoreanElseEnglish, ko, en);
+        });
+        if (text is null) return null;
+        for (var i = 0; i < values.Length; i++)
+            text = text.Replace("{" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "}",
+                Convert.ToString(values[i], System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        return text;
+    }
+
+    /// <summary>Sets the label to the row's text, or leaves it as it is when the table lacks the row.</summary>
+    public static void Fill(PrefStore store, TextLabel label, int id, params object[] values)
+    {
+        if (Get(store, id, values) is { } text) label.SetText(text);
+    }
+}

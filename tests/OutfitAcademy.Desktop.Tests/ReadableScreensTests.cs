@@ -1,0 +1,45 @@
+namespace OutfitAcademy.Desktop.Tests;
+
+/// <summary>
+/// Every screen of the game, in both languages, reads easily: each row plays a scenario to the
+/// screen, lets its show effects finish and holds every label drawn to <see cref="ReadableText"/>.
+/// A new screen (or a panel of one) is a new row: a name and the scenario lines that reach it.
+/// </summary>
+public sealed class ReadableScreensTests
+{
+    // A second and a half after the scenario: every show effect of the game has finished by then.
+    private const string SettleFrames = "90";
+
+    private const string FromLogo = "wait 2\n";
+
+    public static TheoryData<string, string, string> Screens()
+    {
+        var screens = new (string Name, string Script)[]
+        {
+            ("title", FromLogo + "expect scene Title\n"),
+        };
+        var rows = new TheoryData<string, string, string>();
+        foreach (var (name, script) in screens)
+            foreach (var language in new[] { "ko", "en" })
+                rows.Add(name, language, script);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_label_of_the_screen_is_large_enough_inside_its_box_and_in_contrast(string screen, string language, string script)
+    {
+        using var folder = new TempFolder();
+        var file = folder.File(screen + ".txt");
+        File.WriteAllText(file, script);
+        var png = folder.File($"{screen}-{language}.png");
+
+        var run = DesktopProgram.Run("--headless", "--lang", language, "--script", file, "--frames", SettleFrames, "--screenshot", png);
+
+        Assert.True(run.ExitCode == 0, $"the {screen} scenario failed:\n{run.Output}{run.Errors}");
+        var shot = Screenshot.Load(png);
+        Assert.NotEmpty(shot.Labels.EnumerateArray());
+        var problems = ReadableText.Problems(shot);
+        Assert.True(problems.Count == 0, $"{screen} ({language}):\n" + string.Join("\n", problems));
+    }
+}
