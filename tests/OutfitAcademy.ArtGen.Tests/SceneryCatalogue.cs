@@ -78,6 +78,9 @@ public static class SceneryCatalogue
         yield return ("ui/btn_lock_open", 110, 110);
         yield return ("ui/btn_confirm", 220, 100);
         yield return ("ui/btn_cancel", 220, 100);
+        yield return ("ui/btn_reset_all", 300, 100);
+        yield return ("ui/btn_save_over", 300, 100);
+        yield return ("ui/btn_cancel_plain", 220, 100);
         yield return ("ui/slot_frame", 120, 170);
         yield return ("ui/slot_frame_empty", 120, 170);
         yield return ("banner/offline", 320, 50);

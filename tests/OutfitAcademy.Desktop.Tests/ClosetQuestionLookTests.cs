@@ -2,7 +2,8 @@ namespace OutfitAcademy.Desktop.Tests;
 
 /// <summary>
 /// The closet's questions that destroy something, as drawn: the button that resets or saves over
-/// is red-toned, and Cancel beside it is not.
+/// is red-toned and Cancel beside it is not, and every text of the question reads easily (what
+/// lies dimmed beneath a question is not there to be read).
 /// </summary>
 public sealed class ClosetQuestionLookTests
 {
@@ -14,17 +15,28 @@ public sealed class ClosetQuestionLookTests
         open Closet
         """;
 
+    public static TheoryData<string, string, string, string, string, string> Questions()
+    {
+        var rows = new TheoryData<string, string, string, string, string, string>();
+        foreach (var language in new[] { "ko", "en" })
+        {
+            rows.Add(language, "reset", "press btnPanelTop\npress deleteDress4", "uiConfirmReset", "btnConfirmReset", "btnCancelReset");
+            rows.Add(language, "save over", "press btnSavePanel\npress btnNext\npress btnSave", "panelSaveOver", "btnConfirmSave", "btnCancelSaveOver");
+        }
+        return rows;
+    }
+
     [Theory]
-    [InlineData("reset", "press btnPanelTop\npress deleteDress4", "btnConfirmReset", "btnCancelReset")]
-    [InlineData("save over", "press btnSavePanel\npress btnNext\npress btnSave", "btnConfirmSave", "btnCancelSaveOver")]
-    public void The_destructive_button_is_red_toned_and_cancel_is_not(string question, string steps, string destructive, string cancel)
+    [MemberData(nameof(Questions))]
+    public void The_destructive_button_is_red_toned_cancel_is_not_and_the_question_reads_easily(
+        string language, string question, string steps, string panel, string destructive, string cancel)
     {
         using var folder = new TempFolder();
         var script = folder.File("question.txt");
-        File.WriteAllText(script, InCloset + "\n" + steps + "\nwait 1\n");
+        File.WriteAllText(script, InCloset + "\n" + steps + "\n");
         var png = folder.File("question.png");
 
-        var run = DesktopProgram.Run("--headless", "--lang", "en", "--no-banner", "--script", script, "--screenshot", png);
+        var run = DesktopProgram.Run("--headless", "--lang", language, "--no-banner", "--script", script, "--frames", "90", "--screenshot", png);
 
         Assert.True(run.ExitCode == 0, $"the {question} question did not open:\n{run.Errors}");
         var shot = Screenshot.Load(png);
@@ -32,6 +44,8 @@ public sealed class ClosetQuestionLookTests
         var calm = RedShare(shot, cancel);
         Assert.True(red > 0.4, $"{destructive} is only {red:P0} red-toned");
         Assert.True(calm < 0.05, $"{cancel} is {calm:P0} red-toned");
+        var problems = ReadableText.Problems(shot).Where(p => p.Contains($"/{panel}/", StringComparison.Ordinal)).ToList();
+        Assert.True(problems.Count == 0, $"the {question} question ({language}):\n" + string.Join("\n", problems));
     }
 
     // The share of the button's pixels whose red stands well above their green and blue.

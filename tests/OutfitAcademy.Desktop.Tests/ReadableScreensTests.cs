@@ -12,11 +12,18 @@ public sealed class ReadableScreensTests
 
     private const string FromLogo = "wait 2\n";
 
+    // The closet opened, with an outfit worn and one saved in slot 2.
+    private const string InCloset = FromLogo + "set saveClassClear 5\nset saveMyHat 12\nset saveMyTop 30\nset saveBackUpTop2 10\nopen Closet\n";
+
     public static TheoryData<string, string, string> Screens()
     {
         var screens = new (string Name, string Script)[]
         {
             ("title", FromLogo + "expect scene Title\n"),
+            ("closet", InCloset),
+            ("closet panel", InCloset + "press btnPanelTop\nkey next\nkey next\nkey next\nkey next\n"),
+            ("closet full view", InCloset + "press btnFullScreen\n"),
+            ("closet save panel", InCloset + "press btnSavePanel\npress btnNext\n"),
         };
         var rows = new TheoryData<string, string, string>();
         foreach (var (name, script) in screens)

@@ -48,8 +48,8 @@ public sealed record Pixels(int Width, int Height, byte[] Data);
 /// of <see cref="ReadableScreensTests"/>' table, in both languages.
 ///
 /// The rules: no label under <see cref="SmallestSize"/> canvas pixels; its text inside its own
-/// bounds and <see cref="Margin"/> pixels clear of the edges of the box it sits in (the smallest
-/// element with a fill or a picture around the text's middle); WCAG 2 AA contrast against what is
+/// bounds and <see cref="Margin"/> pixels clear of the edges of the box it sits in (the element
+/// with a fill or a picture drawn last beneath the text's middle); WCAG 2 AA contrast against what is
 /// behind it, 4.5:1, or 3:1 for large text (24 px, or 18.7 px bold, in the default 450-wide
 /// window), where an outline counts as what is behind the letters; fully shown (opacity 1); and no
 /// word alone on the last line of a text of four words or more.
@@ -144,10 +144,13 @@ public static class ReadableText
     private static ShownBox BoxAround(ShownLabel label, IReadOnlyList<ShownBox> elements, Pixels canvas)
     {
         float cx = label.Ink.X + label.Ink.W / 2, cy = label.Ink.Y + label.Ink.H / 2;
-        return elements
-            .Where(e => e.Drawn && e.Path != label.Path && !e.Path.StartsWith(label.Path + "/", StringComparison.Ordinal) && e.Rect.Contains(cx, cy))
-            .OrderBy(e => e.Rect.Area)
-            .FirstOrDefault() ?? new ShownBox("the canvas", new Box(0, 0, canvas.Width, canvas.Height), true);
+        // The elements come in drawing order: the box is the last one drawn before the label under
+        // its middle, so a card drawn over the rest of the screen (a question) is the box of its own
+        // texts, whatever smaller picture lies beneath it.
+        var own = elements.ToList().FindIndex(e => e.Path == label.Path);
+        return elements.Take(own < 0 ? elements.Count : own)
+            .Where(e => e.Drawn && e.Rect.Contains(cx, cy))
+            .LastOrDefault() ?? new ShownBox("the canvas", new Box(0, 0, canvas.Width, canvas.Height), true);
     }
 
     // A text that can be balanced: two lines or more, four words or more, the last line one word.

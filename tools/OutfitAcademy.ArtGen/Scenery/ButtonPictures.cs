@@ -46,9 +46,9 @@ public sealed class ButtonPictures : IPictureSource
         new("ui/btn_confirm", Face.Pill, 220, 100, Palette.Mint, Icon.Check),
         new("ui/btn_cancel", Face.Pill, 220, 100, Palette.Coral, Icon.Cross),
         // A question that destroys something: its own verb on red, and a quiet Cancel beside it.
-        new("ui/btn_reset_all", Face.Pill, 250, 100, Palette.Red, Icon.Trash),
-        new("ui/btn_save_over", Face.Pill, 250, 100, Palette.Red, Icon.Floppy),
-        new("ui/btn_cancel_plain", Face.Pill, 250, 100, Palette.Lilac, Icon.None),
+        new("ui/btn_reset_all", Face.Pill, 300, 100, Palette.Red, Icon.Trash),
+        new("ui/btn_save_over", Face.Pill, 300, 100, Palette.Red, Icon.Floppy),
+        new("ui/btn_cancel_plain", Face.Pill, 220, 100, Palette.Lilac, Icon.None),
     ];
 
     public IEnumerable<PictureJob> Pictures()
