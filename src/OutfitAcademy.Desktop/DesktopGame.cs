@@ -169,6 +169,12 @@ internal sealed class DesktopGame : Game
         var toolRun = run.FrameLimit is not null;
         if (upkeep!.Runs(minimised: !toolRun && WindowFlags.Minimised(Window), focused: toolRun || WindowFlags.Focused(Window)))
             Host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        // The game asked to end (its quit question): the window closes as its own × does, keeping everything.
+        if (Host.Services.Exit.Requested)
+        {
+            Exit();
+            return;
+        }
         windowKeeper.Follow();
         Pictures?.Flush(renderer!);
         meter?.Frame();

@@ -3,6 +3,8 @@ namespace OutfitAcademy.ArtGen.Tests;
 /// <summary>The pictures the scenes ask for by name, with the canvas size each is laid out for.</summary>
 public static class SceneryCatalogue
 {
+    public static readonly int[] TutorialPicturesWithWords = [0, 3, 6, 7, 8, 9, 10];
+
     public static readonly (string Name, int Width, int Height)[] Expected = Build().ToArray();
 
     private static IEnumerable<(string, int, int)> Build()
@@ -15,6 +17,8 @@ public static class SceneryCatalogue
         }
         foreach (var menu in new[] { "title", "home", "setting", "logo" }) yield return ($"bg/{menu}", 720, 1280);
         for (var i = 0; i <= 13; i++) yield return ($"cut/{i:00}", 720, 900);
+        // The tutorial pictures that show a keyword or a button's label, again in Korean.
+        foreach (var i in TutorialPicturesWithWords) yield return ($"cut/{i:00}_ko", 720, 900);
         yield return ("ui/keyword_banner", 680, 150);
         yield return ("ui/category_bar", 720, 250);
         yield return ("ui/category_button", 120, 120);
@@ -80,7 +84,15 @@ public static class SceneryCatalogue
         yield return ("ui/btn_cancel", 220, 100);
         yield return ("ui/btn_reset_all", 300, 100);
         yield return ("ui/btn_save_over", 300, 100);
-        yield return ("ui/btn_cancel_plain", 220, 100);
+        yield return ("ui/btn_danger", 220, 100);
+        yield return ("ui/btn_neutral", 220, 100);
+        yield return ("ui/btn_erase_small", 250, 76);
+        yield return ("ui/btn_quit", 100, 100);
+        yield return ("ui/btn_quit_pill", 220, 100);
+        yield return ("ui/chosen_mark", 56, 56);
+        yield return ("ui/flag_ko", 84, 60);
+        yield return ("ui/flag_en", 84, 60);
+        for (var subject = 1; subject <= 5; subject++) yield return ($"ui/subject{subject}", 96, 96);
         yield return ("ui/slot_frame", 120, 170);
         yield return ("ui/slot_frame_empty", 120, 170);
         yield return ("banner/offline", 320, 50);

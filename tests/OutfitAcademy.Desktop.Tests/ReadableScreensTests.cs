@@ -20,6 +20,11 @@ public sealed class ReadableScreensTests
         var screens = new (string Name, string Script)[]
         {
             ("title", FromLogo + "expect scene Title\n"),
+            ("locked closet note", FromLogo + "set saveClassClear 2\nopen Title\npress btnClosetFalse\n"),
+            ("quit question", FromLogo + "press btnQuit\n"),
+            ("settings", FromLogo + "open Setting\n"),
+            ("erase question", FromLogo + "open Setting\npress btnDelete\n"),
+            ("quit question in the settings", FromLogo + "open Setting\npress btnQuit\n"),
             ("closet", InCloset),
             ("closet panel", InCloset + "press btnPanelTop\nkey next\nkey next\nkey next\nkey next\n"),
             ("closet full view", InCloset + "press btnFullScreen\n"),

@@ -31,8 +31,12 @@ public sealed record ShownLabel(
     string Path, string Text, Box Bounds, Box Ink, float Size, bool Bold, IReadOnlyList<string> Lines,
     Colour Colour, Colour? Outline, float OutlineWidth, float Opacity);
 
-/// <summary>One element on screen (the sidecar's <c>elements</c>); <see cref="Drawn"/> when it draws a fill or a picture.</summary>
-public sealed record ShownBox(string Path, Box Rect, bool Drawn);
+/// <summary>
+/// One element on screen (the sidecar's <c>elements</c>, in drawing order); <see cref="Drawn"/>
+/// when it draws a fill or a picture, <see cref="Modal"/> when it is an open question over what
+/// was drawn before it.
+/// </summary>
+public sealed record ShownBox(string Path, Box Rect, bool Drawn, bool Modal = false);
 
 /// <summary>An RGB picture, three bytes a pixel, row by row.</summary>
 public sealed record Pixels(int Width, int Height, byte[] Data);
@@ -52,7 +56,8 @@ public sealed record Pixels(int Width, int Height, byte[] Data);
 /// with a fill or a picture drawn last beneath the text's middle); WCAG 2 AA contrast against what is
 /// behind it, 4.5:1, or 3:1 for large text (24 px, or 18.7 px bold, in the default 450-wide
 /// window), where an outline counts as what is behind the letters; fully shown (opacity 1); and no
-/// word alone on the last line of a text of four words or more.
+/// word alone on the last line of a text of four words or more. A label under an open question
+/// (a modal element drawn after it) is the dimmed screen behind the question, not held to them.
 /// </summary>
 public static class ReadableText
 {
@@ -77,12 +82,17 @@ public static class ReadableText
         var problems = new List<string>();
         foreach (var label in labels)
         {
+            // Where the label's element comes in drawing order: what comes before it lies beneath.
+            var at = IndexOf(elements, label.Path);
+            if (elements.Skip(at + 1).Any(e => e.Modal && !label.Path.StartsWith(e.Path + "/", StringComparison.Ordinal))) continue;
             var name = $"{label.Path} \"{label.Text}\"";
             if (label.Size < SmallestSize) problems.Add($"{name} is {label.Size} px, under {SmallestSize}");
             if (label.Opacity < 0.99f) problems.Add($"{name} is still fading (opacity {label.Opacity:0.##}): capture after its show effect");
             if (label.Ink.W > label.Bounds.W + 0.5f || label.Ink.H > label.Bounds.H + 0.5f)
                 problems.Add($"{name} overflows its bounds {label.Bounds}: its text takes {label.Ink}");
-            var box = BoxAround(label, elements, behind);
+            // Beneath it, but not under a question it is in: the dimmed screen there is no box of it.
+            var from = Math.Max(0, LastModalBefore(elements, at));
+            var box = BoxAround(label, elements.Skip(from).Take(at - from), behind);
             if (!box.Rect.Inflate(-Margin).Holds(label.Ink.Inflate(label.OutlineWidth)))
                 problems.Add($"{name} at {label.Ink} touches or leaves its box {box.Path} {box.Rect} (keep {Margin} px clear)");
             var needed = IsLarge(label) ? LargeContrast : NormalContrast;
@@ -141,16 +151,28 @@ public static class ReadableText
         return ratios[(int)((1 - BackdropShare) * (ratios.Count - 1))];
     }
 
-    private static ShownBox BoxAround(ShownLabel label, IReadOnlyList<ShownBox> elements, Pixels canvas)
+    // A label no element names (a notice drawn over the scene) comes after every element.
+    private static int IndexOf(IReadOnlyList<ShownBox> elements, string path)
+    {
+        for (var i = 0; i < elements.Count; i++)
+            if (elements[i].Path == path) return i;
+        return elements.Count;
+    }
+
+    private static int LastModalBefore(IReadOnlyList<ShownBox> elements, int at)
+    {
+        for (var i = at - 1; i >= 0; i--)
+            if (elements[i].Modal) return i;
+        return -1;
+    }
+
+    private static ShownBox BoxAround(ShownLabel label, IEnumerable<ShownBox> beneath, Pixels canvas)
     {
         float cx = label.Ink.X + label.Ink.W / 2, cy = label.Ink.Y + label.Ink.H / 2;
-        // The elements come in drawing order: the box is the last one drawn before the label under
-        // its middle, so a card drawn over the rest of the screen (a question) is the box of its own
-        // texts, whatever smaller picture lies beneath it.
-        var own = elements.ToList().FindIndex(e => e.Path == label.Path);
-        return elements.Take(own < 0 ? elements.Count : own)
-            .Where(e => e.Drawn && e.Rect.Contains(cx, cy))
-            .LastOrDefault() ?? new ShownBox("the canvas", new Box(0, 0, canvas.Width, canvas.Height), true);
+        return beneath
+            .Where(e => e.Drawn && e.Path != label.Path && !e.Path.StartsWith(label.Path + "/", StringComparison.Ordinal) && e.Rect.Contains(cx, cy))
+            .OrderBy(e => e.Rect.Area)
+            .FirstOrDefault() ?? new ShownBox("the canvas", new Box(0, 0, canvas.Width, canvas.Height), true);
     }
 
     // A text that can be balanced: two lines or more, four words or more, the last line one word.
@@ -177,7 +199,7 @@ public static class ReadableText
     public static IReadOnlyList<ShownBox> Boxes(JsonElement elements) => elements.EnumerateArray().Select(e =>
     {
         var r = e.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle()).ToArray();
-        return new ShownBox(e.GetProperty("path").GetString()!, new Box(r[0], r[1], r[2], r[3]), e.GetProperty("drawn").GetBoolean());
+        return new ShownBox(e.GetProperty("path").GetString()!, new Box(r[0], r[1], r[2], r[3]), e.GetProperty("drawn").GetBoolean(), e.GetProperty("modal").GetBoolean());
     }).ToList();
 
     private static Box BoxOf(JsonElement b) =>

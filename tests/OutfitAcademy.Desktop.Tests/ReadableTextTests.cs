@@ -137,4 +137,35 @@ public sealed class ReadableTextTests
 
         Assert.Contains("Screen/panel/btnHello", Assert.Single(problems));
     }
+
+    [Fact]
+    public void Only_what_is_drawn_beneath_a_text_is_its_box()
+    {
+        var panel = new ShownBox("Screen/panel", new Box(0, 0, 200, 100), true);
+        // Drawn after the label, so over it: a question's button that happens to cross the text is no box of it.
+        var later = new ShownBox("Screen/other/btnLater", new Box(58, 32, 84, 36), Drawn: true);
+        var label = new ShownBox("Screen/panel/textHello", new Box(20, 20, 160, 60), Drawn: false);
+        var data = Enumerable.Repeat((byte)250, 200 * 100 * 3).ToArray();
+
+        Assert.Empty(ReadableText.Problems([Label()], [panel, label, later], new Pixels(200, 100, data)));
+    }
+
+    [Fact]
+    public void A_label_under_an_open_question_is_not_read_but_the_question_s_own_are()
+    {
+        var panel = new ShownBox("Screen/panel", new Box(0, 0, 200, 100), true);
+        var label = new ShownBox("Screen/panel/textHello", new Box(20, 20, 160, 60), Drawn: false);
+        var question = new ShownBox("Screen/uiQuestion", new Box(0, 0, 200, 100), Drawn: true, Modal: true);
+        var askedLabel = Label() with { Path = "Screen/uiQuestion/textHello", Size = 20 };
+        var asked = new ShownBox("Screen/uiQuestion/textHello", new Box(20, 20, 160, 60), Drawn: false);
+        var data = Enumerable.Repeat((byte)250, 200 * 100 * 3).ToArray();
+
+        // The small label beneath the question is dimmed out of play; the question's own small label is a fault.
+        var problems = ReadableText.Problems([Label() with { Size = 20 }, askedLabel], [panel, label, question, asked], new Pixels(200, 100, data));
+        Assert.Contains("Screen/uiQuestion/textHello", Assert.Single(problems));
+
+        // A button of the dimmed screen beneath is no box of the question's text either.
+        var beneath = new ShownBox("Screen/panel/btnBeneath", new Box(58, 32, 84, 36), Drawn: true);
+        Assert.Empty(ReadableText.Problems([askedLabel with { Size = 32 }], [panel, beneath, question, asked], new Pixels(200, 100, data)));
+    }
 }

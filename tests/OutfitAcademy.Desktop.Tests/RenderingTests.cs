@@ -83,7 +83,7 @@ public sealed class RenderingTests
         Assert.Equal(0, run.ExitCode);
         var rects = shot.Elements.EnumerateArray().ToDictionary(
             e => e.GetProperty("path").GetString()!, e => e.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle()).ToArray());
-        Assert.Equal(new[] { 560f, 400f, 90f, 90f }, rects["Title/uiSystem/popup/btnCloseUISystem"]);
+        Assert.Equal(new[] { 250f, 762f, 220f, 100f }, rects["Title/uiSystem/popup/btnCloseUISystem"]);
         Assert.False(rects.ContainsKey("Title/btnCloset"), "a hidden button is listed");
         // The label drawn and the element it belongs to sit in the same place.
         var text = shot.Label("Pass all five classes to unlock the closet.").GetProperty("bounds");

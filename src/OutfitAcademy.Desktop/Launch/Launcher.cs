@@ -164,7 +164,8 @@ internal static class Launcher
             ? Booted(game)
             : ScenarioRunner.Run(game, script, Console.Out);
         if (!outcome.Passed) Console.Error.WriteLine($"{options.Script}: {outcome.Message}");
-        else game.Frames(options.Frames ?? 0);
+        // A game that quit plays no more frames.
+        else if (!game.Host.Services.Exit.Requested) game.Frames(options.Frames ?? 0);
 
         // A failed run still leaves its picture, which usually shows what went wrong.
         // The pictures the scenario asked for are drawn by the offscreen window, with the screenshot.

@@ -21,10 +21,11 @@ internal sealed record DrawnLabel(string Text, RectangleF Bounds, float Size, bo
 }
 
 /// <summary>
-/// One element on screen: its path in the scene, its kind, its canvas rectangle [x, y, width,
-/// height] and whether it draws a box of its own (a fill or a picture) that a text can sit in.
+/// One element on screen, in drawing order: its path in the scene, its kind, its canvas rectangle
+/// [x, y, width, height], whether it draws a box of its own (a fill or a picture) that a text can
+/// sit in, and whether it is modal (an open question over everything drawn before it).
 /// </summary>
-internal sealed record ShownElement(string Path, string Kind, float[] Rect, bool Drawn);
+internal sealed record ShownElement(string Path, string Kind, float[] Rect, bool Drawn, bool Modal);
 
 /// <summary>
 /// What the text painter drew in one frame, written beside a screenshot so a test (or a person
@@ -57,7 +58,7 @@ internal sealed class LabelReport
     {
         var elements = sceneRoot is null
             ? []
-            : OnScreen.Elements(sceneRoot).Select(e => new ShownElement(e.Path, e.Kind.ToString(), OnScreen.RectOf(e), e.Fill is not null || e.Picture is not null)).ToList();
+            : OnScreen.Elements(sceneRoot).Select(e => new ShownElement(e.Path, e.Kind.ToString(), OnScreen.RectOf(e), e.Fill is not null || e.Picture is not null, e.BlocksInput)).ToList();
         File.WriteAllText(path, JsonSerializer.Serialize(new { labels, elements }, Json));
     }
 }

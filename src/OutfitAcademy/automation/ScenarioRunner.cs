@@ -53,6 +53,7 @@ public static class ScenarioRunner
         ["expect out-of-view"] = (game, a, _) => InView(game, a[0], expected: false),
         ["expect banner"] = (game, a, _) => Banner(game, a[0]),
         ["expect pictures"] = (game, a, _) => Pictures(game, ScenarioScript.Number(a[0])),
+        ["expect quit"] = (game, _, _) => game.Host.Services.Exit.Requested ? null : "the game has not asked to quit",
         ["expect note"] = (game, a, _) => game.Host.Notice?.Text == a[0] ? null : game.Host.Notice is { } note ? $"the note is \"{note.Text}\"" : "no note is up",
     };
 
@@ -73,7 +74,9 @@ public static class ScenarioRunner
         {
             foreach (var step in steps)
             {
-                var found = game.Host.Current is null && !WithoutScene.Contains(step.Command)
+                var found = game.Host.Services.Exit.Requested && !step.Command.StartsWith("expect ", StringComparison.Ordinal)
+                    ? "the game has quit: only expectations can follow"
+                    : game.Host.Current is null && !WithoutScene.Contains(step.Command)
                     ? "no scene is open (a scene the game opened is missing)"
                     : Commands[step.Command](game, step.Args, output);
                 if (found is not null)

@@ -25,9 +25,12 @@ public static class ProgressText
     public const int DropInCloset = 812;
     public const int FileUnreadable = 813;
     public const int CloseThePanelFirst = 814;
+    public const int Found = 815;
+    public const int FoundWithNew = 816;
+    public const int FoundTotal = 817;
 
     /// <summary>Every row these texts read, for the content check.</summary>
-    public static readonly IReadOnlyList<int> RowIds = [.. Enumerable.Range(StageBest, CloseThePanelFirst - StageBest + 1)];
+    public static readonly IReadOnlyList<int> RowIds = [.. Enumerable.Range(StageBest, FoundTotal - StageBest + 1)];
 
     public static string? Get(PrefStore store, int id, params object[] values)
     {

@@ -28,6 +28,9 @@ public sealed record GameServices(
     /// <summary>The wardrobe catalogue (the items' names in both languages), when the host has one.</summary>
     public string? Wardrobe { get; init; }
 
+    /// <summary>How the game asks to end; the host watches it.</summary>
+    public GameExit Exit { get; init; } = new();
+
     /// <summary>The clipboard: the system's on the desktop, one in memory otherwise.</summary>
     public Clipboard Clipboard { get; init; } = new MemoryClipboard();
 

@@ -9,7 +9,7 @@ namespace OutfitAcademy.Shell;
 /// is bound to the very same operation and closes the panel after it ("closes" in the scene).
 /// Cancel, or Escape, closes it with nothing done.
 /// </summary>
-public sealed class ConfirmPanelManager : Manager
+public class ConfirmPanelManager : Manager
 {
     public override void Create() => Element.SetVisible(false);
 

@@ -21,6 +21,10 @@ public sealed class CutSceneManager : Manager, IClassWide
     private const int EndingLastPicture = 13;
     private const int EndingFirstComment = 301;
 
+    // A picture that shows words (the tutorial's keyword and button labels) has a Korean edition
+    // beside it in the generated pictures, named with this ending.
+    private const string KoreanEdition = "_ko";
+
     // Long enough that a double tap cannot skip a picture unread.
     private const double NextButtonDelay = 1.0;
 
@@ -39,6 +43,7 @@ public sealed class CutSceneManager : Manager, IClassWide
 
     public override void Start()
     {
+        PicturesInLanguage();
         if (cutPhase == TutorialPhase) ShowTutorial();
         if (cutPhase == EndingPhase) ShowEnding();
         StartSequence(nameof(ShowNextBtn), ShowNextBtn());
@@ -85,6 +90,14 @@ public sealed class CutSceneManager : Manager, IClassWide
         HideImageCutScene();
         imageCutScene[imageNum].SetVisible(true);
         DataComment();
+    }
+
+    /// <summary>A Korean player sees the Korean edition of every picture that has one; everyone else the authored pictures.</summary>
+    private void PicturesInLanguage()
+    {
+        if (Store.ReadInt(StoredKeys.MyLanguage) != LanguageCodes.Korean) return;
+        foreach (var image in imageCutScene)
+            if (image.Picture is { } picture && Host.Services.Pictures.Has(picture + KoreanEdition)) image.SetPicture(picture + KoreanEdition);
     }
 
     private void HideImageCutScene()

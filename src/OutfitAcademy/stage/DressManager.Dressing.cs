@@ -34,6 +34,7 @@ public sealed partial class DressManager
             throw new ContentException($"stage {StoredStageId} offers no {slot.Column} items");
         var itemId = slot.idList[slot.dressNum];
         slot.Group.Show(itemId);
+        FoundItems.Mark(Store, slot.GroupWord, itemId);
         if (userChoiceIdList.Count != StageSlots.Count)
             throw new ContentException($"stage {StoredStageId} was not set up, so no choice can be recorded");
         userChoiceIdList.RemoveAt(slot.Slot);

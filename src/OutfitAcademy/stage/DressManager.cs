@@ -63,10 +63,15 @@ public sealed partial class DressManager : Manager, IClassWide
         ShowBg();
     }
 
-    // Resets the groups in the closet's category order (bag first), as the wardrobe lists them.
+    // Resets the groups in the closet's category order (bag first), as the wardrobe lists them;
+    // the default look the character then wears counts as found.
     private void HideAllDress()
     {
-        foreach (var word in ItemCategories.Words) HideDress(slots[StageSlots.OfGroupWord(word)]);
+        foreach (var word in ItemCategories.Words)
+        {
+            HideDress(slots[StageSlots.OfGroupWord(word)]);
+            Progress.FoundItems.Mark(Store, word, 0);
+        }
     }
 
     // Every item of the group off, and the default look on.

@@ -21,6 +21,7 @@ public sealed class CommittedScenarioTests
     [InlineData("closet-lists.txt")]
     [InlineData("grades.txt")]
     [InlineData("looks.txt")]
+    [InlineData("collection.txt")]
     public void The_committed_scenario_passes(string file)
     {
         var game = new OutfitAcademy.Automation.HeadlessGame(FixtureWardrobe.Paths);

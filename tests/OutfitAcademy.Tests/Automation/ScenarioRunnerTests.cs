@@ -21,6 +21,9 @@ public sealed class ScenarioRunnerTests
     [InlineData("keyboard-tutorial.txt")]
     [InlineData("banner.txt")]
     [InlineData("help.txt")]
+    [InlineData("settings.txt")]
+    [InlineData("quit.txt")]
+    [InlineData("quit-escape.txt")]
     public void The_committed_shell_scenario_passes(string file)
     {
         var path = Path.Combine(new HeadlessGame().Paths.Authored, "scenarios", file);
@@ -63,6 +66,9 @@ public sealed class ScenarioRunnerTests
     [InlineData("open Title\npress textTips", "line 2: press textTips: cannot press: it is not a button")]
     [InlineData("open Title\nexpect text btnExam Go", "line 2: expect text btnExam Go: \"btnExam\" is a Button, not a label")]
     [InlineData("open Title\nexpect text textBtnExam Start class", "line 2: expect text textBtnExam Start class: the text is \"수업 시작\"")]
+    [InlineData("open Title\nexpect quit", "line 2: expect quit: the game has not asked to quit")]
+    // Once the game has quit, it plays no more: only expectations about where it ended can follow.
+    [InlineData("open Title\npress btnQuit\npress btnConfirmQuit\nexpect quit\npress btnSetting", "line 5: press btnSetting: the game has quit: only expectations can follow")]
     public void The_first_expectation_that_fails_ends_the_run_and_says_what_was_found(string script, string message)
     {
         var (outcome, game, _) = Run(script + "\nset saveSound 7");
@@ -120,7 +126,7 @@ public sealed class ScenarioRunnerTests
         var elements = dump.RootElement.GetProperty("elements").EnumerateArray().ToDictionary(e => e.GetProperty("path").GetString()!);
         float[]? Rect(string path) => elements[path].TryGetProperty("rect", out var r) ? r.EnumerateArray().Select(v => v.GetSingle()).ToArray() : null;
         // A child's rectangle is on the canvas, its parents' places added to its own.
-        Assert.Equal(new[] { 560f, 400f, 90f, 90f }, Rect("Title/uiSystem/popup/btnCloseUISystem"));
+        Assert.Equal(new[] { 250f, 762f, 220f, 100f }, Rect("Title/uiSystem/popup/btnCloseUISystem"));
         Assert.Equal(new[] { 0f, 0f, 720f, 1280f }, Rect("Title"));
         Assert.Null(Rect("Title/btnCloset"));
         Assert.All(elements.Values.Where(e => !e.GetProperty("visible").GetBoolean()), e => Assert.False(e.TryGetProperty("rect", out _)));

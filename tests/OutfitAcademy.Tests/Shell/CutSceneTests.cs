@@ -1,5 +1,6 @@
 using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
+using OutfitAcademy.Runtime;
 using OutfitAcademy.Shell;
 using OutfitAcademy.Stage;
 using OutfitAcademy.Tests.Support;
@@ -15,9 +16,9 @@ public sealed class CutSceneTests
     private static readonly string Comments = "id,string_ko,string_en\n" + string.Concat(
         Enumerable.Range(201, 11).Concat(Enumerable.Range(301, 3)).Select(id => $"{id},코멘트 {id},Comment {id}\n"));
 
-    private static HeadlessGame OpenCutScene(int? phase, int language, string strings)
+    private static HeadlessGame OpenCutScene(int? phase, int language, string strings, ContentPaths? paths = null)
     {
-        var game = new HeadlessGame(FixtureWardrobe.Paths, resources: new StageTables().Replace("String", strings).Loader()).Boot();
+        var game = new HeadlessGame(paths ?? FixtureWardrobe.Paths, resources: new StageTables().Replace("String", strings).Loader()).Boot();
         game.Store.WriteInt(StoredKeys.MyLanguage, language);
         if (phase is { } written) CutSceneManager.cutPhase = written;
         game.Open(SceneManager.CutScene);
@@ -56,6 +57,23 @@ public sealed class CutSceneTests
         }
         Assert.Equal(Enumerable.Repeat("PlayOnce click", 11), game.Audio.Events.Where(e => e.StartsWith("PlayOnce", StringComparison.Ordinal)));
         Assert.Equal(CutSceneManager.TutorialPhase, CutSceneManager.cutPhase);
+        Assert.Equal(0, game.Host.StepErrors);
+    }
+
+    [Theory]
+    [InlineData(1, "_ko")]
+    [InlineData(2, "")]
+    [InlineData(0, "")]
+    public void A_Korean_player_sees_the_Korean_edition_of_each_picture_that_has_one(int language, string edition)
+    {
+        // Pictures 0 and 3 show words and come in a Korean edition too; picture 1 and the ending's do not.
+        var pictures = FixtureWardrobe.PathsWithPictures([.. Enumerable.Range(0, 14).Select(i => $"cut/{i:00}"), "cut/00_ko", "cut/03_ko"]);
+        var game = OpenCutScene(CutSceneManager.TutorialPhase, language, Comments, pictures);
+
+        var shown = game.Find("pictureFrame").Children.Select(p => p.Picture).ToList();
+        Assert.Equal([$"cut/00{edition}", "cut/01", "cut/02", $"cut/03{edition}"], shown[..4]);
+        Assert.All(shown[4..], p => Assert.DoesNotContain("_ko", p, StringComparison.Ordinal));
+        Assert.Equal([0], ShownPictures(game));
         Assert.Equal(0, game.Host.StepErrors);
     }
 

@@ -76,4 +76,57 @@ public sealed class PlayerSettingsTests
         Assert.Equal((30, 0, true, true), (settings.MusicVolume, settings.EffectsVolume, settings.ReducedMotion, settings.FullScreen));
         Assert.Equal(("30%", "0%", "On"), (game.Label("textMusicVolume").Text, game.Label("textEffectsVolume").Text, game.Label("textReducedMotion").Text));
     }
+
+    [Fact]
+    public void The_switches_follow_a_change_made_elsewhere_as_F11_or_the_pad_makes_it()
+    {
+        var settings = new PlayerSettings();
+        var game = AtSettings(settings);
+        Assert.False(game.Find("switchFullScreenOn").IsShown);
+
+        // The window's F11 turns the setting over without a press on the screen.
+        settings.FullScreen = true;
+        Assert.Equal("On", game.Label("textFullScreen").Text);
+        Assert.True(game.Find("switchFullScreenOn").IsShown);
+
+        settings.FullScreen = false;
+        settings.ReducedMotion = true;
+        Assert.Equal(("Off", "On"), (game.Label("textFullScreen").Text, game.Label("textReducedMotion").Text));
+        Assert.Equal((false, true), (game.Find("switchFullScreenOn").IsShown, game.Find("switchReducedMotionOn").IsShown));
+        Assert.Equal(0, game.Host.StepErrors);
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(50, 0.5f)]
+    [InlineData(80, 0.8f)]
+    [InlineData(100, 1f)]
+    public void Each_volume_bar_is_filled_as_far_as_its_volume_across_its_track(int volume, float share)
+    {
+        var settings = new PlayerSettings { MusicVolume = volume, EffectsVolume = 100 - volume };
+        var game = AtSettings(settings);
+
+        float Filled(string bar, string track) => game.Find(bar).Bounds.W / game.Find(track).Bounds.W;
+
+        Assert.Equal(share, Filled("barMusicVolume", "trackMusicVolume"), 3);
+        Assert.Equal(1 - share, Filled("barEffectsVolume", "trackEffectsVolume"), 3);
+        // The bar grows from the track's left edge.
+        Assert.Equal(game.Find("trackMusicVolume").Bounds.X, game.Find("barMusicVolume").Bounds.X);
+    }
+
+    [Fact]
+    public void A_screen_left_behind_stops_following_the_settings()
+    {
+        var settings = new PlayerSettings();
+        var game = AtSettings(settings);
+        var oldLabel = game.Label("textFullScreen");
+        game.Press("btnBackToTitle");
+
+        settings.FullScreen = true;
+        game.Open(SceneManager.Setting);
+
+        Assert.Equal("Off", oldLabel.Text);
+        Assert.Equal("On", game.Label("textFullScreen").Text);
+        Assert.Equal(0, game.Host.StepErrors);
+    }
 }

@@ -26,7 +26,11 @@ internal static class FixtureWardrobe
     /// <summary>The real scenes before any art exists: the character has no groups.</summary>
     public static ContentPaths PathsWithoutWardrobe => new(ContentPaths.Locate().Authored, NoWardrobeDir.Value);
 
-    private static string WriteManifest(bool withCharacter)
+    /// <summary>The real scenes with the stand-in character and a manifest that names these pictures (without their files).</summary>
+    public static ContentPaths PathsWithPictures(IEnumerable<string> pictures) =>
+        new(ContentPaths.Locate().Authored, WriteManifest(withCharacter: true, pictures));
+
+    private static string WriteManifest(bool withCharacter, IEnumerable<string>? pictures = null)
     {
         var dir = Directory.CreateTempSubdirectory("outfit-academy-wardrobe-").FullName;
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(dir, recursive: true);
@@ -34,7 +38,7 @@ internal static class FixtureWardrobe
         var categories = ItemCounts.ToDictionary(c => c.Key, c => Enumerable.Range(0, c.Value).Select(_ => Array.Empty<object>()).ToArray());
         var manifest = new
         {
-            pictures = new Dictionary<string, object>(),
+            pictures = (pictures ?? []).ToDictionary(p => p, p => (object)new { file = $"pictures/{p}.png", x = 0, y = 0, w = 720, h = 900 }),
             character = new { width = 480, height = 720, body = Array.Empty<object>(), categories },
         };
         File.WriteAllText(System.IO.Path.Combine(dir, "manifest.json"), JsonSerializer.Serialize(manifest));

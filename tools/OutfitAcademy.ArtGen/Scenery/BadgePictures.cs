@@ -11,10 +11,37 @@ public sealed class BadgePictures : IPictureSource
         yield return new PictureJob("ui/hint_icon", 44, 44, HintIcon);
         yield return new PictureJob("ui/wrong_mark", 56, 56, WrongMark);
         yield return new PictureJob("ui/worn_mark", 40, 40, WornMark);
+        yield return new PictureJob("ui/chosen_mark", 56, 56, canvas =>
+        {
+            canvas.Scale(56 / 40f);
+            WornMark(canvas);
+        });
+        yield return new PictureJob("ui/flag_ko", 84, 60, canvas => Icons.Draw(Icon.FlagKorean, canvas, new SKRect(0, -12, 84, 72), Palette.Red));
+        yield return new PictureJob("ui/flag_en", 84, 60, canvas => Icons.Draw(Icon.FlagEnglish, canvas, new SKRect(0, -12, 84, 72), Palette.Blue));
+        foreach (var (subject, icon, tone) in Subjects)
+            yield return new PictureJob($"ui/subject{subject}", 96, 96, canvas => SubjectBadge(canvas, icon, tone));
         yield return new PictureJob("ui/lock", 80, 80, canvas => Icons.Draw(Icon.Padlock, canvas, new SKRect(6, 4, 74, 72), Palette.Slate));
         yield return new PictureJob("ui/result_success", 400, 300, Trophy);
         yield return new PictureJob("ui/result_fail", 400, 300, MendedHeart);
         yield return new PictureJob("ui/apply", 500, 300, Applied);
+    }
+
+    // The class cards' subjects, in class order.
+    private static readonly (int Class, Icon Icon, SKColor Tone)[] Subjects =
+    [
+        (1, Icon.SunAndCloud, Palette.Sky),
+        (2, Icon.Satchel, Palette.Mint),
+        (3, Icon.Briefcase, Palette.Orange),
+        (4, Icon.PartyBalloon, Palette.Lavender),
+        (5, Icon.Crown, Palette.Pink),
+    ];
+
+    /// <summary>A class's subject on a disc of its own colour.</summary>
+    private static void SubjectBadge(SKCanvas canvas, Icon icon, SKColor tone)
+    {
+        using var disc = Shapes.Circle(48, 48, 43);
+        Toon.Fill(canvas, disc, tone, outline: 4);
+        Icons.Draw(icon, canvas, new SKRect(18, 18, 78, 78), tone);
     }
 
     private static void HintIcon(SKCanvas canvas)

@@ -45,10 +45,15 @@ public sealed class ButtonPictures : IPictureSource
         new("ui/btn_help", Face.Round, 100, 100, Palette.Gold, Icon.Question),
         new("ui/btn_confirm", Face.Pill, 220, 100, Palette.Mint, Icon.Check),
         new("ui/btn_cancel", Face.Pill, 220, 100, Palette.Coral, Icon.Cross),
-        // A question that destroys something: its own verb on red, and a quiet Cancel beside it.
+        // A question that destroys: the destructive answer red with its bin, the way out a quiet grey.
+        new("ui/btn_danger", Face.Pill, 220, 100, Palette.Red, Icon.Trash),
+        new("ui/btn_neutral", Face.Pill, 220, 100, Palette.Slate, Icon.ArrowLeft),
+        new("ui/btn_erase_small", Face.Pill, 250, 76, Palette.Red, Icon.Trash),
+        new("ui/btn_quit", Face.Round, 100, 100, Palette.Coral, Icon.Power),
+        new("ui/btn_quit_pill", Face.Pill, 220, 100, Palette.Coral, Icon.Power),
+        // Wider red answers for verbs that need the room: the closet's reset and save over.
         new("ui/btn_reset_all", Face.Pill, 300, 100, Palette.Red, Icon.Trash),
         new("ui/btn_save_over", Face.Pill, 300, 100, Palette.Red, Icon.Floppy),
-        new("ui/btn_cancel_plain", Face.Pill, 220, 100, Palette.Lilac, Icon.None),
     ];
 
     public IEnumerable<PictureJob> Pictures()

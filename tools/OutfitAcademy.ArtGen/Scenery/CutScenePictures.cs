@@ -5,25 +5,39 @@ namespace OutfitAcademy.ArtGen.Scenery;
 
 /// <summary>
 /// The tutorial pictures (0 to 10) that teach one stage with the game's own art, and the ending
-/// pictures (11 to 13) that celebrate graduation.
+/// pictures (11 to 13) that celebrate graduation. A tutorial picture that shows words (a keyword,
+/// a button's label) is drawn in English as cut/NN and again in Korean as cut/NN_ko; the words and
+/// the buttons come from the game's tables and scene files, so they match the screens.
 /// </summary>
 public sealed class CutScenePictures : IPictureSource
 {
+    public const string KoreanEdition = "_ko";
+
     private const int Width = 720;
     private const int Height = 900;
 
-    private static readonly Action<SKCanvas>[] Pages =
+    /// <summary>One page: its painter, and whether it shows words and so has a Korean edition.</summary>
+    private sealed record Page(Action<SKCanvas, TutorialWords> Paint, bool Worded);
+
+    private static Page Pictured(Action<SKCanvas> paint) => new((canvas, _) => paint(canvas), Worded: false);
+
+    private static Page Worded(Action<SKCanvas, TutorialWords> paint) => new(paint, Worded: true);
+
+    private static readonly Page[] Pages =
     [
-        KeywordAndCharacter, CategoryButtons, CyclingItems, PressSubmit, Judges, ScoreCards, HintPanel,
-        Retry, NextStage, Certificate, LockedCloset, CapToss, Runway, OpenCloset,
+        Worded(KeywordAndCharacter), Pictured(CategoryButtons), Pictured(CyclingItems), Worded(PressSubmit), Pictured(Judges),
+        Pictured(ScoreCards), Worded(HintPanel), Worded(Retry), Worded(NextStage), Worded(Certificate), Worded(LockedCloset),
+        Pictured(CapToss), Pictured(Runway), Pictured(OpenCloset),
     ];
 
     public IEnumerable<PictureJob> Pictures()
     {
         for (var i = 0; i < Pages.Length; i++)
         {
-            var paint = Pages[i];
-            yield return new PictureJob($"cut/{i:00}", Width, Height, canvas => Framed(canvas, paint));
+            var page = Pages[i];
+            yield return new PictureJob($"cut/{i:00}", Width, Height, canvas => Framed(canvas, c => page.Paint(c, TutorialWords.Of(TutorialWords.English))));
+            if (page.Worded)
+                yield return new PictureJob($"cut/{i:00}{KoreanEdition}", Width, Height, canvas => Framed(canvas, c => page.Paint(c, TutorialWords.Of(TutorialWords.Korean))));
         }
     }
 
@@ -42,12 +56,16 @@ public sealed class CutScenePictures : IPictureSource
         Ink.Line(canvas, rim, Tint.Hex(0xd9a6c8), 4);
     }
 
-    private static void KeywordAndCharacter(SKCanvas canvas)
+    private static void KeywordAndCharacter(SKCanvas canvas, TutorialWords words)
     {
         SceneryLibrary.Backdrop(canvas, "bg/class2", Width, Height, 640);
         Model.Draw(canvas, new SKRect(157, 250, 563, 860), "school");
-        SceneryLibrary.Place(canvas, "ui/keyword_banner", new SKRect(50, 60, 670, 200));
-        CutSceneKit.Highlight(canvas, new SKRect(70, 70, 650, 190));
+        var banner = ScreenPart.Find("Play", "keywordBanner");
+        var box = new SKRect(50, 60, 670, 60 + 620 * banner.Size.Height / banner.Size.Width);
+        banner.Draw(canvas, box, new Dictionary<string, string> { ["textKeyword"] = words.Keyword });
+        var ring = box;
+        ring.Inflate(-20, -10);
+        CutSceneKit.Highlight(canvas, ring);
     }
 
     private static void CategoryBar(SKCanvas canvas, float top)
@@ -89,15 +107,15 @@ public sealed class CutScenePictures : IPictureSource
         CutSceneKit.PointingHand(canvas, new SKPoint(530, 720), 150);
     }
 
-    private static void PressSubmit(SKCanvas canvas)
+    private static void PressSubmit(SKCanvas canvas, TutorialWords words)
     {
         SceneryLibrary.Backdrop(canvas, "bg/closet3", Width, Height, 700);
         Model.Draw(canvas, new SKRect(180, 80, 540, 620), "beach");
-        var button = new SKRect(160, 640, 560, 787);
-        SceneryLibrary.Place(canvas, "ui/btn_submit", button);
-        CutSceneKit.Highlight(canvas, button);
-        CutSceneKit.PointingHand(canvas, new SKPoint(420, 720), 190);
+        var submit = ScreenPart.Find("Play", "btnSubmit");
+        var button = new SKRect(160, 640, 560, 640 + 400 * submit.Size.Height / submit.Size.Width);
+        submit.Draw(canvas, button, new Dictionary<string, string> { ["textSubmit"] = words.Button("submit") });
         Sparks(canvas, "submit", new SKRect(120, 600, 600, 840), 8);
+        Pressed(canvas, button, 190);
     }
 
     private static void Judges(SKCanvas canvas)
@@ -124,7 +142,7 @@ public sealed class CutScenePictures : IPictureSource
         }
     }
 
-    private static void HintPanel(SKCanvas canvas)
+    private static void HintPanel(SKCanvas canvas, TutorialWords words)
     {
         SceneryLibrary.Backdrop(canvas, "bg/class3", Width, Height, 640);
         var panel = new SKRect(110, 40, 610, 743);
@@ -136,32 +154,56 @@ public sealed class CutScenePictures : IPictureSource
             CutSceneKit.CategoryButton(canvas, slot, categories[i]);
             if (i is 1 or 3) SceneryLibrary.Place(canvas, "ui/wrong_mark", SKRect.Create(slot.Right - 44, slot.Top - 10, 56, 56));
         }
-        SceneryLibrary.Place(canvas, "ui/btn_hint", new SKRect(220, 770, 500, 880));
+        ScreenPart.Find("Play", "btnOpenHint").Draw(canvas, new SKRect(220, 770, 500, 880), new Dictionary<string, string> { ["textHint"] = words.Button("hint") });
     }
 
-    private static void ResultPanel(SKCanvas canvas, string background, string image, string button)
+    /// <summary>
+    /// The stage's result panel as the screen shows it after a verdict, with the button the
+    /// comment talks about ringed and pressed.
+    /// </summary>
+    private static void ResultPanel(SKCanvas canvas, string background, TutorialWords words, string pressed, params string[] shown)
     {
         SceneryLibrary.Backdrop(canvas, background, Width, Height, 640);
-        SceneryLibrary.Place(canvas, "ui/result_panel", new SKRect(70, 40, 650, 729));
-        SceneryLibrary.Place(canvas, image, new SKRect(160, 120, 560, 420));
-        var press = new SKRect(220, 560, 500, 670);
-        SceneryLibrary.Place(canvas, button, press);
-        CutSceneKit.Highlight(canvas, press);
-        CutSceneKit.PointingHand(canvas, new SKPoint(440, 630), 170);
+        var panel = ScreenPart.Find("Play", "uiResult");
+        var at = new SKPoint(70, 40);
+        var scale = 580 / panel.Size.Width;
+        panel.Draw(canvas, at, scale, new Dictionary<string, string>
+        {
+            ["textSuccess"] = words.Button("success"), ["textFail"] = words.Button("fail"), ["textNext"] = words.Button("next"),
+            ["textHint"] = words.Button("hint"), ["textBack"] = words.Button("back"),
+        }, shown);
+        var button = panel.Locate(pressed);
+        var press = SKRect.Create(at.X + button.Left * scale, at.Y + button.Top * scale, button.Width * scale, button.Height * scale);
+        Pressed(canvas, press, 160);
     }
 
-    private static void Retry(SKCanvas canvas) => ResultPanel(canvas, "bg/closet3", "ui/result_fail", "ui/btn_back");
+    /// <summary>A button ringed and pressed on its icon, by a hand from the lower left that leaves its label to read.</summary>
+    private static void Pressed(SKCanvas canvas, SKRect button, float hand)
+    {
+        CutSceneKit.Highlight(canvas, button);
+        CutSceneKit.PointingHand(canvas, new SKPoint(button.Left + button.Height * 0.45f, button.Bottom - button.Height * 0.25f), hand, turnDegrees: 30);
+    }
 
-    private static void NextStage(SKCanvas canvas) => ResultPanel(canvas, "bg/class4", "ui/result_success", "ui/btn_next");
+    private static void Retry(SKCanvas canvas, TutorialWords words) =>
+        ResultPanel(canvas, "bg/closet3", words, "btnBackToPlay", "imageFail", "btnOpenHint", "btnBackToPlay");
 
-    private static void Certificate(SKCanvas canvas)
+    private static void NextStage(SKCanvas canvas, TutorialWords words) =>
+        ResultPanel(canvas, "bg/class4", words, "btnNextStage", "imageSuccess", "btnNextStage");
+
+    private static void Certificate(SKCanvas canvas, TutorialWords words)
     {
         SceneryLibrary.Backdrop(canvas, "bg/title", Width, Height, 640);
-        SceneryLibrary.Place(canvas, "ui/class_passed", new SKRect(90, 50, 630, 786), -4);
+        // Sparkles around the certificate, behind it so none falls on its words.
         Sparks(canvas, "certificate", new SKRect(40, 40, 680, 860), 14);
+        var panel = ScreenPart.Find("Play", "passPanel");
+        var box = new SKRect(90, 40, 630, 40 + 540 * panel.Size.Height / panel.Size.Width);
+        canvas.Save();
+        canvas.RotateDegrees(-4, box.MidX, box.MidY);
+        panel.Draw(canvas, box, new Dictionary<string, string> { ["textPassClass"] = words.ClassPassed, ["textNext"] = words.Button("next") });
+        canvas.Restore();
     }
 
-    private static void LockedCloset(SKCanvas canvas)
+    private static void LockedCloset(SKCanvas canvas, TutorialWords words)
     {
         SceneryLibrary.Backdrop(canvas, "bg/closet1", Width, Height, 640);
         var cabinet = new SKRect(150, 90, 570, 660);
@@ -174,7 +216,8 @@ public sealed class CutScenePictures : IPictureSource
             Toon.Fill(canvas, knob, Tint.Hex(0xffd45c), outline: 4);
         }
         SceneryLibrary.Place(canvas, "ui/lock", new SKRect(290, 320, 430, 460));
-        SceneryLibrary.Place(canvas, "ui/btn_closet_locked", new SKRect(180, 700, 540, 832));
+        ScreenPart.Find("Title", "btnClosetFalse").Draw(canvas, new SKRect(180, 700, 540, 832),
+            new Dictionary<string, string> { ["textBtnClosetFalse"] = words.Button("closet") });
     }
 
     private static void CapToss(SKCanvas canvas)

@@ -36,4 +36,10 @@ public enum Icon
     LockShut,
     LockOpen,
     Question,
+    Power,
+    SunAndCloud,
+    Satchel,
+    Briefcase,
+    PartyBalloon,
+    Crown,
 }

@@ -40,6 +40,12 @@ public static class Icons
         [Icon.LockShut] = g => ToolGlyphs.Lock(g, shut: true),
         [Icon.LockOpen] = g => ToolGlyphs.Lock(g, shut: false),
         [Icon.Question] = ToolGlyphs.Question,
+        [Icon.Power] = MenuGlyphs.Power,
+        [Icon.SunAndCloud] = MenuGlyphs.SunAndCloud,
+        [Icon.Satchel] = MenuGlyphs.Satchel,
+        [Icon.Briefcase] = MenuGlyphs.Briefcase,
+        [Icon.PartyBalloon] = MenuGlyphs.PartyBalloon,
+        [Icon.Crown] = MenuGlyphs.Crown,
     };
 
     public static void Draw(Icon icon, SKCanvas canvas, SKRect box, SKColor tone)

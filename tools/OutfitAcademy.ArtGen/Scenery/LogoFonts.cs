@@ -3,16 +3,19 @@ using SkiaSharp;
 namespace OutfitAcademy.ArtGen.Scenery;
 
 /// <summary>
-/// The bundled rounded bold typeface of the logo lettering, loaded from the repository's
-/// content/fonts folder so the lettering never depends on the fonts of the machine.
+/// The bundled rounded typefaces of the logo lettering and of the labels drawn into the tutorial
+/// pictures (the game's own label font), loaded from the repository's content/fonts folder so the
+/// lettering never depends on the fonts of the machine.
 /// </summary>
 public static class LogoFonts
 {
     private const string SolutionFile = "OutfitAcademy.sln";
 
     private static readonly Lazy<SKTypeface> BoldFace = new(() => Load("NanumSquareRoundB.ttf"));
+    private static readonly Lazy<SKTypeface> RegularFace = new(() => Load("NanumSquareRoundR.ttf"));
 
     public static SKTypeface Bold => BoldFace.Value;
+    public static SKTypeface Regular => RegularFace.Value;
 
     private static SKTypeface Load(string file)
     {

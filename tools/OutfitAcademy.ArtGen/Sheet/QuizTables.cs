@@ -1,12 +1,11 @@
+using OutfitAcademy.ArtGen.Pipeline;
+
 namespace OutfitAcademy.ArtGen.Sheet;
 
 /// <summary>One stage as the quiz review page shows it: its keyword and, per judged category, the offered items (answer first).</summary>
 public sealed record QuizStage(int Id, string KeywordKo, string KeywordEn, IReadOnlyList<(string Category, IReadOnlyList<int> Offered)> Judged);
 
-/// <summary>
-/// Reads the quiz tables (Keyword, AnswerParts, Exam01 to Exam05) for the review page. The tables'
-/// fields are plain integers and short texts; a comma inside double quotes belongs to its text, as in the game.
-/// </summary>
+/// <summary>Reads the quiz tables (Keyword, AnswerParts, Exam01 to Exam05) for the review page.</summary>
 public static class QuizTables
 {
     /// <summary>The stage tables' category columns in slot order, with the catalogue word of each.</summary>
@@ -18,9 +17,9 @@ public static class QuizTables
 
     public static IReadOnlyList<QuizStage> Load(string tablesDir)
     {
-        var keywords = Read(tablesDir, "Keyword").ToDictionary(r => int.Parse(r["id"]), r => (r["keyword_ko"], r["keyword_en"]));
-        var parts = Read(tablesDir, "AnswerParts").ToDictionary(r => int.Parse(r["id"]));
-        var rows = Enumerable.Range(1, 5).SelectMany(n => Read(tablesDir, $"Exam0{n}")).ToLookup(r => int.Parse(r["stage"]));
+        var keywords = TableFile.Read(tablesDir, "Keyword").ToDictionary(r => int.Parse(r["id"]), r => (r["keyword_ko"], r["keyword_en"]));
+        var parts = TableFile.Read(tablesDir, "AnswerParts").ToDictionary(r => int.Parse(r["id"]));
+        var rows = Enumerable.Range(1, 5).SelectMany(n => TableFile.Read(tablesDir, $"Exam0{n}")).ToLookup(r => int.Parse(r["stage"]));
         return parts.Keys.Order().Select(id =>
         {
             var judged = Slots.Where(s => parts[id][s.Column] == "1")
@@ -29,29 +28,5 @@ public static class QuizTables
             var (ko, en) = keywords.GetValueOrDefault(id, ("?", "?"));
             return new QuizStage(id, ko, en, judged);
         }).ToList();
-    }
-
-    private static IEnumerable<Dictionary<string, string>> Read(string dir, string table)
-    {
-        var lines = File.ReadAllLines(Path.Combine(dir, table + ".csv")).Where(l => l.Length > 0 && l[0] != ',').ToList();
-        var header = Fields(lines[0]);
-        return lines.Skip(1).Select(line => header.Zip(Fields(line)).ToDictionary(p => p.First, p => p.Second, StringComparer.Ordinal));
-    }
-
-    private static List<string> Fields(string line)
-    {
-        var fields = new List<string>();
-        var quoted = false;
-        var start = 0;
-        for (var i = 0; i <= line.Length; i++)
-        {
-            if (i < line.Length && line[i] == '"') quoted = !quoted;
-            if (i == line.Length || (line[i] == ',' && !quoted))
-            {
-                fields.Add(line[start..i].Trim('"'));
-                start = i + 1;
-            }
-        }
-        return fields;
     }
 }

@@ -63,6 +63,12 @@ public class PlayerSettings
         set => Change(ref window, value);
     }
 
+    /// <summary>
+    /// Raised after any value changed, whoever changed it (a button, F11, the pad's Start), so a
+    /// screen showing the settings follows them.
+    /// </summary>
+    public event Action? Changed;
+
     /// <summary>Called by the host at the end of every frame (and by the window when it closes); settings that persist make their changes durable here.</summary>
     public virtual void EndFrame()
     {
@@ -78,5 +84,6 @@ public class PlayerSettings
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
         OnChanged();
+        Changed?.Invoke();
     }
 }

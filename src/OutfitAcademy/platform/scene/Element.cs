@@ -162,6 +162,14 @@ public class Element
         }
     }
 
+    /// <summary>Changes the width, the left edge staying put: a bar's fill that grows with what it measures.</summary>
+    public void SetWidth(float width)
+    {
+        if (Rect.W == width) return;
+        Rect = Rect with { W = width };
+        NoteDrawChange();
+    }
+
     public Element Root => Parent?.Root ?? this;
 
     public Element? FindChild(string name)

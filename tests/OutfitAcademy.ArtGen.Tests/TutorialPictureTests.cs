@@ -1,0 +1,88 @@
+using OutfitAcademy.ArtGen.Scenery;
+using SkiaSharp;
+
+namespace OutfitAcademy.ArtGen.Tests;
+
+/// <summary>The tutorial's pictures show the screens' own labelled buttons and a keyword, in the player's language.</summary>
+public sealed class TutorialPictureTests
+{
+    public static TheoryData<int> PicturesWithWords()
+    {
+        var data = new TheoryData<int>();
+        foreach (var i in SceneryCatalogue.TutorialPicturesWithWords) data.Add(i);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(PicturesWithWords))]
+    public void A_picture_with_words_says_them_again_in_Korean(int page)
+    {
+        using var english = Raster.Render(Job($"cut/{page:00}"));
+        using var korean = Raster.Render(Job($"cut/{page:00}_ko"));
+        var differing = Differing(english, korean, new SKRectI(0, 0, english.Width, english.Height));
+        Assert.True(differing > 400, $"cut/{page:00} and its Korean edition differ in only {differing} pixels");
+    }
+
+    [Fact]
+    public void The_first_picture_shows_a_keyword_on_its_banner()
+    {
+        // Only the banner's keyword changes with the language, so the banner is where the two editions differ.
+        using var english = Raster.Render(Job("cut/00"));
+        using var korean = Raster.Render(Job("cut/00_ko"));
+        var banner = new SKRectI(50, 60, 670, 200);
+        Assert.True(Differing(english, korean, banner) > 400, "the keyword banner reads the same in both languages");
+        Assert.Equal(0, Differing(english, korean, new SKRectI(0, banner.Bottom + 20, english.Width, english.Height)));
+    }
+
+    [Fact]
+    public void A_screen_button_is_drawn_with_the_label_it_is_given()
+    {
+        var submit = ScreenPart.Find("Play", "btnSubmit");
+        var size = submit.Size;
+        SKBitmap Drawn(Dictionary<string, string> texts)
+        {
+            var bitmap = new SKBitmap(new SKImageInfo((int)size.Width, (int)size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Transparent);
+            submit.Draw(canvas, new SKRect(0, 0, size.Width, size.Height), texts);
+            return bitmap;
+        }
+        using var bare = Drawn([]);
+        using var labelled = Drawn(new() { ["textSubmit"] = "Submit" });
+        var label = submit.Locate("textSubmit");
+        var inLabel = Differing(bare, labelled, new SKRectI((int)label.Left, (int)label.Top, (int)label.Right, (int)label.Bottom));
+        Assert.True(inLabel > 300, $"the label changed only {inLabel} pixels of its box");
+        Assert.Equal(inLabel, Differing(bare, labelled, new SKRectI(0, 0, bare.Width, bare.Height)));
+    }
+
+    [Fact]
+    public void The_words_come_from_the_tables_with_the_class_number_before_the_Korean_line()
+    {
+        var dir = Directory.CreateTempSubdirectory("tutorial-words").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, "StringBtn.csv"), "id,btn,string_ko,string_en\n201,submit,내기,Hand in\n");
+            File.WriteAllText(Path.Combine(dir, "Keyword.csv"), "id,keyword_ko,keyword_en\n101,비,Rain\n201,학교,School\n");
+            File.WriteAllText(Path.Combine(dir, "String.csv"), "id,string_ko,string_en\n401,반 통과!,\"Passed, well done!\"\n");
+            var korean = TutorialWords.Load(dir, TutorialWords.Korean);
+            var english = TutorialWords.Load(dir, TutorialWords.English);
+            Assert.Equal(("학교", "내기", "1반 통과!"), (korean.Keyword, korean.Button("submit"), korean.ClassPassed));
+            Assert.Equal(("School", "Hand in", "Passed, well done!"), (english.Keyword, english.Button("submit"), english.ClassPassed));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static PictureJob Job(string name) => Assert.Single(PictureSources.Jobs, j => j.Name == name);
+
+    private static int Differing(SKBitmap a, SKBitmap b, SKRectI area)
+    {
+        var n = 0;
+        for (var y = area.Top; y < area.Bottom; y++)
+            for (var x = area.Left; x < area.Right; x++)
+                if (a.GetPixel(x, y) != b.GetPixel(x, y)) n++;
+        return n;
+    }
+}
