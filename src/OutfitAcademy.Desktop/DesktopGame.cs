@@ -5,6 +5,7 @@ using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Input;
+using OutfitAcademy.Desktop.Launch;
 using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Desktop.Settings;
@@ -101,6 +102,9 @@ internal sealed class DesktopGame : Game
     /// <summary>Reduced motion for this run, whatever the settings say (--reduced-motion).</summary>
     public bool MotionAlwaysReduced { get; init; }
 
+    /// <summary>This launch's hold on its data folder, through which a later launch asks for the window.</summary>
+    public SingleInstance? Instance { get; init; }
+
     /// <summary>
     /// Opens the first scene on another thread while the window and its graphics device are
     /// being made, then starts decoding its pictures; the window waits for both before its
@@ -157,12 +161,17 @@ internal sealed class DesktopGame : Game
         {
             // A headless run has already played its scenario: keep the pictures it asked for, then
             // show where it ended.
-            Pictures?.Flush(renderer!);
+            Pictures?.Finish(renderer!);
             if (run.Screenshot is not null) Capture();
             Exit();
             return;
         }
 
+        if (Instance?.TakeFrontRequest() == true)
+        {
+            WindowFlags.ComeForward(Window);
+            log.Info("the game was started again on this data folder: this window came to the front instead");
+        }
         TakeInput();
         if (gamePad.Take(Host, gameTime.ElapsedGameTime.TotalSeconds)) windowKeeper.ToggleFullScreen();
         // Counted frames of a tool run never wait for the window to come to the front.
@@ -283,6 +292,8 @@ internal sealed class DesktopGame : Game
     {
         // The player's settings are kept whether or not the game itself was ever made.
         settings.EndFrame();
+        // Pictures already drawn reach their files; the game is not waited for if it was never made.
+        if (hostReady.IsCompletedSuccessfully) Pictures?.WaitForWrites(TimeSpan.FromSeconds(5));
         base.OnExiting(sender, args);
     }
 
@@ -290,6 +301,7 @@ internal sealed class DesktopGame : Game
     {
         pipeline?.Dispose();
         renderer?.Dispose();
+        if (hostReady.IsCompletedSuccessfully) Pictures?.Dispose();
         presenter?.Dispose();
         // Nothing is drawn from here on: the driver finishes the last frames before the window closes.
         GraphicsDrain.Finish();

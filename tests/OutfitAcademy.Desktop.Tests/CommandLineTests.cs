@@ -55,6 +55,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--headless", "--screenshot", "a.png", "--strip", "13" }, "--strip takes at most 12 canvases")]
     [InlineData(new[] { "dump-table" }, "dump-table takes one CSV file")]
     [InlineData(new[] { "check-content", "tables" }, "check-content takes no arguments")]
+    [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a folder, not an empty name")]
     [InlineData(new[] { "--fullscreen" }, "unknown argument \"--fullscreen\"")]
     public void A_mistake_is_refused_with_its_reason(string[] args, string reason)
     {

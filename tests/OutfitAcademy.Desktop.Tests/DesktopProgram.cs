@@ -31,6 +31,23 @@ public static class DesktopProgram
     /// <summary>Runs the program with <paramref name="environment"/> on top of the usual one (a null value unsets).</summary>
     public static ProgramRun RunWith(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
+        using var process = Start(environment, args);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"OutfitAcademy {string.Join(' ', args)} still ran after {Patience}");
+        }
+        return new ProgramRun(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>
+    /// Starts the program and leaves it running (a window played until it is closed), its output
+    /// unread: the caller waits for what it needs and ends it.
+    /// </summary>
+    public static Process Start(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
@@ -42,15 +59,6 @@ public static class DesktopProgram
         start.Environment["SDL_VIDEODRIVER"] = "offscreen";
         start.Environment["ALSOFT_DRIVERS"] = "null";
         foreach (var (name, value) in environment) start.Environment[name] = value;
-
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"OutfitAcademy {string.Join(' ', args)} still ran after {Patience}");
-        }
-        return new ProgramRun(process.ExitCode, output.Result, errors.Result);
+        return Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
     }
 }

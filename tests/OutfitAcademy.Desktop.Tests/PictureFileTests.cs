@@ -41,17 +41,41 @@ public sealed class PictureFileTests
     public void A_pictures_folder_that_cannot_be_made_is_reported_and_the_run_still_ends_well()
     {
         using var folder = new TempFolder();
-        // A file where the pictures folder should be: the game's own folder cannot go inside it.
+        // A file where the pictures folder should be, both where XDG_PICTURES_DIR says and at
+        // ~/Pictures: the first is passed over, and the game's own folder cannot go inside the second.
         var blocker = folder.File("not-a-folder");
         File.WriteAllText(blocker, "");
+        File.WriteAllText(folder.File("Pictures"), "");
         var script = folder.File("picture.txt");
         File.WriteAllText(script, "wait 2\nshortcut picture\nexpect pictures 1\n");
 
-        var run = DesktopProgram.RunWith(new Dictionary<string, string?> { ["XDG_PICTURES_DIR"] = blocker }, "--headless", "--script", script);
+        var run = DesktopProgram.RunWith(
+            new Dictionary<string, string?> { ["XDG_PICTURES_DIR"] = blocker, ["HOME"] = folder.Path, ["XDG_CONFIG_HOME"] = null },
+            "--headless", "--script", script);
 
         Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Contains($"the pictures folder that XDG_PICTURES_DIR names cannot be used (it is not a folder): \"{blocker}\"", run.Errors);
         Assert.Contains("the picture could not be saved", run.Errors);
         Assert.DoesNotContain("picture saved to", run.Errors);
+    }
+
+    [Fact]
+    public void The_note_saying_where_a_picture_went_is_drawn_over_any_screen()
+    {
+        using var folder = new TempFolder();
+        var script = folder.File("picture.txt");
+        File.WriteAllText(script, "wait 2\nexpect scene Title\nshortcut picture\n");
+        var png = folder.File("title.png");
+
+        var run = DesktopProgram.RunWith(new Dictionary<string, string?> { ["XDG_PICTURES_DIR"] = folder.Path },
+            "--headless", "--lang", "en", "--script", script, "--screenshot", png);
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        var note = Screenshot.Load(png).Labels.EnumerateArray()
+            .Select(label => label.GetProperty("text").GetString()!)
+            .Single(text => text.StartsWith("Picture saved to", StringComparison.Ordinal));
+        var written = Assert.Single(Directory.GetFiles(Path.Combine(folder.Path, "Outfit Academy"), "*.png"));
+        Assert.Contains(written, note);
     }
 
     // A PNG starts with its 8-byte signature and the IHDR chunk: length, type, then width and height.

@@ -60,7 +60,7 @@ internal static class CommandLine
                 "--measure-memory" => options with { Mode = LaunchMode.MeasureMemory },
                 "--lang" => options with { Language = Language(Value()) },
                 "--seed" => options with { Seed = Number("--seed", Value(), int.MinValue) },
-                "--data-dir" => options with { DataDir = Value() },
+                "--data-dir" => options with { DataDir = Folder("--data-dir", Value()) },
                 "--script" => options with { Script = Value() },
                 "--screenshot" => options with { Screenshot = Value() },
                 "--frames" => options with { Frames = Number("--frames", Value(), 0) },
@@ -91,6 +91,10 @@ internal static class CommandLine
             throw new UsageException("--measure-memory takes no script or screenshot");
         return options;
     }
+
+    // An empty folder name would quietly mean the default folder, which is not what was asked for.
+    private static string Folder(string option, string value) =>
+        value.Length > 0 ? value : throw new UsageException($"{option} needs a folder, not an empty name");
 
     private static string Language(string value) => value is "ko" or "en"
         ? value

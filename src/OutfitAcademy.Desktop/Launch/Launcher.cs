@@ -82,18 +82,25 @@ internal static class Launcher
 
     private static int Play(LaunchOptions options)
     {
+        // Before anything is read or written: a game already running on this folder keeps it.
+        var claim = SingleInstance.Take(options.DataDir);
+        if (claim.HeldElsewhere) return AlreadyRunning(claim.Folder!);
+        using var hold = claim.Hold;
         FirstFrame.WarmUp();
         var data = DataFolderChoice.Choose(options.DataDir);
         using var log = data.Folder is { } dataDir ? Log.ToStandardErrorAndFile(dataDir) : new Log(Console.Error.WriteLine);
+        hold?.Listen(log);
         CrashReport.Watch(log, data.Folder);
-        var korean = DeviceLanguage.IsKorean(options.Language);
+        var settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log);
+        var systemIsKorean = DeviceLanguage.IsKorean(null);
+        var korean = DeviceLanguage.IsKorean(options.Language, settings.Language, () => systemIsKorean);
         log.Info(StartupLine.For(data.Folder, korean));
+        foreach (var passed in data.Passed) log.Error(passed);
         // The game plays on without a folder; the player is told once that nothing will be kept.
         if (data.Problem is not null) log.Error($"{data.Problem}; playing on with progress kept only until the game closes (--data-dir DIR keeps it elsewhere)");
         var paths = ContentPaths.Locate();
         var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
         log.Info($"started with random seed {random.Seed} (--seed {random.Seed} repeats it)");
-        var settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log);
         using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log, settings);
         // The store, the picture manifest and the game are made on another thread while this one
         // opens the window (only the window's own settings are needed for that): the first frame
@@ -105,9 +112,10 @@ internal static class Launcher
                 data.Folder is null ? new UnsavedPrefStore(data.Problem!) : new FilePrefStore(data.Folder, log), tables, audio, random, log,
                 korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
             {
-                PictureWriter = new PngPictureWriter(PicturesFolder.Locate),
+                PictureWriter = new PngPictureWriter(PicturesFolderOnce(log)),
                 Settings = settings,
                 Wardrobe = paths.Wardrobe,
+                SystemIsKorean = systemIsKorean,
                 Clipboard = new Native.SdlClipboard(log),
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
@@ -117,6 +125,7 @@ internal static class Launcher
         {
             Audio = audio,
             MotionAlwaysReduced = options.ReducedMotion,
+            Instance = hold,
         };
         // A host installs its table loader for the flow it is made on; the game plays on this one,
         // and the boot, started from here, runs on a flow that inherits this one's.
@@ -124,6 +133,16 @@ internal static class Launcher
         window.BootWhileOpening();
         window.Run();
         return window.ExitCode;
+    }
+
+    // The player started the game again: the game they already have comes forward instead.
+    private static int AlreadyRunning(string folder)
+    {
+        if (SingleInstance.AskToComeForward(folder))
+            Console.WriteLine($"Outfit Academy is already running on the data folder \"{folder}\": its window was brought to the front");
+        else
+            Console.Error.WriteLine($"Outfit Academy is already running on the data folder \"{folder}\"");
+        return Done;
     }
 
     private static int Headless(LaunchOptions options)
@@ -149,15 +168,18 @@ internal static class Launcher
         var dataDir = data?.Folder;
         using var log = dataDir is null ? new Log(Console.Error.WriteLine) : Log.ToStandardErrorAndFile(dataDir);
         CrashReport.Watch(log, dataDir);
-        // Repeatable unless told otherwise: Korean, seed 1 and, without a data folder, a fresh store.
-        var korean = DeviceLanguage.IsKorean(options.Language ?? "ko");
+        // Repeatable unless told otherwise: Korean (a run on a data folder in the language chosen
+        // there, as a launch would), seed 1 and, without a data folder, a fresh store.
+        var settings = dataDir is null ? null : new SettingsFile(dataDir, log);
+        var korean = DeviceLanguage.IsKorean(options.Language, settings?.Language ?? LanguageChoice.System, () => true);
         log.Info(StartupLine.For(dataDir, korean));
         var paths = ContentPaths.Locate();
-        var pictures = new PngPictureWriter(PicturesFolder.Locate);
+        // A scenario asks for all its pictures before the window that draws them opens.
+        var pictures = new PngPictureWriter(PicturesFolderOnce(log), mostWaiting: int.MaxValue);
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
             dataDir is null ? null : new FilePrefStore(dataDir, log), log, pictures: pictures,
-            settings: dataDir is null ? null : new SettingsFile(dataDir, log));
+            settings: settings, systemIsKorean: true);
         game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = script is null
@@ -184,6 +206,13 @@ internal static class Launcher
             window.Run();
         }
         return outcome.ExitCode;
+    }
+
+    // The folder is found at the first picture and kept, so a folder that cannot be used is said once a run.
+    private static Func<string> PicturesFolderOnce(Log log)
+    {
+        var found = new Lazy<string>(() => PicturesFolder.Locate(log));
+        return () => found.Value;
     }
 
     private static ScenarioOutcome Booted(HeadlessGame game)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace OutfitAcademy.Desktop.Native;
 
-/// <summary>What the framework does not tell about the window: its screen, and whether it is minimised or in front.</summary>
+/// <summary>What the framework does not tell or do about the window: its screen, whether it is minimised or in front, its smallest size and coming forward.</summary>
 internal static unsafe partial class Sdl
 {
     public const uint WindowMinimized = 0x40;
@@ -34,4 +34,12 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)]
     [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
     public static partial void SDL_SetWindowMinimumSize(IntPtr window, int minWidth, int minHeight);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial void SDL_RaiseWindow(IntPtr window);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial void SDL_RestoreWindow(IntPtr window);
 }

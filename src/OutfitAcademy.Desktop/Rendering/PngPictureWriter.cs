@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using Microsoft.Xna.Framework.Graphics;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
@@ -5,67 +7,113 @@ namespace OutfitAcademy.Desktop.Rendering;
 
 /// <summary>
 /// Keeps the player's pictures as PNG files in their pictures folder. Drawing needs the window's
-/// graphics device, so a picture asked for during a frame is drawn and written when the window
-/// next draws (or, after a headless run, when the offscreen window opens); the game hears how it
-/// went then. A file is created only where none exists: a picture never replaces another.
+/// graphics device, so a picture asked for during a frame is drawn when the window next updates
+/// (or, after a headless run, when the offscreen window opens) and its pixels read into a buffer;
+/// encoding and writing the file happen on a thread of their own, so play never waits for the
+/// disk. The game hears how it went on the frame loop, once the file is written or has failed.
+/// At most <see cref="MostInFlight"/> pictures are on their way to the disk, each in a buffer of
+/// pixels that is reused once written, and at most <paramref name="mostWaiting"/> wait in all: a
+/// press beyond that is answered at once and costs no memory.
 /// </summary>
-internal sealed class PngPictureWriter(Func<string> folder) : PictureWriter
+internal sealed class PngPictureWriter(Func<string> folder, int mostWaiting = PngPictureWriter.MostWaitingInPlay) : PictureWriter, IDisposable
 {
-    private readonly Queue<(CanvasPicture Picture, Action<PictureOutcome> Done)> pending = new();
+    /// <summary>Pictures drawn and not yet written, each holding a canvas of pixels.</summary>
+    public const int MostInFlight = 4;
 
-    public bool HasPending => pending.Count > 0;
+    /// <summary>Pictures asked for in play and not yet written; the ones not drawn yet hold only what to draw.</summary>
+    public const int MostWaitingInPlay = 8;
 
-    protected override void Save(CanvasPicture picture, Action<PictureOutcome> done) => pending.Enqueue((picture, done));
+    private readonly Queue<(CanvasPicture Picture, Action<PictureOutcome> Done)> toDraw = new();
+    private readonly ConcurrentQueue<(PictureOutcome Outcome, SavedPicture? Saved, Action<PictureOutcome> Done)> finished = new();
+    private readonly ConcurrentBag<byte[]> freeBuffers = new();
+    private Task writing = Task.CompletedTask;
+    private RenderTarget2D? canvas;
+    private int inFlight;
 
-    /// <summary>Draws and writes every picture asked for since the last call.</summary>
+    /// <summary>True while a picture asked for is not yet drawn, written or told.</summary>
+    public bool HasPending => toDraw.Count + inFlight > 0;
+
+    protected override void Save(CanvasPicture picture, Action<PictureOutcome> done)
+    {
+        if (toDraw.Count + inFlight >= mostWaiting)
+        {
+            done(new PictureOutcome(null, $"{mostWaiting} pictures are still being written; try again in a moment"));
+            return;
+        }
+        toDraw.Enqueue((picture, done));
+    }
+
+    /// <summary>On the frame loop: draws the pictures asked for and hands them to the writing thread, and tells the game of those written since.</summary>
     public void Flush(CanvasRenderer renderer)
     {
-        while (pending.TryDequeue(out var job)) job.Done(Write(renderer, job.Picture));
+        while (finished.TryDequeue(out var told))
+        {
+            inFlight--;
+            if (told.Saved is { } saved) Wrote(saved);
+            told.Done(told.Outcome);
+        }
+        while (inFlight < MostInFlight && toDraw.TryDequeue(out var job)) Draw(renderer, job.Picture, job.Done);
     }
 
-    private PictureOutcome Write(CanvasRenderer renderer, CanvasPicture picture)
+    /// <summary>Draws, writes and tells every picture asked for, waiting for the disk (a headless run's end).</summary>
+    public void Finish(CanvasRenderer renderer)
     {
+        while (HasPending)
+        {
+            Flush(renderer);
+            writing.Wait();
+            Flush(renderer);
+        }
+    }
+
+    /// <summary>Waits up to <paramref name="patience"/> for pictures on their way to the disk (the window closing).</summary>
+    public void WaitForWrites(TimeSpan patience) => writing.Wait(patience);
+
+    public void Dispose() => canvas?.Dispose();
+
+    private void Draw(CanvasRenderer renderer, CanvasPicture picture, Action<PictureOutcome> done)
+    {
+        inFlight++;
+        byte[] pixels;
+        int width, height;
         try
         {
-            var dir = folder();
-            Directory.CreateDirectory(dir);
-            using var canvas = renderer.CreateCanvas();
+            canvas ??= renderer.CreateCanvas();
             renderer.Draw(canvas, picture.Items, 0, picture.Items.Count);
-            foreach (var name in PictureFileName.Candidates(DateTime.Now))
-            {
-                var file = Path.Combine(dir, name);
-                if (CreateNew(file) is not { } stream) continue;
-                using (stream) stream.Write(Encode(canvas, picture.Texts));
-                Wrote(new SavedPicture(file, canvas.Width, canvas.Height));
-                return new PictureOutcome(file);
-            }
-            throw new IOException("no free file name");
+            (width, height) = (canvas.Width, canvas.Height);
+            pixels = Buffer(width * height * 4);
+            canvas.GetData(pixels, 0, width * height * 4);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (InvalidOperationException failure)
         {
-            return new PictureOutcome(null, failure.Message);
+            finished.Enqueue((new PictureOutcome(null, failure.Message), null, done));
+            return;
         }
+        var takenAt = DateTime.Now;
+        writing = writing.ContinueWith(_ => Write(pixels, width, height, picture.Texts, takenAt, done), TaskScheduler.Default);
     }
 
-    // The drawing as PNG, with the picture's texts (a look card's look) as text chunks after its header.
-    private static byte[] Encode(Microsoft.Xna.Framework.Graphics.RenderTarget2D canvas, IReadOnlyDictionary<string, string> texts)
+    private void Write(byte[] pixels, int width, int height, IReadOnlyDictionary<string, string> texts, DateTime takenAt, Action<PictureOutcome> done)
     {
-        using var png = new MemoryStream();
-        canvas.SaveAsPng(png, canvas.Width, canvas.Height);
-        return texts.Aggregate(png.ToArray(), (file, text) => PngText.WithText(file, text.Key, text.Value));
-    }
-
-    // Null when the file is already there; opening with CreateNew makes "is it free" and "take it" one step.
-    private static FileStream? CreateNew(string file)
-    {
-        if (File.Exists(file)) return null;
         try
         {
-            return new FileStream(file, FileMode.CreateNew, FileAccess.Write);
+            // The picture's texts (a look card's look) go in as text chunks after the header.
+            var png = texts.Aggregate(PngEncoder.Encode(pixels, width, height), (file, text) => PngText.WithText(file, text.Key, text.Value));
+            var file = PictureFiles.Save(folder(), stream => stream.Write(png), takenAt);
+            finished.Enqueue((new PictureOutcome(file), new SavedPicture(file, width, height), done));
         }
-        catch (IOException) when (File.Exists(file))
+        catch (Exception failure)
         {
-            return null;
+            // Whatever went wrong on this thread is told on the frame loop, where the game logs it;
+            // a failure left here would leave the picture waiting for good.
+            finished.Enqueue((new PictureOutcome(null, failure.Message), null, done));
+        }
+        finally
+        {
+            freeBuffers.Add(pixels);
         }
     }
+
+    private byte[] Buffer(int length) =>
+        freeBuffers.TryTake(out var buffer) && buffer.Length == length ? buffer : new byte[length];
 }

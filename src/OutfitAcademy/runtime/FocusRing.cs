@@ -111,11 +111,23 @@ public sealed class FocusRing
         };
     }
 
-    /// <summary>A press of the focused button with a key: the ring is in use from now on.</summary>
-    public Element? Press()
+    /// <summary>
+    /// A press with a key: the ring is in use from now on, and the focused button is the one
+    /// pressed. When the ring was not on show (the player used the mouse until now), the key
+    /// means the screen's main button, the one it would have moved to: it takes the ring and the
+    /// press. Without one on screen the ring only shows, on the first button, and nothing is
+    /// pressed that the player could not see coming. A focused button away for a moment (hidden
+    /// between two pictures) keeps its claim: the key waits for it like the ring does.
+    /// </summary>
+    public Element? Press(Element root)
     {
         InUse = true;
-        return Focused;
+        if (Focused is not null || away is not null) return Focused;
+        // The topmost open panel's main button comes last in drawing order.
+        if (root.SelfAndDescendants().LastOrDefault(e => e.IsMainButton && HitTester.CanPress(root, e)) is { } main)
+            return Focused = main;
+        Focused = Pressable(root).FirstOrDefault();
+        return null;
     }
 
     // The main buttons on screen are remembered; one that was not before has just appeared. A

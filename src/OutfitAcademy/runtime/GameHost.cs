@@ -158,7 +158,7 @@ public sealed class GameHost
             case GameKey.Left: MoveFocus(root, FocusMove.Left); break;
             case GameKey.Right: MoveFocus(root, FocusMove.Right); break;
             case GameKey.Press:
-                if (Focus.Press() is not { } focused) break;
+                if (Focus.Press(root) is not { } focused) break;
                 // A list the player scrolled away from the focused button brings it back first.
                 if (Scrolling.CanReach(root, focused)) Scrolling.BringIntoView(focused);
                 if (HitTester.CanPress(root, focused)) Press(focused);

@@ -16,6 +16,18 @@ public sealed record GameServices(
     /// <summary>The player's settings of this computer, apart from the store (in memory unless the desktop gives its file).</summary>
     public PlayerSettings Settings { get; init; } = new();
 
+    private bool? systemIsKorean;
+
+    /// <summary>
+    /// The system's own language, which the player goes back to by choosing to follow the system;
+    /// the device's language unless the host knows them apart (a player's remembered choice).
+    /// </summary>
+    public bool SystemIsKorean
+    {
+        get => systemIsKorean ?? DeviceIsKorean;
+        init => systemIsKorean = value;
+    }
+
     private Advertising? ads;
 
     /// <summary>The adverts: the game's own house banner unless a host gives another service.</summary>

@@ -44,10 +44,12 @@ public static class SceneDrawing
     private static readonly Rgba ScrollTrack = new(90, 70, 96, 40);
     private static readonly Rgba ScrollThumb = new(90, 70, 96, 170);
 
+    /// <summary>The open scene as the player sees it: with the focus ring, the pointer's press looks and, above all, the note of the moment (where a picture went).</summary>
     public static void Collect(GameHost host, List<DrawItem> into)
     {
-        if (host.Current is { } scene)
-            Collect(scene.Root, host.Focus.Focused, into, new Presentation(host.Time, host.MotionEnabled), host.Pointer);
+        if (host.Current is not { } scene) return;
+        Collect(scene.Root, host.Focus.Focused, into, new Presentation(host.Time, host.MotionEnabled), host.Pointer);
+        host.Notice?.Collect(into);
     }
 
     /// <summary>The root's own fill and picture, then only the given parts of the scene, standing still (a keepsake picture without the controls).</summary>

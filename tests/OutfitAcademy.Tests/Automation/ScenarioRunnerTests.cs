@@ -19,6 +19,7 @@ public sealed class ScenarioRunnerTests
     [InlineData("title.txt")]
     [InlineData("first-launch.txt")]
     [InlineData("keyboard-tutorial.txt")]
+    [InlineData("first-enter.txt")]
     [InlineData("banner.txt")]
     [InlineData("help.txt")]
     [InlineData("settings.txt")]

@@ -23,6 +23,19 @@ public class DeviceLanguageTests
         Assert.Equal(korean, DeviceLanguage.Decide(languageOverride, [lcAll, lcMessages, lang], culture));
     }
 
+    [Theory]
+    [InlineData(null, LanguageChoice.System, true, true)]
+    [InlineData(null, LanguageChoice.System, false, false)]
+    [InlineData(null, LanguageChoice.English, true, false)]
+    [InlineData(null, LanguageChoice.Korean, false, true)]
+    [InlineData("ko", LanguageChoice.English, false, true)]
+    [InlineData("en", LanguageChoice.Korean, true, false)]
+    public void A_launch_takes_the_override_then_the_players_choice_then_the_system(
+        string? languageOverride, LanguageChoice chosen, bool systemIsKorean, bool korean)
+    {
+        Assert.Equal(korean, DeviceLanguage.IsKorean(languageOverride, chosen, () => systemIsKorean));
+    }
+
     [Fact]
     public void Unknown_override_is_refused()
     {

@@ -61,6 +61,43 @@ public sealed class LogTests : IDisposable
         Assert.Equal(1024 * 1024, new FileInfo(dataDir.File("outfit-academy.old.log")).Length);
     }
 
+    [Theory]
+    [InlineData("fa-IR")]
+    [InlineData("th-TH")]
+    [InlineData("ar-SA")]
+    public void Stamps_are_in_the_invariant_calendar_whatever_the_region(string region)
+    {
+        var lines = new List<string>();
+        var log = new Log(lines.Add, new FixedClock(new DateTimeOffset(2026, 12, 31, 6, 0, 0, TimeSpan.Zero)));
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(region);
+            log.Info("start");
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+
+        Assert.Equal("2026-12-31T06:00:00Z INFO start", Assert.Single(lines));
+    }
+
+    [Fact]
+    public void A_run_that_logs_on_and_on_rotates_its_file_as_a_launch_does()
+    {
+        string line = new('x', 1000);
+        using (Log log = Log.ToStandardErrorAndFile(dataDir.Path))
+        {
+            // Over three limits' worth in one run.
+            for (int i = 0; i < 3500; i++) log.Error(line);
+        }
+
+        long limit = 1024 * 1024;
+        Assert.InRange(new FileInfo(dataDir.File("outfit-academy.log")).Length, 1, limit);
+        Assert.InRange(new FileInfo(dataDir.File("outfit-academy.old.log")).Length, limit, limit + 1100);
+    }
+
     private sealed class FixedClock(DateTimeOffset now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now;

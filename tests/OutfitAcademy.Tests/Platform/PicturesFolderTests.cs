@@ -29,16 +29,52 @@ public class PicturesFolderTests
                 Environment.SpecialFolder.MyPictures => "/users/player/My Pictures",
                 _ => throw new ArgumentOutOfRangeException(nameof(folder)),
             },
-            file => file == Path.Combine(Home, ".config", "user-dirs.dirs") ? userDirs : null);
+            file => file == Path.Combine(Home, ".config", "user-dirs.dirs") ? userDirs : null,
+            standsAsOther: _ => false,
+            problem: _ => { });
 
         Assert.Equal(expected, located);
+    }
+
+    [Theory]
+    [InlineData("/photos\0/x", null, "XDG_PICTURES_DIR names cannot be used (it holds a NUL character)", "/home/player/Pictures/Outfit Academy")]
+    [InlineData(null, "XDG_PICTURES_DIR=\"$HOME/Bil\0der\"", "user-dirs.dirs names cannot be used (it holds a NUL character)", "/home/player/Pictures/Outfit Academy")]
+    [InlineData("/photos/file.jpg", "XDG_PICTURES_DIR=\"$HOME/Bilder\"", "XDG_PICTURES_DIR names cannot be used (it is not a folder)", "/home/player/Bilder/Outfit Academy")]
+    [InlineData(null, "XDG_PICTURES_DIR=\"$HOME/notes.txt\"", "user-dirs.dirs names cannot be used (it is not a folder)", "/home/player/Pictures/Outfit Academy")]
+    [InlineData(null, "XDG_PICTURES_DIR=\"Pictures\"", "user-dirs.dirs names cannot be used (it is not an absolute path)", "/home/player/Pictures/Outfit Academy")]
+    public void A_folder_that_cannot_be_used_is_said_once_and_the_next_one_taken(string? xdgPictures, string? userDirs, string said, string expected)
+    {
+        var problems = new List<string>();
+
+        var located = PicturesFolder.Locate(
+            HostOs.Linux,
+            name => name == "XDG_PICTURES_DIR" ? xdgPictures : null,
+            _ => Home,
+            file => file == Path.Combine(Home, ".config", "user-dirs.dirs") ? userDirs : null,
+            standsAsOther: path => Path.HasExtension(path),
+            problem: problems.Add);
+
+        Assert.Equal(expected, located);
+        Assert.Contains(said, Assert.Single(problems));
+        Assert.DoesNotContain('\0', problems[0]);
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    public void A_folder_list_that_is_not_a_plain_file_is_no_list(string kind)
+    {
+        Skip.IfNot(SpecialFiles.CanMake(kind));
+        using var config = new TempDirectory();
+        SpecialFiles.Make(kind, config.File("user-dirs.dirs"));
+
+        Assert.Null(SpecialFiles.WithinPatience(() => PicturesFolder.ReadIfThere(config.File("user-dirs.dirs"))));
     }
 
     [Fact]
     public void Without_a_home_folder_there_is_no_pictures_folder()
     {
         Assert.Throws<InvalidOperationException>(() =>
-            PicturesFolder.Locate(HostOs.Linux, _ => null, _ => "", _ => null));
+            PicturesFolder.Locate(HostOs.Linux, _ => null, _ => "", _ => null, _ => false, _ => { }));
     }
 
     [Fact]

@@ -5,10 +5,13 @@ public static class DataFolder
 {
     public const string AppFolderName = "OutfitAcademy";
 
-    /// <summary>The data folder, created if it can be; <paramref name="overrideDir"/> (from --data-dir) wins when given.</summary>
-    public static string Resolve(string? overrideDir)
+    /// <summary>
+    /// The data folder, created if it can be; <paramref name="overrideDir"/> (from --data-dir) wins
+    /// when given. A folder the environment names that cannot be used goes to <paramref name="problem"/>.
+    /// </summary>
+    public static string Resolve(string? overrideDir, Action<string>? problem = null)
     {
-        string dir = Locate(overrideDir, HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath);
+        string dir = Locate(overrideDir, HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath, problem: problem);
         try
         {
             Directory.CreateDirectory(dir);
@@ -25,7 +28,9 @@ public static class DataFolder
         string? overrideDir,
         HostOs os,
         Func<string, string?> environment,
-        Func<Environment.SpecialFolder, string> specialFolder)
+        Func<Environment.SpecialFolder, string> specialFolder,
+        Func<string, bool>? standsAsOther = null,
+        Action<string>? problem = null)
     {
         if (!string.IsNullOrEmpty(overrideDir))
         {
@@ -36,14 +41,19 @@ public static class DataFolder
         {
             HostOs.Windows => specialFolder(Environment.SpecialFolder.ApplicationData),
             HostOs.MacOS => Path.Combine(Home(specialFolder), "Library", "Application Support"),
-            _ => XdgDataHome(environment) ?? Path.Combine(Home(specialFolder), ".local", "share"),
+            _ => XdgDataHome(environment, standsAsOther ?? FolderCandidate.StandsAsOther, problem) ?? Path.Combine(Home(specialFolder), ".local", "share"),
         };
         return Path.Combine(baseDir, AppFolderName);
     }
 
     // The XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored.
-    private static string? XdgDataHome(Func<string, string?> environment) =>
-        environment("XDG_DATA_HOME") is { Length: > 0 } dir && Path.IsPathRooted(dir) ? dir : null;
+    private static string? XdgDataHome(Func<string, string?> environment, Func<string, bool> standsAsOther, Action<string>? problem)
+    {
+        if (environment("XDG_DATA_HOME") is not { Length: > 0 } dir) return null;
+        if (FolderCandidate.Problem(dir, standsAsOther) is not { } why) return dir;
+        problem?.Invoke($"the data folder's parent that XDG_DATA_HOME names cannot be used ({why}): \"{dir}\"; using the default instead");
+        return null;
+    }
 
     private static string Home(Func<Environment.SpecialFolder, string> specialFolder)
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace OutfitAcademy.Platform;
 
-/// <summary>Whether the player's computer speaks Korean, which picks the game's language at every launch.</summary>
+/// <summary>Whether the player's computer speaks Korean (or the player chose Korean on it), which picks the game's language at every launch.</summary>
 public static class DeviceLanguage
 {
     // On Linux the locale variables are what the desktop's language setting becomes, most specific first.
@@ -19,6 +19,19 @@ public static class DeviceLanguage
             : [];
         return Decide(languageOverride, locale, CultureInfo.CurrentUICulture.Name);
     }
+
+    /// <summary>
+    /// The language a launch hands the game as the device's: <paramref name="languageOverride"/>
+    /// (--lang) for this launch, else the player's remembered choice, else the system's language.
+    /// </summary>
+    public static bool IsKorean(string? languageOverride, LanguageChoice chosen, Func<bool> systemIsKorean) =>
+        languageOverride is not null ? IsKorean(languageOverride)
+        : chosen switch
+        {
+            LanguageChoice.Korean => true,
+            LanguageChoice.English => false,
+            _ => systemIsKorean(),
+        };
 
     /// <summary>
     /// The first non-empty locale setting decides (a "C" locale therefore means English);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OutfitAcademy.Platform;
 
 /// <summary>
@@ -40,6 +42,8 @@ public sealed class Log : IDisposable
         // Exception messages may span lines; a reader of the log expects one event per line.
         string oneLine = message.ReplaceLineEndings(" | ");
         // Start-up and picture decoding log from other threads than the frame loop's: one line at a time.
-        lock (sink) sink($"{clock.GetUtcNow():yyyy-MM-ddTHH:mm:ssZ} {level} {oneLine}");
+        // The stamp is in the invariant calendar, whatever the player's region: a log reads the same everywhere.
+        string stamp = clock.GetUtcNow().ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
+        lock (sink) sink($"{stamp} {level} {oneLine}");
     }
 }

@@ -4,6 +4,8 @@ namespace OutfitAcademy.Platform;
 /// Where the desktop game's log lines go: standard error and the log file. Logging must never end
 /// the game, so a write that fails (a full disk, a closed stream) is swallowed: the first failure
 /// of the file is said once on standard error, and the file is opened again for a later line.
+/// A file that grows past its limit during a run is rotated as at start, so a run that logs an
+/// error every frame still leaves at most two limits' worth.
 /// </summary>
 internal sealed class LogSink : IDisposable
 {
@@ -45,6 +47,12 @@ internal sealed class LogSink : IDisposable
             if (resuming) file!.WriteLine($"(log lines were lost while the file could not be written: {fileFailure})");
             file!.WriteLine(line);
             fileFailure = null;
+            // Reopening rotates the full file away and starts a new one.
+            if (file.BaseStream.Position >= LogFile.RotateAtBytes)
+            {
+                Close();
+                TryOpen();
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {

@@ -1,9 +1,13 @@
+using System.Text;
+
 namespace OutfitAcademy.Platform;
 
 /// <summary>
 /// Where the player's saved pictures go: a folder "Outfit Academy" in their pictures folder. On
 /// Linux that is XDG_PICTURES_DIR, from the environment or from the user's user-dirs.dirs, else
-/// ~/Pictures; on Windows and macOS, the system's Pictures folder.
+/// ~/Pictures; on Windows and macOS, the system's Pictures folder. A folder named in the
+/// environment or in user-dirs.dirs that cannot be used (<see cref="FolderCandidate"/>) is said
+/// once and passed over.
 /// </summary>
 public static class PicturesFolder
 {
@@ -11,57 +15,61 @@ public static class PicturesFolder
 
     private const string PicturesVariable = "XDG_PICTURES_DIR";
 
-    public static string Locate() =>
-        Locate(HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath, ReadIfThere);
+    // user-dirs.dirs is a few lines; anything much larger is not one.
+    private const int MostUserDirsBytes = 64 * 1024;
+
+    public static string Locate(Log log) =>
+        Locate(HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath, ReadIfThere, FolderCandidate.StandsAsOther, log.Error);
 
     internal static string Locate(
         HostOs os,
         Func<string, string?> environment,
         Func<Environment.SpecialFolder, string> specialFolder,
-        Func<string, string?> readFile)
+        Func<string, string?> readFile,
+        Func<string, bool> standsAsOther,
+        Action<string> problem)
     {
+        string? Usable(string? dir, string source)
+        {
+            if (dir is not { Length: > 0 }) return null;
+            if (FolderCandidate.Problem(dir, standsAsOther) is not { } why) return dir;
+            problem($"the pictures folder {source} cannot be used ({why}): \"{dir.Replace("\0", "\\0", StringComparison.Ordinal)}\"");
+            return null;
+        }
+
         var home = specialFolder(Environment.SpecialFolder.UserProfile);
         var pictures = os switch
         {
             HostOs.Windows => specialFolder(Environment.SpecialFolder.MyPictures),
             HostOs.MacOS => Path.Combine(home, "Pictures"),
-            _ => Absolute(environment(PicturesVariable)) ?? FromUserDirs(environment, home, readFile) ?? Path.Combine(home, "Pictures"),
+            _ => Usable(environment(PicturesVariable), $"that {PicturesVariable} names")
+                ?? FromUserDirs(environment, home, readFile, Usable)
+                ?? Path.Combine(home, "Pictures"),
         };
         var dir = Path.Combine(pictures, AppFolderName);
         return Path.IsPathRooted(dir) ? dir : throw new InvalidOperationException("no pictures folder is known (there is no home folder)");
     }
 
     // user-dirs.dirs holds shell-style lines: XDG_PICTURES_DIR="$HOME/Pictures".
-    private static string? FromUserDirs(Func<string, string?> environment, string home, Func<string, string?> readFile)
+    private static string? FromUserDirs(Func<string, string?> environment, string home, Func<string, string?> readFile, Func<string?, string, string?> usable)
     {
-        var config = Absolute(environment("XDG_CONFIG_HOME")) ?? Path.Combine(home, ".config");
-        if (readFile(Path.Combine(config, "user-dirs.dirs")) is not { } text) return null;
+        var config = usable(environment("XDG_CONFIG_HOME"), "list's folder that XDG_CONFIG_HOME names") ?? Path.Combine(home, ".config");
+        var listFile = Path.Combine(config, "user-dirs.dirs");
+        if (readFile(listFile) is not { } text) return null;
         foreach (var raw in text.ReplaceLineEndings("\n").Split('\n'))
         {
             var line = raw.Trim();
             if (!line.StartsWith(PicturesVariable + "=", StringComparison.Ordinal)) continue;
             var value = line[(PicturesVariable.Length + 1)..].Trim('"').Replace("$HOME", home, StringComparison.Ordinal);
-            return Absolute(value);
+            return usable(value, $"that {listFile} names");
         }
         return null;
     }
 
-    // The XDG rules ignore a relative directory.
-    private static string? Absolute(string? dir) => dir is { Length: > 0 } && Path.IsPathRooted(dir) ? dir : null;
-
-    private static string? ReadIfThere(string file)
+    // Read as any file of the player's: a pipe or a device there is no list of folders.
+    internal static string? ReadIfThere(string file)
     {
-        try
-        {
-            return File.Exists(file) ? File.ReadAllText(file) : null;
-        }
-        catch (IOException)
-        {
-            return null;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return null;
-        }
+        var read = PlayerFile.Read(file, MostUserDirsBytes);
+        return read.State == PlayerFileState.Read ? Encoding.UTF8.GetString(read.Bytes) : null;
     }
 }

@@ -11,6 +11,25 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height)
 
     /// <summary>The smallest window's height, in the canvas's portrait shape.</summary>
     public const int SmallestHeight = 640;
+
+    /// <summary>Larger than any screen, and than the largest picture a graphics card draws into.</summary>
+    public const int LargestSide = 16384;
+
+    /// <summary>Further from the screens' origin than any screen reaches (X itself counts in 16 bits).</summary>
+    public const int FarthestCoordinate = 32000;
+
+    /// <summary>
+    /// The place as the game can use it: the size within the smallest window and
+    /// <see cref="LargestSide"/>; null when the numbers mean no window at all (no size, or a place
+    /// beyond every screen). Which screens there are is the window's business; this is the rule
+    /// the settings are read and kept by.
+    /// </summary>
+    public static WindowPlacement? Sensible(int x, int y, int width, int height)
+    {
+        if (width <= 0 || height <= 0) return null;
+        if (Math.Abs((long)x) > FarthestCoordinate || Math.Abs((long)y) > FarthestCoordinate) return null;
+        return new WindowPlacement(x, y, Math.Clamp(width, SmallestWidth, LargestSide), Math.Clamp(height, SmallestHeight, LargestSide));
+    }
 }
 
 /// <summary>
@@ -28,6 +47,7 @@ public class PlayerSettings
     private bool reducedMotion;
     private bool fullScreen;
     private WindowPlacement? window;
+    private LanguageChoice language;
 
     /// <summary>The music's volume in percent, 0 to 100.</summary>
     public int MusicVolume
@@ -56,11 +76,26 @@ public class PlayerSettings
         set => Change(ref fullScreen, value);
     }
 
-    /// <summary>The window's place and size when it last was a window; null until it is known.</summary>
+    /// <summary>
+    /// The window's place and size when it last was a window; null until it is known. A place the
+    /// next launch would refuse is never kept: a size is taken within its range
+    /// (<see cref="WindowPlacement.Sensible"/>), a place beyond every screen leaves the last one.
+    /// </summary>
     public WindowPlacement? Window
     {
         get => window;
-        set => Change(ref window, value);
+        set
+        {
+            if (value is null) Change(ref window, null);
+            else if (WindowPlacement.Sensible(value.X, value.Y, value.Width, value.Height) is { } sensible) Change(ref window, sensible);
+        }
+    }
+
+    /// <summary>The language the player chose, which the next launches start in (unless told otherwise for one).</summary>
+    public LanguageChoice Language
+    {
+        get => language;
+        set => Change(ref language, value);
     }
 
     /// <summary>

@@ -1,38 +1,31 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace OutfitAcademy.Platform;
 
 /// <summary>
-/// prefs.json on disk: a flat JSON object of integers. Saving writes a temporary file, forces it to
-/// the disk and renames it over the old one. A file that cannot be read is the player's data all
-/// the same, so it is moved aside, never deleted; a file with a few bad entries keeps the rest and
-/// is copied aside before the cleaned file replaces it. Nothing here throws at the game.
+/// prefs.json on disk: a flat JSON object of integers, replaced whole at every save
+/// (<see cref="AtomicFile"/>). A file that cannot be read is the player's data all the same, so it
+/// is moved aside, never deleted; a file with a few bad entries keeps the rest and is copied aside
+/// before the cleaned file replaces it. Nothing here throws at the game.
 /// </summary>
 internal sealed class PrefsFile
 {
     public const string FileName = "prefs.json";
-
-    private const string TempName = FileName + ".tmp";
-
-    // A leftover temporary file that cannot be removed (a folder of that name, an immutable file)
-    // is stepped round; a few other names are plenty.
-    private const int TempNameTries = 8;
 
     private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
 
     private readonly string path;
     private readonly string dataDir;
     private readonly Log log;
+    private readonly AtomicFile file;
     private readonly List<StoreNotice> notices = [];
-    private string tempPath;
 
     public PrefsFile(string dataDir, Log log)
     {
         this.dataDir = dataDir;
         this.log = log;
         path = Path.Combine(dataDir, FileName);
-        tempPath = Path.Combine(dataDir, TempName);
+        file = new AtomicFile(path, log);
         try
         {
             Directory.CreateDirectory(dataDir);
@@ -59,10 +52,11 @@ internal sealed class PrefsFile
     public Dictionary<string, int> Load()
     {
         if (!Writable) return [];
-        ChooseTempFile();
-        if (!File.Exists(path)) return [];
+        file.ClearLeftovers();
+        PlayerFileReading stored = PlayerFile.Read(path);
+        if (stored.State == PlayerFileState.Missing) return [];
 
-        PrefsReading reading = Read();
+        PrefsReading reading = stored.State == PlayerFileState.Read ? PrefsReading.Parse(stored.Bytes) : PrefsReading.Unusable(stored.Problem!);
         if (!reading.Whole)
         {
             SetAside(reading.Failure);
@@ -75,68 +69,15 @@ internal sealed class PrefsFile
 
     public void Save(IReadOnlyDictionary<string, int> values)
     {
-        byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(values, WriteOptions);
-        using (var stream = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(tempPath, path, overwrite: true);
+        file.Write(JsonSerializer.SerializeToUtf8Bytes(values, WriteOptions));
         NeedsRewrite = false;
-    }
-
-    private PrefsReading Read()
-    {
-        try
-        {
-            return PrefsReading.Parse(File.ReadAllBytes(path));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return PrefsReading.Unusable(failure.Message);
-        }
-    }
-
-    // A leftover temporary file is a save cut short; the real file still holds the previous frame.
-    private void ChooseTempFile()
-    {
-        for (int attempt = 1; attempt <= TempNameTries; attempt++)
-        {
-            string candidate = attempt == 1 ? Path.Combine(dataDir, TempName) : Path.Combine(dataDir, $"{TempName}-{attempt}");
-            if (TryRemove(candidate, out string? failure))
-            {
-                tempPath = candidate;
-                if (attempt > 1) log.Error($"cannot remove the leftover {TempName} ({failure}); saving through {Path.GetFileName(candidate)} instead");
-                return;
-            }
-        }
-
-        // Every name is blocked: saves try the first one and report their failure as any other.
-        log.Error($"cannot remove any leftover {TempName}; saving may fail");
-    }
-
-    private static bool TryRemove(string candidate, out string? failure)
-    {
-        failure = null;
-        try
-        {
-            File.Delete(candidate);
-            return true;
-        }
-        catch (Exception removal) when (removal is IOException or UnauthorizedAccessException)
-        {
-            failure = removal.Message;
-            return false;
-        }
     }
 
     private void SetAside(string? why)
     {
-        string asideName = FreeAsideName();
         try
         {
-            File.Move(path, Path.Combine(dataDir, asideName));
+            string asideName = AsideFile.Keep(path, copy: false, DateTime.UtcNow);
             log.Error($"saved state in {FileName} could not be read ({why}); moved it to {asideName} and started from defaults");
             notices.Add(new StoreNotice(StoreNoticeKind.SetAside, Path.Combine(dataDir, asideName)));
         }
@@ -151,11 +92,10 @@ internal sealed class PrefsFile
     // The file stays in place until the cleaned one replaces it, so a crash before that loses nothing.
     private void KeepOriginalOf(PrefsReading reading)
     {
-        string asideName = FreeAsideName();
-        string rejected = $"{reading.Rejected.Count} {(reading.Rejected.Count == 1 ? "entry" : "entries")} could not be used ({string.Join("; ", reading.Rejected)})";
+        string rejected = $"{reading.Rejected.Count} {(reading.Rejected.Count == 1 ? "entry" : "entries")} could not be used ({Listed(reading.Rejected)})";
         try
         {
-            File.Copy(path, Path.Combine(dataDir, asideName));
+            string asideName = AsideFile.Keep(path, copy: true, DateTime.UtcNow);
             NeedsRewrite = true;
             log.Error($"saved state in {FileName}: {rejected}; kept the other {reading.Values.Count} and copied the original to {asideName}");
             notices.Add(new StoreNotice(StoreNoticeKind.PartlyRead, Path.Combine(dataDir, asideName)));
@@ -169,15 +109,11 @@ internal sealed class PrefsFile
         }
     }
 
-    private string FreeAsideName()
+    // A file of thousands of bad entries is said in one line of a readable length.
+    private static string Listed(IReadOnlyList<string> rejected)
     {
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string asideName = $"prefs.corrupt-{stamp}.json";
-        for (int copy = 2; File.Exists(Path.Combine(dataDir, asideName)); copy++)
-        {
-            asideName = $"prefs.corrupt-{stamp}-{copy}.json";
-        }
-
-        return asideName;
+        const int Shown = 10;
+        string list = string.Join("; ", rejected.Take(Shown));
+        return rejected.Count <= Shown ? list : $"{list}; and {rejected.Count - Shown} more";
     }
 }
