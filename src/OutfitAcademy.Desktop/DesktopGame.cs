@@ -45,6 +45,7 @@ internal sealed class DesktopGame : Game
     private SpriteBatch? presenter;
     private BannerPainter? bannerPainter;
     private readonly FrameMeter? meter;
+    private readonly PictureBurst? burst;
     private readonly Lazy<PictureDecoder> decoder;
     private readonly Task<TextPainter> fonts;
     private Task? booting;
@@ -76,7 +77,7 @@ internal sealed class DesktopGame : Game
         };
         graphics.PreparingDeviceSettings += (_, e) => FrameSettings.Apply(e.GraphicsDeviceInformation.PresentationParameters);
         // Tool runs draw a canvas of their own and leave the player's window settings alone.
-        windowKeeper = new WindowKeeper(Window, graphics, run.Live && run.FrameLimit is null ? settings : new PlayerSettings());
+        windowKeeper = new WindowKeeper(Window, graphics, run.Live && run.FrameLimit is null && run.MeasurePictures is null ? settings : new PlayerSettings());
         windowKeeper.PrepareSize();
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => windowKeeper.FollowSize();
@@ -91,6 +92,7 @@ internal sealed class DesktopGame : Game
         Window.FileDrop += (_, e) => droppedFiles.Dropped(e.Files);
         IsMouseVisible = true;
         if (run.MeasureFrames) meter = new FrameMeter();
+        if (run.MeasurePictures is { } presses) burst = new PictureBurst(presses, Console.Out);
         decoder = new Lazy<PictureDecoder>(() => new PictureDecoder(Host.Services.Pictures, log));
         // Reading the fonts needs no graphics device: it goes on while the window is being made.
         fonts = Task.Run(() => new TextPainter(paths.Fonts));
@@ -175,7 +177,7 @@ internal sealed class DesktopGame : Game
         TakeInput();
         if (gamePad.Take(Host, gameTime.ElapsedGameTime.TotalSeconds)) windowKeeper.ToggleFullScreen();
         // Counted frames of a tool run never wait for the window to come to the front.
-        var toolRun = run.FrameLimit is not null;
+        var toolRun = run.FrameLimit is not null || burst is not null;
         if (upkeep!.Runs(minimised: !toolRun && WindowFlags.Minimised(Window), focused: toolRun || WindowFlags.Focused(Window)))
             Host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
         // The game asked to end (its quit question): the window closes as its own × does, keeping everything.
@@ -186,6 +188,11 @@ internal sealed class DesktopGame : Game
         }
         windowKeeper.Follow();
         Pictures?.Flush(renderer!);
+        if (burst?.Frame(Pictures) == true)
+        {
+            ExitCode = burst.ExitCode!.Value;
+            Exit();
+        }
         meter?.Frame();
         // One tick may run several updates before its one draw: a frame due in any of them is presented.
         presentDue |= PrepareFrame();

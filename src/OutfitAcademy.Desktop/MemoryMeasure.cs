@@ -41,7 +41,7 @@ internal static class MemoryMeasure
     }
 
     // What stays once the collector has run: garbage waiting for a collection is not the scene's cost.
-    private static long SettledResident()
+    internal static long SettledResident()
     {
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();

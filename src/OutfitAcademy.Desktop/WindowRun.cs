@@ -8,4 +8,5 @@ internal sealed record WindowRun(
     bool MeasureMemory = false,
     bool Banner = true,
     bool MeasureFrames = false,
-    int? Strip = null);
+    int? Strip = null,
+    int? MeasurePictures = null);

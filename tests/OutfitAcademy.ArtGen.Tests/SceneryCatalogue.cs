@@ -21,6 +21,7 @@ public static class SceneryCatalogue
         foreach (var i in TutorialPicturesWithWords) yield return ($"cut/{i:00}_ko", 720, 900);
         yield return ("ui/keyword_banner", 680, 150);
         yield return ("ui/category_bar", 720, 250);
+        yield return ("ui/category_tray", 720, 374);
         yield return ("ui/category_button", 120, 120);
         yield return ("ui/hint_icon", 44, 44);
         yield return ("ui/btn_submit", 300, 110);
@@ -46,8 +47,8 @@ public static class SceneryCatalogue
         yield return ("ui/btn_home", 100, 100);
         yield return ("ui/btn_back_arrow", 100, 100);
         yield return ("ui/class_card", 660, 180);
-        yield return ("ui/btn_go", 170, 90);
-        yield return ("ui/btn_pass", 170, 90);
+        yield return ("ui/btn_go", 220, 84);
+        yield return ("ui/btn_pass", 220, 84);
         yield return ("ui/lock", 80, 80);
         yield return ("title/picture", 720, 800);
         yield return ("title/logo_ko", 640, 240);
@@ -92,7 +93,11 @@ public static class SceneryCatalogue
         yield return ("ui/chosen_mark", 56, 56);
         yield return ("ui/flag_ko", 84, 60);
         yield return ("ui/flag_en", 84, 60);
-        for (var subject = 1; subject <= 5; subject++) yield return ($"ui/subject{subject}", 96, 96);
+        for (var subject = 1; subject <= 5; subject++)
+        {
+            yield return ($"ui/subject{subject}", 96, 96);
+            yield return ($"ui/subject{subject}_locked", 96, 96);
+        }
         yield return ("ui/slot_frame", 120, 170);
         yield return ("ui/slot_frame_empty", 120, 170);
         yield return ("banner/offline", 320, 50);

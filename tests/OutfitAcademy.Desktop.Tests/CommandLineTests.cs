@@ -56,6 +56,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "dump-table" }, "dump-table takes one CSV file")]
     [InlineData(new[] { "check-content", "tables" }, "check-content takes no arguments")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a folder, not an empty name")]
+    [InlineData(new[] { "--headless", "--script", "s.txt", "--measure-pictures", "300" }, "--measure-pictures runs only in the window, without --frames or --screenshot")]
+    [InlineData(new[] { "--frames", "10", "--measure-pictures", "300" }, "--measure-pictures runs only in the window, without --frames or --screenshot")]
     [InlineData(new[] { "--fullscreen" }, "unknown argument \"--fullscreen\"")]
     public void A_mistake_is_refused_with_its_reason(string[] args, string reason)
     {

@@ -12,6 +12,15 @@ public sealed class ReadableScreensTests
 
     private const string FromLogo = "wait 2\n";
 
+    // Class 1's first stage (shoes and hat judged): nothing chosen fails, shoes 21 and hat 35 pass.
+    private const string Stage = FromLogo + "set saveTutorial 1\nopen Home\npress btnClassGo0\n";
+    private const string Failed = Stage + "press btnSubmit\n";
+    private const string Passed = Stage + "press btnCategory4\npress btnCategory4\npress btnCategory5\npress btnCategory5\npress btnCategory5\npress btnSubmit\n";
+
+    // Class 1's last stage passed: bottom 46 and socks 31.
+    private const string ClassPassed = FromLogo + "set saveTutorial 1\nset saveMyStageId1 110\nset savePassQuizNum1 9\nopen Home\npress btnClassGo0\n"
+        + "press btnCategory2\npress btnCategory2\npress btnCategory3\npress btnCategory3\npress btnCategory3\npress btnSubmit\nwait 7\npress btnNextStage\nwait 0.5\n";
+
     // The closet opened, with an outfit worn and one saved in slot 2.
     private const string InCloset = FromLogo + "set saveClassClear 5\nset saveMyHat 12\nset saveMyTop 30\nset saveBackUpTop2 10\nopen Closet\n";
 
@@ -22,9 +31,18 @@ public sealed class ReadableScreensTests
             ("title", FromLogo + "expect scene Title\n"),
             ("locked closet note", FromLogo + "set saveClassClear 2\nopen Title\npress btnClosetFalse\n"),
             ("quit question", FromLogo + "press btnQuit\n"),
+            ("class list", FromLogo + "set saveTutorial 1\nset saveClassClear 2\nset savePassQuizNum3 7\nopen Home\n"),
+            ("tutorial", FromLogo + "press btnExam\nwait 1\npress btnNext\nwait 1\n"),
             ("settings", FromLogo + "open Setting\n"),
             ("erase question", FromLogo + "open Setting\npress btnDelete\n"),
             ("quit question in the settings", FromLogo + "open Setting\npress btnQuit\n"),
+            ("stage", Stage + "press btnCategory1\n"),
+            ("verdict", Failed + "wait 1\n"),
+            ("failure's result", Failed + "wait 5\nexpect visible imageFail\n"),
+            ("failure's buttons", Failed + "wait 8\nexpect visible btnBackToPlay\n"),
+            ("hint", Failed + "wait 8\npress btnOpenHint\n"),
+            ("success's result", Passed + "wait 7\nexpect visible btnNextStage\n"),
+            ("class passed", ClassPassed + "wait 1\nexpect visible btnNext\n"),
             ("closet", InCloset),
             ("closet panel", InCloset + "press btnPanelTop\nkey next\nkey next\nkey next\nkey next\n"),
             ("closet full view", InCloset + "press btnFullScreen\n"),

@@ -49,8 +49,8 @@ public sealed class VerdictViewTests
         var effects = boxes.Where(b => b.Path.StartsWith("Play/effect", StringComparison.Ordinal)).ToList();
         Assert.All(effects, e => Assert.False(Overlap(e.Rect, head), $"{moment}: {e.Path} {e.Rect} covers her head {head}"));
 
-        var panels = boxes.Where(b => b.Drawn && (b.Path.StartsWith("Play/uiResult/", StringComparison.Ordinal) || b.Path == "Play/uiResult"
-            || b.Path.StartsWith("Play/uiHint", StringComparison.Ordinal))).ToList();
+        static bool InPanel(string path, string panel) => path.EndsWith("/" + panel, StringComparison.Ordinal) || path.Contains("/" + panel + "/", StringComparison.Ordinal);
+        var panels = boxes.Where(b => b.Drawn && (InPanel(b.Path, "uiResult") || InPanel(b.Path, "uiHint"))).ToList();
         Assert.All(panels, p => Assert.False(Overlap(p.Rect, character), $"{moment}: {p.Path} {p.Rect} covers the character {character}"));
         if (!resultShows) return;
 

@@ -24,6 +24,10 @@ internal static class CommandLine
           OutfitAcademy --headless [--script FILE] --measure-frames N
                                           after the scenario, play N frames of 1/60 s in a window
                                           and print the CPU time they took, per frame
+          OutfitAcademy [--data-dir DIR] --measure-pictures N
+                                          in the window, press F12 N times as fast as the game
+                                          takes keys, and print the memory before the burst and
+                                          once its pictures are written (exit 1 over 60 MB more)
           OutfitAcademy --measure-memory  visit every scene and closet panel, print the memory each
                                           needs and the worst (exit 1 over 200 MB)
           OutfitAcademy dump-table FILE.csv
@@ -65,6 +69,7 @@ internal static class CommandLine
                 "--screenshot" => options with { Screenshot = Value() },
                 "--frames" => options with { Frames = Number("--frames", Value(), 0) },
                 "--measure-frames" => options with { MeasureFrames = Number("--measure-frames", Value(), 1) },
+                "--measure-pictures" => options with { MeasurePictures = Number("--measure-pictures", Value(), 1) },
                 "--reduced-motion" => options with { ReducedMotion = true },
                 "--strip" => options with { Strip = Number("--strip", Value(), 1) },
                 "--no-banner" => options with { NoBanner = true },
@@ -81,6 +86,8 @@ internal static class CommandLine
             throw new UsageException("--script runs only with --headless");
         if (options.Mode == LaunchMode.Headless && options.Script is null && options.Screenshot is null && options.MeasureFrames is null)
             throw new UsageException("--headless needs --script or --screenshot");
+        if (options.MeasurePictures is not null && (options.Mode != LaunchMode.Play || (options.Screenshot ?? options.Frames?.ToString(CultureInfo.InvariantCulture)) is not null))
+            throw new UsageException("--measure-pictures runs only in the window, without --frames or --screenshot");
         if (options.MeasureFrames is not null && (options.Mode != LaunchMode.Headless || options.Screenshot is not null))
             throw new UsageException("--measure-frames runs only with --headless, without --screenshot");
         if (options.Strip is not null && (options.Mode != LaunchMode.Headless || options.Screenshot is null))

@@ -13,6 +13,7 @@ internal sealed record LaunchOptions
     public string? Screenshot { get; init; }
     public int? Frames { get; init; }
     public int? MeasureFrames { get; init; }
+    public int? MeasurePictures { get; init; }
     public bool ReducedMotion { get; init; }
     public int? Strip { get; init; }
     public string? Table { get; init; }

@@ -121,7 +121,7 @@ internal static class Launcher
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
         });
         WindowIdentity.Declare();
-        using var window = new DesktopGame(host, settings, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner), log)
+        using var window = new DesktopGame(host, settings, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner, MeasurePictures: options.MeasurePictures), log)
         {
             Audio = audio,
             MotionAlwaysReduced = options.ReducedMotion,

@@ -29,6 +29,15 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial int SDL_GetNumVideoDisplays();
+
+    /// <summary>A screen's bounds less what the desktop keeps for itself (panels, docks, task bars).</summary>
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial int SDL_GetDisplayUsableBounds(int displayIndex, Rectangle* rect);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
     public static partial int SDL_GetWindowBordersSize(IntPtr window, int* top, int* left, int* bottom, int* right);
 
     [LibraryImport(Library)]

@@ -43,7 +43,7 @@ internal sealed class PngPictureWriter(Func<string> folder, int mostWaiting = Pn
         toDraw.Enqueue((picture, done));
     }
 
-    /// <summary>On the frame loop: draws the pictures asked for and hands them to the writing thread, and tells the game of those written since.</summary>
+    /// <summary>On the frame loop: tells the game of the pictures written since, and draws the next one asked for and hands it to the writing thread.</summary>
     public void Flush(CanvasRenderer renderer)
     {
         while (finished.TryDequeue(out var told))
@@ -52,7 +52,8 @@ internal sealed class PngPictureWriter(Func<string> folder, int mostWaiting = Pn
             if (told.Saved is { } saved) Wrote(saved);
             told.Done(told.Outcome);
         }
-        while (inFlight < MostInFlight && toDraw.TryDequeue(out var job)) Draw(renderer, job.Picture, job.Done);
+        // One picture drawn a frame: a burst of presses spreads its drawing over frames instead of stalling one.
+        if (inFlight < MostInFlight && toDraw.TryDequeue(out var job)) Draw(renderer, job.Picture, job.Done);
     }
 
     /// <summary>Draws, writes and tells every picture asked for, waiting for the disk (a headless run's end).</summary>

@@ -23,7 +23,7 @@ internal sealed class WindowKeeper(GameWindow window, GraphicsDeviceManager grap
     /// <summary>The size to open the window at, before the graphics device exists.</summary>
     public void PrepareSize()
     {
-        var size = settings.Window is { } placed ? (placed.Width, placed.Height) : (DefaultWidth, DefaultHeight);
+        var size = Remembered() is { } placed ? (placed.Width, placed.Height) : (DefaultWidth, DefaultHeight);
         graphics.PreferredBackBufferWidth = size.Item1;
         graphics.PreferredBackBufferHeight = size.Item2;
     }
@@ -34,7 +34,7 @@ internal sealed class WindowKeeper(GameWindow window, GraphicsDeviceManager grap
         // Below this size the smallest texts could no longer be read; SDL also grows a window
         // left smaller than this by an earlier version.
         Sdl.SDL_SetWindowMinimumSize(window.Handle, WindowPlacement.SmallestWidth, WindowPlacement.SmallestHeight);
-        if (settings.Window is { } placed) mover.MoveTo(new Point(placed.X, placed.Y));
+        if (Remembered() is { } placed) mover.MoveTo(new Point(placed.X, placed.Y));
         Follow();
     }
 
@@ -89,7 +89,7 @@ internal sealed class WindowKeeper(GameWindow window, GraphicsDeviceManager grap
     private void LeaveFullScreen()
     {
         fullScreen = false;
-        var placed = settings.Window ?? new WindowPlacement(window.Position.X, window.Position.Y, DefaultWidth, DefaultHeight);
+        var placed = Remembered() ?? new WindowPlacement(window.Position.X, window.Position.Y, DefaultWidth, DefaultHeight);
         if (byManager) graphics.IsFullScreen = false;
         else window.IsBorderless = false;
         // Either way the back buffer would keep the screen's size, and the window its corner.
@@ -98,6 +98,21 @@ internal sealed class WindowKeeper(GameWindow window, GraphicsDeviceManager grap
         // frame's edges (as they were before full screen took them away).
         var (left, top) = byManager ? frame : (0, 0);
         window.Position = new Point(placed.X - left, placed.Y - top);
+    }
+
+    // The place the player left the window in, fitted to the screens there are now.
+    private WindowPlacement? Remembered() => settings.Window is { } placed ? ScreenFit.Fit(placed, Screens()) : null;
+
+    private static unsafe List<Rectangle> Screens()
+    {
+        var screens = new List<Rectangle>();
+        for (int display = 0; display < Sdl.SDL_GetNumVideoDisplays(); display++)
+        {
+            Sdl.Rectangle bounds;
+            if (Sdl.SDL_GetDisplayUsableBounds(display, &bounds) == 0 && bounds.W > 0 && bounds.H > 0)
+                screens.Add(new Rectangle(bounds.X, bounds.Y, bounds.W, bounds.H));
+        }
+        return screens;
     }
 
     // The edges a window manager draws around the window: none on a bare X server.

@@ -7,8 +7,9 @@ using OutfitAcademy.Stage;
 namespace OutfitAcademy.Home;
 
 /// <summary>
-/// The class list: each class with its subject and progress, and a go button, or a pass button
-/// once cleared. The first class is always listed and each cleared class lists the next.
+/// The class list: each class with its subject and progress (in words and as a bar), and a go
+/// button, or a pass button once cleared. The first class is always listed and each cleared class
+/// lists the next; a class not yet listed shows its subject on its locked card.
 /// </summary>
 public sealed class HomeManager : Manager
 {
@@ -22,12 +23,18 @@ public sealed class HomeManager : Manager
     [Authored] private TextLabel[] textSubjectList = null!;
     [Authored] private TextLabel[] textBtnGo = null!;
     [Authored] private TextLabel[] textBtnClear = null!;
+    [Authored] private Element[] barProgress = null!;
+    [Authored] private TextLabel[] textLockedSubjectList = null!;
+
+    // A bar's authored width is its track's: the fill is that much with every stage passed.
+    private float[] barWidths = [];
 
     private int classNum;
     private int clearNum;
 
     public override void Start()
     {
+        barWidths = barProgress.Select(bar => bar.Rect.W).ToArray();
         clearNum = StoredProgress.ClassesCleared(Store);
         if (clearNum > ClassStages.LastClass - 1) HideBtnGo();
         else
@@ -93,10 +100,13 @@ public sealed class HomeManager : Manager
             var quizNum = row["quizNum"].Int;
             var ko = row["subject_ko"].Text;
             var en = row["subject_en"].Text;
-            var progress = "  (" + Digits(StoredProgress.Passed(Store, i + 1, quizNum)) + "/" + Digits(quizNum) + ")";
+            var passed = StoredProgress.Passed(Store, i + 1, quizNum);
+            var progress = "  (" + Digits(passed) + "/" + Digits(quizNum) + ")";
             if (i >= textSubjectList.Length)
                 throw new ContentException($"table \"{SubjectTable}\" has more rows than the class list has entries ({textSubjectList.Length})");
             LocalizedText.Apply(Store, textSubjectList[i], LanguageRule.KoreanEnglishOrKeep, ko + progress, en + progress);
+            LocalizedText.Apply(Store, textLockedSubjectList[i], LanguageRule.KoreanEnglishOrKeep, ko, en);
+            barProgress[i].SetWidth(quizNum > 0 ? barWidths[i] * passed / quizNum : 0);
             i++;
         }
     }

@@ -7,15 +7,16 @@ namespace OutfitAcademy.Runtime;
 /// Scene keys that name another element of the scene: "shownWhile" and "shownUnless" draw an
 /// element only while another one is visible (a mark on the icon of the item being worn) or
 /// only while it is hidden (a shade over a category the stage does not offer); "closes" makes a
-/// button hide the panel it confirms once its operation has run. The other element may come
+/// button hide the panel it confirms once its operation has run; "sinksWith" lowers an element
+/// by the height of the rows a flowing container leaves empty. The other element may come
 /// later in the file, so the paths are resolved once the whole tree is built.
 /// </summary>
 internal sealed class ElementLinks
 {
-    private enum Link { ShownWhile, ShownUnless, Closes }
+    private enum Link { ShownWhile, ShownUnless, Closes, SinksWith }
 
     private static readonly (ElementKey Key, Link Link)[] Keys =
-        [(ElementKey.ShownWhile, Link.ShownWhile), (ElementKey.ShownUnless, Link.ShownUnless), (ElementKey.Closes, Link.Closes)];
+        [(ElementKey.ShownWhile, Link.ShownWhile), (ElementKey.ShownUnless, Link.ShownUnless), (ElementKey.Closes, Link.Closes), (ElementKey.SinksWith, Link.SinksWith)];
 
     private readonly List<(Element From, Link Link, string Path, ElementPlace Where)> pending = new();
 
@@ -50,6 +51,12 @@ internal sealed class ElementLinks
             {
                 if (from.Kind != ElementKind.Button) problems.Add(where, "only a button closes a panel");
                 from.ClosesAfterPress = other;
+                continue;
+            }
+            if (link == Link.SinksWith)
+            {
+                if (!other.Flows) problems.Add(where, $"\"sinksWith\" names {other.Path}, which does not flow");
+                else other.AddSinker(from);
                 continue;
             }
             from.Follows = other;

@@ -7,7 +7,9 @@ namespace OutfitAcademy.Shell;
 
 /// <summary>
 /// The tutorial and ending picture sequences of the scene "CutScene": one picture at a time with
-/// its comment, and a next button that waits a moment before it lets the player go on.
+/// its comment and its page count ("3/11"), and a next button that waits a moment before it lets
+/// the player go on. The tutorial can be skipped from any picture: the skip leaves exactly as the
+/// last picture's next does.
 /// </summary>
 public sealed class CutSceneManager : Manager, IClassWide
 {
@@ -32,6 +34,8 @@ public sealed class CutSceneManager : Manager, IClassWide
     [Authored] private Element imageComment = null!;
     [Authored] private Element btnNext = null!;
     [Authored] private TextLabel textComment = null!;
+    [Authored] private TextLabel textPage = null!;
+    [Authored] private Element btnSkipTutorial = null!;
 
     /// <summary>Which sequence the cut scene plays: 1 the tutorial, 2 the ending.</summary>
     public static int cutPhase = TutorialPhase;
@@ -43,6 +47,7 @@ public sealed class CutSceneManager : Manager, IClassWide
 
     public override void Start()
     {
+        btnSkipTutorial.SetVisible(cutPhase == TutorialPhase);
         PicturesInLanguage();
         if (cutPhase == TutorialPhase) ShowTutorial();
         if (cutPhase == EndingPhase) ShowEnding();
@@ -54,7 +59,7 @@ public sealed class CutSceneManager : Manager, IClassWide
         Click();
         if (imageNum == TutorialLastPicture)
         {
-            SceneLoader.OpenScene(SceneManager.Home);
+            EndTutorial();
             return;
         }
         if (imageNum == EndingLastPicture)
@@ -69,7 +74,18 @@ public sealed class CutSceneManager : Manager, IClassWide
         StartSequence(nameof(ShowNextBtn), ShowNextBtn());
         stringId++;
         DataComment();
+        DataPage();
     }
+
+    /// <summary>Leaves the tutorial from any picture, as next on its last picture does.</summary>
+    public void SkipTutorial()
+    {
+        Click();
+        EndTutorial();
+    }
+
+    // "saveTutorial" was written before the tutorial began, so the end only opens the class list.
+    private void EndTutorial() => SceneLoader.OpenScene(SceneManager.Home);
 
     private void ShowTutorial()
     {
@@ -90,6 +106,7 @@ public sealed class CutSceneManager : Manager, IClassWide
         HideImageCutScene();
         imageCutScene[imageNum].SetVisible(true);
         DataComment();
+        DataPage();
     }
 
     /// <summary>A Korean player sees the Korean edition of every picture that has one; everyone else the authored pictures.</summary>
@@ -103,6 +120,12 @@ public sealed class CutSceneManager : Manager, IClassWide
     private void HideImageCutScene()
     {
         foreach (var image in imageCutScene) image.SetVisible(false);
+    }
+
+    private void DataPage()
+    {
+        var (first, last) = imageNum <= TutorialLastPicture ? (TutorialFirstPicture, TutorialLastPicture) : (EndingFirstPicture, EndingLastPicture);
+        textPage.SetText($"{imageNum - first + 1}/{last - first + 1}");
     }
 
     private void DataComment() => LocalizedText.FillById(Store, LocalizedText.StringTable, LanguageRule.KoreanElseEnglish, stringId, textComment);

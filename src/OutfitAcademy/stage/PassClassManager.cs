@@ -10,7 +10,7 @@ namespace OutfitAcademy.Stage;
 /// pause, the next button back to the class list, or on to the ending the first time the last
 /// class is passed.
 /// </summary>
-public sealed class PassClassManager : Manager, IClassWide
+public sealed partial class PassClassManager : Manager, IClassWide
 {
     public static PassClassManager? instance;
 
@@ -49,6 +49,7 @@ public sealed class PassClassManager : Manager, IClassWide
         Click();
         btnNext.SetVisible(false);
         DataComment();
+        DataCertificate();
         StartSequence(nameof(ShowBtnNext), ShowBtnNext());
     }
 

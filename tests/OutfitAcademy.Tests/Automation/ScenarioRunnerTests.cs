@@ -25,6 +25,7 @@ public sealed class ScenarioRunnerTests
     [InlineData("settings.txt")]
     [InlineData("quit.txt")]
     [InlineData("quit-escape.txt")]
+    [InlineData("tutorial-skip.txt")]
     public void The_committed_shell_scenario_passes(string file)
     {
         var path = Path.Combine(new HeadlessGame().Paths.Authored, "scenarios", file);

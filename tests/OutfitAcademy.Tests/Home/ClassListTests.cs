@@ -37,6 +37,42 @@ public sealed class ClassListTests
         Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(pass, home.Text($"textBtnClear{i}")));
     }
 
+    [Theory]
+    [InlineData(1, 0, 10, 0f)]
+    [InlineData(1, 7, 10, 0.7f)]
+    [InlineData(2, 17, 17, 1f)]
+    // A count beyond the class's stages fills the bar, no further.
+    [InlineData(3, 12, 10, 1f)]
+    public void Each_entry_s_bar_is_filled_as_far_as_its_stages_passed(int classNum, int passed, int stages, float share)
+    {
+        var home = StageGame.AtHome(new StageTables().Loader(), stored: s =>
+        {
+            s.WriteInt(StoredKeys.ClassClear, 4);
+            s.WriteInt(StoredKeys.PassQuizNum(classNum), passed);
+        });
+        var bar = home.Game.Find($"barProgress{classNum - 1}").Bounds;
+        var track = home.Game.Find($"trackProgress{classNum - 1}").Bounds;
+
+        Assert.Equal(share, bar.W / track.W, 3);
+        Assert.Equal(track.X, bar.X);
+        Assert.EndsWith($"({Math.Min(passed, stages)}/{stages})", home.Text($"textSubjectList{classNum - 1}"));
+    }
+
+    [Theory]
+    [InlineData(true, "2반 과목")]
+    [InlineData(false, "Subject 2")]
+    public void A_class_not_yet_listed_shows_its_subject_and_a_lock_on_its_own_card(bool korean, string subject)
+    {
+        var home = StageGame.AtHome(new StageTables().Loader(), korean);
+
+        Assert.False(home.Shown("classList1"));
+        Assert.True(OutfitAcademy.Runtime.OnScreen.IsDrawn(home.Game.Find("lockCard1")));
+        Assert.Equal(subject, home.Text("textLockedSubject1"));
+        // A listed class's lock card is not drawn beneath its entry.
+        Assert.True(home.Shown("classList0"));
+        Assert.False(OutfitAcademy.Runtime.OnScreen.IsDrawn(home.Game.Find("lockCard0")));
+    }
+
     [Fact]
     public void Without_a_language_every_list_text_keeps_its_authored_text()
     {

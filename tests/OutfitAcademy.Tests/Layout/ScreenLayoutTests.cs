@@ -1,5 +1,6 @@
 using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 using OutfitAcademy.Tests.Support;
 
@@ -66,6 +67,40 @@ public sealed class ScreenLayoutTests
         Assert.True(submit.IsShown);
         Assert.False(Overlaps.Overlap(shoes, submit.Bounds, gap: 16), $"shoes {shoes} and Submit {submit.Bounds}");
     }
+
+    [Theory]
+    // Stages of 4, 5, 7 and 9 categories: one row, one full row, a full row and a short one, two rows.
+    [InlineData(1, 105, 1)]
+    [InlineData(4, 407, 1)]
+    [InlineData(5, 510, 2)]
+    [InlineData(4, 408, 2)]
+    public void The_tray_holds_its_rows_of_buttons_with_Submit_on_it_and_short_rows_centred(int classNum, int stageId, int rows)
+    {
+        var game = new HeadlessGame().Boot();
+        game.Store.WriteInt(StoredKeys.Tutorial, 1);
+        game.Store.WriteInt(StoredKeys.ClassClear, classNum - 1);
+        game.Store.WriteInt(StoredKeys.MyStageId(classNum), stageId);
+        game.Open(SceneManager.Home);
+        game.Press($"btnClassGo{classNum - 1}");
+        var tray = game.Find("barImage").Bounds;
+        var buttons = Enumerable.Range(0, 10).Select(i => game.Find($"btnCategory{i}")).Where(b => b.IsShown).Select(b => b.Bounds).ToList();
+
+        // The tray reaches the canvas's foot, its last row just above it, and begins a header's height above its first row.
+        Assert.True(tray.Bottom >= Canvas.Height);
+        Assert.InRange(Canvas.Height - buttons.Max(b => b.Bottom), 0, 16);
+        Assert.Equal(rows, buttons.Select(b => b.Y).Distinct().Count());
+        Assert.InRange(buttons.Min(b => b.Y) - tray.Y, 100, 140);
+        Assert.All(buttons, b => Assert.True(Contains(tray, b), $"button {b} outside the tray {tray}"));
+        foreach (var row in buttons.GroupBy(b => b.Y))
+            Assert.Equal(tray.CenterX, (row.Min(b => b.X) + row.Max(b => b.Right)) / 2, 1f);
+        // Submit and the item's name stand on the tray's header, not on the scenery.
+        Assert.True(Contains(tray, game.Find("btnSubmit").Bounds), $"Submit {game.Find("btnSubmit").Bounds} off the tray {tray}");
+        Assert.True(Contains(tray, game.Find("panelItemName").Bounds), $"the item's name {game.Find("panelItemName").Bounds} off the tray {tray}");
+        Assert.True(game.Find("btnSubmit").Bounds.Bottom <= buttons.Min(b => b.Y));
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
     [Fact]
     public void The_title_tagline_sits_clear_of_the_two_friends()

@@ -262,6 +262,31 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Equal([0f, 120f, 240f], Xs("a", "d", "e"));
     }
 
+    [Fact]
+    public void An_element_sinks_by_the_height_of_the_rows_a_flow_leaves_empty()
+    {
+        fixture.Scene("Tray", """
+            { "root": { "name": "Tray", "children": [ { "name": "tray", "rect": [0, 100, 300, 300], "sinksWith": "rows", "children": [
+                { "name": "rows", "flow": true, "children": [
+                  { "name": "a", "rect": [0, 50, 100, 100] }, { "name": "b", "rect": [100, 50, 100, 100] },
+                  { "name": "c", "rect": [0, 160, 100, 100], "visible": false } ] } ] },
+              { "name": "loose", "sinksWith": "a" } ] } }
+            """);
+        var game = fixture.Start("Tray");
+
+        // The second row (110 high with its gap) is empty: the tray sits that much lower, its first row with it.
+        Assert.Equal(210f, game.Find("tray").Bounds.Y);
+        Assert.Equal(260f, game.Find("a").Bounds.Y);
+        game.Find("c").SetVisible(true);
+        Assert.Equal(100f, game.Find("tray").Bounds.Y);
+        game.Find("a").SetVisible(false);
+        game.Find("b").SetVisible(false);
+        game.Find("c").SetVisible(false);
+        Assert.Equal(100f + 210f, game.Find("tray").Bounds.Y);
+        // Only a flowing container can be followed.
+        Assert.Contains(game.LogLines, l => l.Contains("sinksWith", StringComparison.Ordinal) && l.Contains("does not flow", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("\"sideways\"")]
     [InlineData("3")]

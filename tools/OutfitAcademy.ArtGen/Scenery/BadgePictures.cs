@@ -19,7 +19,11 @@ public sealed class BadgePictures : IPictureSource
         yield return new PictureJob("ui/flag_ko", 84, 60, canvas => Icons.Draw(Icon.FlagKorean, canvas, new SKRect(0, -12, 84, 72), Palette.Red));
         yield return new PictureJob("ui/flag_en", 84, 60, canvas => Icons.Draw(Icon.FlagEnglish, canvas, new SKRect(0, -12, 84, 72), Palette.Blue));
         foreach (var (subject, icon, tone) in Subjects)
+        {
             yield return new PictureJob($"ui/subject{subject}", 96, 96, canvas => SubjectBadge(canvas, icon, tone));
+            // A class not yet open shows its subject greyed.
+            yield return new PictureJob($"ui/subject{subject}_locked", 96, 96, canvas => SubjectBadge(canvas, icon, Palette.Slate));
+        }
         yield return new PictureJob("ui/lock", 80, 80, canvas => Icons.Draw(Icon.Padlock, canvas, new SKRect(6, 4, 74, 72), Palette.Slate));
         yield return new PictureJob("ui/result_success", 400, 300, Trophy);
         yield return new PictureJob("ui/result_fail", 400, 300, MendedHeart);

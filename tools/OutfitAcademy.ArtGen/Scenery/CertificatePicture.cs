@@ -34,8 +34,11 @@ public sealed class CertificatePicture : IPictureSource
             Toon.Fill(canvas, corner, Gold, outline: 3.5f);
         }
         foreach (var side in new[] { -1f, 1f }) Laurel(canvas, Width / 2f + side * 215, 756, side);
+        // The rosette sits above the ribbon with its tails behind it, so the ribbon's words are clear.
+        var rosette = new SKPoint(Width / 2f, 62);
+        RosetteTails(canvas, rosette);
         RibbonBand(canvas);
-        Rosette(canvas, new SKPoint(Width / 2f, 112));
+        Rosette(canvas, rosette);
     }
 
     private static void RibbonBand(SKCanvas canvas)
@@ -51,20 +54,24 @@ public sealed class CertificatePicture : IPictureSource
         PanelFace.Stitch(canvas, new SKRect(70, 132, Width - 70, 212), 14, 9, Tint.Light(Ribbon, 0.5f));
     }
 
-    private static void Rosette(SKCanvas canvas, SKPoint centre)
+    private static void RosetteTails(SKCanvas canvas, SKPoint centre)
     {
         foreach (var side in new[] { -1f, 1f })
         {
             using var tail = Shapes.Polygon([
-                new(centre.X + side * 14, centre.Y + 40), new(centre.X + side * 64, centre.Y + 150),
-                new(centre.X + side * 38, centre.Y + 140), new(centre.X + side * 30, centre.Y + 168), new(centre.X - side * 16, centre.Y + 54)]);
+                new(centre.X + side * 10, centre.Y + 30), new(centre.X + side * 48, centre.Y + 112),
+                new(centre.X + side * 28, centre.Y + 105), new(centre.X + side * 22, centre.Y + 126), new(centre.X - side * 12, centre.Y + 40)]);
             Toon.Fill(canvas, tail, Tint.Hex(0x7fb8ff), outline: 5);
         }
-        using var petals = NavigationGlyphs.RoundCorners(Figures.Star(centre.X, centre.Y, 78, 64, 18), 6);
-        Toon.Fill(canvas, petals, Gold, outline: 6);
-        using var disc = Shapes.Circle(centre.X, centre.Y, 52);
-        Toon.Fill(canvas, disc, Tint.Hex(0xffe07a), outline: 5);
-        Icons.Draw(Icon.Cap, canvas, SKRect.Create(centre.X - 40, centre.Y - 42, 80, 80), Gold);
+    }
+
+    private static void Rosette(SKCanvas canvas, SKPoint centre)
+    {
+        using var petals = NavigationGlyphs.RoundCorners(Figures.Star(centre.X, centre.Y, 56, 46, 18), 5);
+        Toon.Fill(canvas, petals, Gold, outline: 5);
+        using var disc = Shapes.Circle(centre.X, centre.Y, 38);
+        Toon.Fill(canvas, disc, Tint.Hex(0xffe07a), outline: 4);
+        Icons.Draw(Icon.Cap, canvas, SKRect.Create(centre.X - 29, centre.Y - 31, 58, 58), Gold);
     }
 
     private static void Laurel(SKCanvas canvas, float x, float y, float side)

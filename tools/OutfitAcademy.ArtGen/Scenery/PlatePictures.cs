@@ -18,6 +18,9 @@ public sealed class PlatePictures : IPictureSource
         yield return new PictureJob("ui/class_card", 660, 180, ClassCard);
         yield return new PictureJob("ui/category_bar", 720, 250,
             canvas => PanelFace.Tray(canvas, 720, 250, 16, Tint.Hex(0xffa6c4), Tint.Hex(0xfff3f7)));
+        // The stage's tray: a header for Submit and the item's name above two rows of category buttons.
+        yield return new PictureJob("ui/category_tray", 720, 374,
+            canvas => PanelFace.Tray(canvas, 720, 374, 16, Tint.Hex(0xffa6c4), Tint.Hex(0xfff3f7)));
         yield return new PictureJob("ui/closet_category_view", 720, 420,
             canvas => PanelFace.Tray(canvas, 720, 420, 42, Tint.Hex(0xb99cf5), Tint.Hex(0xf8f3ff)));
         yield return new PictureJob("ui/closet_icon_view", 720, 560,

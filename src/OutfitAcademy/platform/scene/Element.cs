@@ -16,6 +16,8 @@ public class Element
     private bool visible = true;
     private List<Rect>? flowPlaces;
     private bool flowCentred;
+    // Elements lowered by the height of this flow's empty rows, each with its authored place.
+    private List<(Element Element, Rect Authored)>? sinkers;
     private long drawChanges;
     private float? motionPhase;
 
@@ -147,6 +149,26 @@ public class Element
         for (var i = 0; i < children.Count; i++)
             children[i].Rect = flowPlaces[children[i].visible ? place++ : i];
         if (flowCentred) CentreRows(place);
+        if (sinkers is null) return;
+        var empty = EmptyRowsHeight(place);
+        foreach (var (element, authored) in sinkers) element.Rect = authored.Offset(0, empty);
+    }
+
+    internal bool Flows => flowPlaces is not null;
+
+    /// <summary>Lowers the element by the height of this flow's empty rows from now on (a tray that is a row shorter).</summary>
+    internal void AddSinker(Element element)
+    {
+        (sinkers ??= new()).Add((element, element.Rect));
+        Reflow();
+    }
+
+    // From the bottom of the places in use to the bottom of them all: the rows nothing fills.
+    private float EmptyRowsHeight(int used)
+    {
+        if (flowPlaces!.Count == 0) return 0;
+        var bottom = flowPlaces.Max(p => p.Bottom);
+        return used == 0 ? bottom - flowPlaces!.Min(p => p.Y) : bottom - flowPlaces!.Take(used).Max(p => p.Bottom);
     }
 
     private void CentreRows(int used)

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using OutfitAcademy.Desktop.Native;
+using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Platform;
+
+namespace OutfitAcademy.Desktop;
+
+/// <summary>
+/// What a burst of pictures costs in memory: in the live window, once the game has settled, F12
+/// is pressed through SDL's event queue a few times a frame until the count is reached, as fast
+/// as a player hammering the key; once every picture is written or turned away, the resident
+/// memory is compared with where it stood before. Pictures waiting to be written are bounded, so
+/// the difference must stay small. The longest frame of the burst says whether play waited for the disk.
+/// </summary>
+internal sealed class PictureBurst(int presses, TextWriter output)
+{
+    /// <summary>Most growth allowed between before the burst and after its last picture is written.</summary>
+    public const long BudgetBytes = 60L * 1024 * 1024;
+
+    private const int SettleFrames = 180;
+    private const int PressesPerFrame = 5;
+    private const int F12Scancode = 69;
+    private const int F12Key = 0x4000_0045;
+
+    private int frame;
+    private int pressed;
+    private long before;
+    private readonly Stopwatch sinceLastFrame = new();
+    private TimeSpan longestFrame;
+
+    /// <summary>The process exit code once the run is over: 0 within the budget, 1 beyond it.</summary>
+    public int? ExitCode { get; private set; }
+
+    /// <summary>Once a frame, after the game's frame; true when the run is over.</summary>
+    public bool Frame(PngPictureWriter? writer)
+    {
+        frame++;
+        if (frame < SettleFrames) return false;
+        if (frame == SettleFrames) before = MemoryMeasure.SettledResident();
+        else if (sinceLastFrame.Elapsed > longestFrame) longestFrame = sinceLastFrame.Elapsed;
+        sinceLastFrame.Restart();
+        if (pressed < presses)
+        {
+            for (int i = 0; i < PressesPerFrame && pressed < presses; i++, pressed++)
+                if (!Sdl.PushKeyPress(F12Scancode, F12Key)) throw new InvalidOperationException("SDL's event queue refused a key press");
+            return false;
+        }
+        if (writer is null || writer.HasPending) return false;
+
+        var after = MemoryMeasure.SettledResident();
+        var (_, peak) = ResidentMemory.Read();
+        output.WriteLine($"{presses} presses of F12: {writer.Asked} pictures asked for, {writer.Saved.Count} written; longest frame {longestFrame.TotalMilliseconds:F0} ms");
+        output.WriteLine($"resident before {ResidentMemory.Megabytes(before)} MB, after the last was written {ResidentMemory.Megabytes(after)} MB "
+            + $"(peak {ResidentMemory.Megabytes(peak)} MB, growth {ResidentMemory.Megabytes(after - before)} MB, budget {ResidentMemory.Megabytes(BudgetBytes)} MB)");
+        ExitCode = after - before <= BudgetBytes ? 0 : 1;
+        return true;
+    }
+}
