@@ -68,15 +68,18 @@ public sealed class CutScenePictures : IPictureSource
         CutSceneKit.Highlight(canvas, ring);
     }
 
+    /// <summary>The stage's category buttons as the tray shows them: icon, hint star and the count of the item worn.</summary>
     private static void CategoryBar(SKCanvas canvas, float top)
     {
         SceneryLibrary.Place(canvas, "ui/category_bar", new SKRect(0, top, Width, top + 250));
-        string[] categories = ["Hair", "Top", "Bottom", "Shoes"];
-        for (var i = 0; i < categories.Length; i++)
-        {
-            CutSceneKit.CategoryButton(canvas, SKRect.Create(60 + i * 155, top + 70, 130, 130), categories[i]);
-        }
+        (string Category, int Slot)[] buttons = [("Hair", 0), ("Top", 1), ("Bottom", 2), ("Shoes", 4)];
+        for (var i = 0; i < buttons.Length; i++)
+            CategoryButton(canvas, SKRect.Create(60 + i * 155, top + 70, 130, 130), buttons[i].Slot, "0/3");
     }
+
+    /// <summary>A category button of the stage's tray, drawn from the scene, its count reading <paramref name="count"/>.</summary>
+    private static void CategoryButton(SKCanvas canvas, SKRect box, int slot, string count) =>
+        ScreenPart.Find("Play", $"btnCategory{slot}").Draw(canvas, box, new Dictionary<string, string> { [$"textCategoryCount{slot}"] = count });
 
     private static readonly SKColor[] CardColours =
         [Tint.Hex(0xff8fb1), Tint.Hex(0x7fb8ff), Tint.Hex(0xffd45c), Tint.Hex(0xa6e3c8), Tint.Hex(0xc7a6ff)];
@@ -94,16 +97,17 @@ public sealed class CutScenePictures : IPictureSource
     {
         SceneryLibrary.Backdrop(canvas, "bg/class4", Width, Height, 700);
         Model.Draw(canvas, new SKRect(-2, 300, 372, 860), "party");
+        // The three items a stage offers in a category, turning up one by one.
         var fan = new SKPoint(510, 470);
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 3; i++)
         {
-            var turn = -40 + i * 20;
+            var turn = -32 + i * 32;
             var a = (turn - 90) * MathF.PI / 180;
             var centre = new SKPoint(fan.X + MathF.Cos(a) * 190, fan.Y + 190 + MathF.Sin(a) * 190);
             CutSceneKit.ItemCard(canvas, SKRect.Create(centre.X - 66, centre.Y - 66, 132, 132), "Top", i + 1, turn);
         }
         CutSceneKit.CycleArrows(canvas, new SKPoint(510, 700), 90);
-        CutSceneKit.CategoryButton(canvas, SKRect.Create(455, 645, 110, 110), "Top");
+        CategoryButton(canvas, SKRect.Create(455, 645, 110, 110), 1, "2/3");
         CutSceneKit.PointingHand(canvas, new SKPoint(530, 720), 150);
     }
 

@@ -86,7 +86,7 @@ public sealed class ScreenPart
             using var paint = Pen.Fill(Colour(fill.GetString()!));
             canvas.DrawRoundRect(area, Radius(e), Radius(e), paint);
         }
-        if (e.TryGetProperty("picture", out var picture)) SceneryLibrary.Place(canvas, picture.GetString()!, area);
+        if (e.TryGetProperty("picture", out var picture)) Picture(canvas, picture.GetString()!, area);
         if (Text(e, "kind") == "label" && (texts.GetValueOrDefault(Text(e, "name") ?? "") ?? Text(e, "text")) is { } words)
             LabelPainter.Draw(canvas, words, area, Style(e));
         if (!e.TryGetProperty("children", out var children)) return;
@@ -103,6 +103,18 @@ public sealed class ScreenPart
             canvas.Restore();
         }
     }
+
+    /// <summary>A scenery picture, or a wardrobe icon ("icon/category/hair", "icon/top/05") from the wardrobe's own painters.</summary>
+    private static void Picture(SKCanvas canvas, string name, SKRect area)
+    {
+        var parts = name.Split('/');
+        if (parts is ["icon", "category", var word]) WardrobeIcons.Category(canvas, area, Word(word));
+        else if (parts is ["icon", var category, var id]) WardrobeIcons.Item(canvas, area, Word(category), int.Parse(id, CultureInfo.InvariantCulture));
+        else SceneryLibrary.Place(canvas, name, area);
+    }
+
+    // The catalogue's category words are capitalised ("Hair"); picture names are lower case.
+    private static string Word(string lower) => char.ToUpperInvariant(lower[0]) + lower[1..];
 
     private static JsonElement? Below(JsonElement e, string name) => BelowWithOffset(e, name)?.Found;
 
