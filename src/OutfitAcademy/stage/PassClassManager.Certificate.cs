@@ -17,6 +17,9 @@ public sealed partial class PassClassManager
     // "{0} of {1} classes passed".
     private const int ProgressId = 872;
 
+    /// <summary>The String rows of the certificate's ribbon and progress.</summary>
+    internal static IReadOnlyList<int> CertificateRowIds { get; } = [RibbonId, ProgressId];
+
     // A panel authored without them shows the comment alone.
     [Authored(Optional = true)] private TextLabel? textPassRibbon = null;
     [Authored(Optional = true)] private TextLabel? textPassProgress = null;

@@ -69,7 +69,7 @@ public sealed class ResultManager : Manager, IClassWide
         ResultNpcManager.instance.HideEffect();
         CategoryManager.instance!.OpenCategory();
         CloseResult();
-        CategoryManager.instance.ShowRetryMarks(DressManager.instance!.JudgedParts);
+        if (DressManager.instance is { } dress) CategoryManager.instance.ShowRetryMarks(dress.JudgedParts);
     }
 
     private void DataCount()

@@ -24,6 +24,10 @@ internal static class VerdictTexts
     // 861 to 870: each category's name in a sentence, in stage slot order ("the shoes", "신발").
     private const int FirstCategoryNameId = 861;
 
+    /// <summary>Every String row the verdict's sentences and the hint's words are made from.</summary>
+    public static IReadOnlyList<int> RowIds { get; } =
+        [CountId, CountOneId, AdviceId, NothingWrongId, FitWordId, WrongWordId, .. Enumerable.Range(FirstCategoryNameId, StageSlots.Count)];
+
     public static string? Count(PrefStore store, IReadOnlyList<bool?> judged)
     {
         var fit = judged.Count(j => j == true);

@@ -160,7 +160,8 @@ public sealed class ContentFixture
         }
 
         Add(TableSchemas.String, "id,string_ko,string_en");
-        foreach (int id in new[] { 101, 102, 401 }.Concat(Enumerable.Range(201, 11)).Concat(Enumerable.Range(301, 3)).Concat(OutfitAcademy.Progress.ProgressText.RowIds))
+        foreach (int id in new[] { 101, 102, 401 }.Concat(Enumerable.Range(201, 11)).Concat(Enumerable.Range(301, 3)).Concat(OutfitAcademy.Progress.ProgressText.RowIds)
+            .Concat(OutfitAcademy.Stage.VerdictTexts.RowIds).Concat(OutfitAcademy.Stage.PassClassManager.CertificateRowIds))
         {
             Add(TableSchemas.String, $"{id},글 {id},Text {id}");
         }
