@@ -10,6 +10,10 @@ public static class SceneryCatalogue
     private static IEnumerable<(string, int, int)> Build()
     {
         for (var i = 1; i <= 5; i++) yield return ($"bg/class{i}", 720, 1280);
+        // Each stage's scene over its class background, and what moves in it (the stage shows the one there is).
+        foreach (var scene in StageSceneTests.ShippedScenes()) yield return (Scenery.StageScene.PictureOf(scene), 720, 1280);
+        foreach (var scene in Scenery.StageScenePictures.All)
+            if (scene.MovingPicture is { } moving) yield return (moving, 720, 1280);
         for (var i = 1; i <= 7; i++)
         {
             yield return ($"bg/closet{i}", 720, 1280);
