@@ -9,16 +9,12 @@ namespace OutfitAcademy.ArtGen.Icons;
 /// <summary>
 /// Item icons, drawn from the same painters as the layers: the item's painted bounds (known once
 /// the layers are rendered) are fitted into the icon. Hair sits on a bare head with the default
-/// face; faces are round badges; empty item 0s show a soft "none" mark. A long or flat item (a
-/// pair of low shoes, a long skirt) is cropped at its ends so that it fills more of its tile than
-/// a sliver would.
+/// face; faces are round badges; empty item 0s show a soft "none" mark.
 /// </summary>
 public static class IconPainter
 {
     public const int Size = 96;
     private const float Margin = 6;
-    // How much larger than fitting whole a long item may be drawn, its ends cut by the icon's edge.
-    private const float CropGrowth = 1.4f;
 
     public static string NameOf(WardrobeItem item) => $"icon/{item.Key}";
 
@@ -51,22 +47,16 @@ public static class IconPainter
                 Fit(canvas, focus ?? Union(parts.Select(p => layerBounds(p.Picture))), () =>
                 {
                     foreach (var p in parts) p.Draw(canvas);
-                }, crop: true);
+                });
                 break;
         }
     }
 
-    /// <summary>
-    /// Draws inside the icon with the canvas mapped so that bounds fill it, centred; with
-    /// <paramref name="crop"/>, bounds much longer one way than the other are drawn larger and
-    /// cut at their ends, up to covering the icon.
-    /// </summary>
-    public static void Fit(SKCanvas canvas, SKRect bounds, Action draw, float size = Size, float margin = Margin, bool crop = false)
+    /// <summary>Draws inside the icon with the canvas mapped so that bounds fill it, centred.</summary>
+    public static void Fit(SKCanvas canvas, SKRect bounds, Action draw, float size = Size, float margin = Margin)
     {
         var inner = size - 2 * margin;
-        var (across, along) = (inner / Math.Max(1, bounds.Width), inner / Math.Max(1, bounds.Height));
-        var scale = Math.Min(across, along);
-        if (crop) scale = Math.Min(Math.Max(across, along), scale * CropGrowth);
+        var scale = Math.Min(inner / Math.Max(1, bounds.Width), inner / Math.Max(1, bounds.Height));
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, size, size));
         canvas.Translate(size / 2, size / 2);
