@@ -65,9 +65,6 @@ public static class SceneryCatalogue
         yield return ("ui/btn_exam", 300, 110);
         yield return ("ui/btn_setting", 110, 110);
         yield return ("ui/popup", 600, 420);
-        yield return ("ui/btn_lang_ko", 280, 110);
-        yield return ("ui/btn_lang_en", 280, 110);
-        yield return ("ui/btn_delete", 280, 110);
         yield return ("ui/panel", 640, 900);
         yield return ("ui/closet_category_view", 720, 420);
         yield return ("ui/closet_icon_view", 720, 560);
