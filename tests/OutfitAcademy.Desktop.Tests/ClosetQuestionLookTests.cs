@@ -13,6 +13,7 @@ public sealed class ClosetQuestionLookTests
         set saveMyTop 30
         set saveBackUpTop2 10
         open Closet
+        wait 7
         """;
 
     public static TheoryData<string, string, string, string, string, string> Questions()

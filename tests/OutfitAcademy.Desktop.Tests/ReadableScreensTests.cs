@@ -21,8 +21,9 @@ public sealed class ReadableScreensTests
     private const string ClassPassed = FromLogo + "set saveTutorial 1\nset saveMyStageId1 110\nset savePassQuizNum1 9\nopen Home\npress btnClassGo0\n"
         + "press btnCategory2\npress btnCategory2\npress btnCategory3\npress btnCategory3\npress btnCategory3\npress btnSubmit\nwait 7\npress btnNextStage\nwait 0.5\n";
 
-    // The closet opened, with an outfit worn and one saved in slot 2.
-    private const string InCloset = FromLogo + "set saveClassClear 5\nset saveMyHat 12\nset saveMyTop 30\nset saveBackUpTop2 10\nopen Closet\n";
+    // The closet opened, with an outfit worn and one saved in slot 2, once the notes of the
+    // achievements that passing the classes earns have gone.
+    private const string InCloset = FromLogo + "set saveClassClear 5\nset saveMyHat 12\nset saveMyTop 30\nset saveBackUpTop2 10\nopen Closet\nwait 7\n";
 
     public static TheoryData<string, string, string> Screens()
     {
