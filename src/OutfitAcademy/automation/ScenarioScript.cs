@@ -35,6 +35,7 @@ public static class ScenarioScript
         ["expect in-view"] = [Arg.Word],
         ["expect out-of-view"] = [Arg.Word],
         ["expect banner"] = [Arg.Word],
+        ["expect banner-picture"] = [Arg.Word],
         ["expect pictures"] = [Arg.Number],
         ["expect quit"] = [],
         ["expect note"] = [Arg.RestOfLine],
@@ -62,7 +63,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused, in-view, out-of-view, pictures, note or quit)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, banner-picture, focused, in-view, out-of-view, pictures, note or quit)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))
