@@ -117,6 +117,7 @@ internal static class Launcher
                 Wardrobe = paths.Wardrobe,
                 SystemIsKorean = systemIsKorean,
                 Clipboard = new Native.SdlClipboard(log),
+                Backups = new FolderBackupShelf(() => DocumentsFolder.Locate(log), () => DateTime.Now),
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
         });
