@@ -114,8 +114,10 @@ internal static class Launcher
             {
                 PictureWriter = new PngPictureWriter(PicturesFolderOnce(log)),
                 Settings = settings,
+                Wardrobe = paths.Wardrobe,
                 SystemIsKorean = systemIsKorean,
                 Clipboard = new Native.SdlClipboard(log),
+                Backups = new FolderBackupShelf(() => DocumentsFolder.Locate(log), () => DateTime.Now),
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
         });

@@ -18,10 +18,12 @@ public sealed class CommittedScenarioTests
     [InlineData("closet-random.txt")]
     [InlineData("closet-slots.txt")]
     [InlineData("closet-picture.txt")]
+    [InlineData("closet-lists.txt")]
     [InlineData("grades.txt")]
     [InlineData("looks.txt")]
     [InlineData("collection.txt")]
     [InlineData("achievements.txt")]
+    [InlineData("backup.txt")]
     public void The_committed_scenario_passes(string file)
     {
         var game = new OutfitAcademy.Automation.HeadlessGame(FixtureWardrobe.Paths);
