@@ -86,10 +86,14 @@ public sealed class CutScenePictures : IPictureSource
     }
 
     /// <summary>The stage's tray with Submit and the first row of category buttons, each count as given.</summary>
-    private static void Tray(SKCanvas view, TutorialWords words, params string[] counts) =>
-        ScreenPart.Find("Play", "categoryBar").DrawInPlace(view,
-            Says([("textSubmit", words.Button("submit")), .. counts.Select((c, i) => ($"textCategoryCount{i}", c))])
-            with { Hidden = ["panelItemName", .. Enumerable.Range(counts.Length, 10 - counts.Length).Select(i => $"btnCategory{i}")] });
+    private static void Tray(SKCanvas view, TutorialWords words, params string[] counts)
+    {
+        var state = Says([("textSubmit", words.Button("submit")), .. counts.Select((c, i) => ($"textCategoryCount{i}", c))]) with
+        {
+            Hidden = ["panelItemName", .. Enumerable.Range(counts.Length, 10 - counts.Length).Select(i => $"btnCategory{i}")],
+        };
+        ScreenPart.Find("Play", "categoryBar").DrawInPlace(view, state);
+    }
 
     private static void CyclingItems(SKCanvas canvas)
     {
