@@ -3,7 +3,7 @@ namespace OutfitAcademy.ArtGen.Tests;
 /// <summary>The pictures the scenes ask for by name, with the canvas size each is laid out for.</summary>
 public static class SceneryCatalogue
 {
-    public static readonly int[] TutorialPicturesWithWords = [0, 3, 6, 7, 8, 9, 10];
+    public static readonly int[] TutorialPicturesWithWords = [0, 1, 3, 6, 7, 8, 9, 10];
 
     public static readonly (string Name, int Width, int Height)[] Expected = Build().ToArray();
 
@@ -84,6 +84,8 @@ public static class SceneryCatalogue
         yield return ("ui/btn_lock_open", 110, 110);
         yield return ("ui/btn_confirm", 220, 100);
         yield return ("ui/btn_cancel", 220, 100);
+        yield return ("ui/btn_reset_all", 300, 100);
+        yield return ("ui/btn_save_over", 300, 100);
         yield return ("ui/btn_danger", 220, 100);
         yield return ("ui/btn_neutral", 220, 100);
         yield return ("ui/btn_erase_small", 250, 76);
