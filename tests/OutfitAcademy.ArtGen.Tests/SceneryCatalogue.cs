@@ -98,8 +98,11 @@ public static class SceneryCatalogue
         }
         yield return ("ui/slot_frame", 120, 170);
         yield return ("ui/slot_frame_empty", 120, 170);
-        yield return ("banner/offline", 320, 50);
-        yield return ("banner/offline@2x", 640, 100);
+        foreach (var language in new[] { "ko", "en" })
+        {
+            yield return ($"banner/offline_{language}", 320, 50);
+            yield return ($"banner/offline_{language}@2x", 640, 100);
+        }
         foreach (var tip in new[] { "closet", "keyword", "hint" })
             foreach (var language in new[] { "ko", "en" })
             {

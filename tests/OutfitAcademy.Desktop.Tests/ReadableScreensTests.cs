@@ -51,6 +51,27 @@ public sealed class ReadableScreensTests
     }
 
     [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    public void The_title_s_notice_of_a_save_set_aside_fits_its_box_with_the_long_path_of_the_kept_copy(string language)
+    {
+        using var folder = new TempFolder();
+        // A deep data folder, as a player's home may give: the kept copy's path is long.
+        var data = Path.Combine(folder.Path, "a folder with a long name", "and another one inside it", "OutfitAcademy");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "not json");
+        var script = folder.File("notice.txt");
+        File.WriteAllText(script, FromLogo + "expect visible uiSaveNotice\n");
+        var png = folder.File($"notice-{language}.png");
+
+        var run = DesktopProgram.Run("--headless", "--lang", language, "--data-dir", data, "--script", script, "--frames", SettleFrames, "--screenshot", png);
+
+        Assert.True(run.ExitCode == 0, $"{run.Output}{run.Errors}");
+        var problems = ReadableText.Problems(Screenshot.Load(png));
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Theory]
     [MemberData(nameof(Screens))]
     public void Every_label_of_the_screen_is_large_enough_inside_its_box_and_in_contrast(string screen, string language, string script)
     {

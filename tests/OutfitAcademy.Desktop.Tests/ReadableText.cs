@@ -175,12 +175,14 @@ public static class ReadableText
             .FirstOrDefault() ?? new ShownBox("the canvas", new Box(0, 0, canvas.Width, canvas.Height), true);
     }
 
-    // A text that can be balanced: two lines or more, four words or more, the last line one word.
+    // A text that can be balanced: two lines or more, a last paragraph of four words or more, and
+    // its last line one whole word (the tail of a word too long for a line, a path, cannot move).
     private static string? LoneLastWord(ShownLabel label)
     {
-        if (label.Lines.Count < 2 || label.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length < 4) return null;
+        var words = label.Text.ReplaceLineEndings("\n").Split('\n')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (label.Lines.Count < 2 || words.Length < 4) return null;
         var last = label.Lines[^1].Trim();
-        return last.Length > 0 && !last.Contains(' ') ? last : null;
+        return last.Length > 0 && last == words[^1] ? last : null;
     }
 
     public static IReadOnlyList<ShownLabel> Labels(JsonElement labels) => labels.EnumerateArray().Select(l => new ShownLabel(

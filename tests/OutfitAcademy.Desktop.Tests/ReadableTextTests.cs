@@ -116,6 +116,8 @@ public sealed class ReadableTextTests
     [InlineData("심사위원을 사로잡아 보세요 지금 바로!", "심사위원을 사로잡아 보세요 지금|바로!", "바로!")]
     // Three words cannot be balanced any better than one and two.
     [InlineData("Try it again", "Try it|again", null)]
+    // The tail of a word broken between its characters (a long path) is no word to move.
+    [InlineData("The original file is kept here: /home/player/data/prefs.json", "The original file is kept here:|/home/player/data/pre|fs.json", null)]
     public void A_word_alone_on_the_last_line_is_found_where_the_text_can_be_balanced(string text, string lines, string? lone)
     {
         var problems = Check(Label(text: text, lines: lines.Split('|')));

@@ -67,8 +67,11 @@ public sealed class StoreTroubleTests : IDisposable
         fileLog.Info("still playing");
 
         Assert.Equal(1, store.ReadInt("saveClassClear"));
-        Assert.Contains("nothing is saved", Assert.Single(log.Lines));
-        Assert.Contains("\n" + unusable + " (", game.Label("textSaveNotice").Text);
+        Assert.Contains("nothing is saved", log.Lines[0]);
+        // The player reads plain words; which folder and why are in the log.
+        Assert.StartsWith("이번에는 진행 상황을 저장할 수 없어요.", game.Label("textSaveNotice").Text);
+        Assert.DoesNotContain(unusable, game.Label("textSaveNotice").Text);
+        Assert.Contains(log.Lines, line => line.Contains(unusable + " (", StringComparison.Ordinal));
         Assert.Null(store.TakeNotice());
     }
 

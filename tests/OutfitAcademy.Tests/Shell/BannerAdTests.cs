@@ -102,6 +102,21 @@ public sealed class BannerAdTests
         Assert.Equal(shown, banner.PictureAt(seconds, korean));
     }
 
+    [Theory]
+    [InlineData(true, "_ko")]
+    [InlineData(false, "_en")]
+    public void Every_banner_of_the_shipped_turns_is_in_the_game_s_language_the_first_one_its_name(bool korean, string suffix)
+    {
+        var game = new HeadlessGame(deviceIsKorean: korean).Boot();
+        game.Wait(2.1);
+        var banner = Ads(game).Banner!;
+
+        var turns = Enumerable.Range(0, 8).Select(turn => banner.PictureAt(turn * HouseAdvertising.RotationSeconds, korean)!).ToList();
+
+        Assert.Equal("banner/offline" + suffix, turns[0]);
+        Assert.All(turns, picture => Assert.EndsWith(suffix, picture));
+    }
+
     [Fact]
     public void A_missing_banner_picture_is_left_out_of_the_turns_and_named_in_the_log()
     {

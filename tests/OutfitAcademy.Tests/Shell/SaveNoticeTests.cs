@@ -54,23 +54,25 @@ public sealed class SaveNoticeTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_made_is_told_with_the_folder_and_why()
+    public void A_data_folder_that_cannot_be_made_is_told_in_plain_words_and_why_goes_to_the_log()
     {
         File.WriteAllText(dataDir.File("file"), "");
         string unusable = Path.Combine(dataDir.File("file"), "OutfitAcademy");
 
         var game = Launch(new FilePrefStore(unusable, log.Log), korean: true);
 
-        Assert.StartsWith("이번에는 진행 상황을 저장할 곳이 없어서 게임을 닫으면 사라져요. 이유:\n" + unusable + " (", game.Label("textSaveNotice").Text);
+        Assert.Equal("이번에는 진행 상황을 저장할 수 없어요. 계속 플레이할 수 있지만 게임을 닫으면 이번 진행은 사라져요.", game.Label("textSaveNotice").Text);
+        Assert.Contains(log.Lines, line => line.Contains(unusable + " (", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void A_launch_without_a_data_folder_is_told_once()
+    public void A_launch_without_a_data_folder_is_told_once_without_the_system_s_error()
     {
         var game = Launch(new UnsavedPrefStore("the data folder \"/nowhere\" cannot be used: refused"), korean: false);
 
-        Assert.Equal("There is nowhere to save progress this time; it is lost when the game closes. Why:\nthe data folder \"/nowhere\" cannot be used: refused",
+        Assert.Equal("Progress cannot be saved this time. You can play on but this run's progress is lost when the game closes.",
             game.Label("textSaveNotice").Text);
+        Assert.Contains(log.Lines, line => line.Contains("the data folder \"/nowhere\" cannot be used: refused", StringComparison.Ordinal));
         game.Open("Title");
         Assert.False(game.Find("uiSaveNotice").IsShown);
     }

@@ -43,7 +43,9 @@ public sealed class BannerPictures : IPictureSource
 
     private static IEnumerable<(string Name, Action<SKCanvas> Draw)> Banners()
     {
-        yield return ("offline", Offline);
+        // The game's own name first, in the language of the game around it.
+        yield return ("offline_ko", canvas => Offline(canvas, [new("패션 ", Rose, 0), new("아카데미", Violet, 0)]));
+        yield return ("offline_en", canvas => Offline(canvas, [new("Outfit ", Rose, 0), new("Academy", Violet, 0)]));
         foreach (var tip in Tips)
         {
             yield return ($"tip_{tip.Name}_ko", canvas => TipBanner(canvas, tip, tip.Korean));
@@ -70,10 +72,10 @@ public sealed class BannerPictures : IPictureSource
         Ink.Line(canvas, strip, Tint.Hex(0xff9fc0), 2);
     }
 
-    private static void Offline(SKCanvas canvas)
+    private static void Offline(SKCanvas canvas, LetterRun[] name)
     {
         DrawBadge(canvas, Badge.Hanger, Rose);
-        Lettering.Draw(canvas, [new("Outfit ", Rose, 0), new("Academy", Violet, 0)], new SKRect(50, 5, 262, 45), LogoFonts.Bold);
+        Lettering.Draw(canvas, name, new SKRect(50, 5, 262, 45), LogoFonts.Bold);
         Sparkles(canvas);
     }
 
