@@ -20,6 +20,8 @@ public sealed class CommandLineTests
         var both = CommandLine.Parse(["--sheet", "a", "--quiz-sheet", "quiz"]);
         Assert.Equal(("a", "quiz"), (both?.Sheet, both?.QuizSheet));
         Assert.Null(CommandLine.Parse(["--quiz-sheet"]));
+        Assert.Equal("stages", CommandLine.Parse(["--stage-sheet", "stages"])?.StageSheet);
+        Assert.Null(CommandLine.Parse(["--stage-sheet"]));
     }
 
     [Theory]

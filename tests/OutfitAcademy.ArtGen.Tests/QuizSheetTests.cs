@@ -32,6 +32,50 @@ public sealed class QuizSheetTests
     }
 
     [Fact]
+    public void Reads_each_stages_scene_and_its_answer_outfit_from_the_first_row()
+    {
+        var dir = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, "Keyword.csv"), "id,keyword_ko,keyword_en\n101,비,A rainy day\n");
+            File.WriteAllText(Path.Combine(dir, "StageThemes.csv"), "id,theme,scene\n101,rain,rain\n102,snow,snow\n");
+            const string header = "stage,hair,top,bottom,socks,shoes,hat,face,necklace,hand,bag\n";
+            File.WriteAllText(Path.Combine(dir, "Exam01.csv"), header + "101,3,0,0,0,21,35,0,0,0,0\n101,4,0,0,0,16,5,0,0,0,0\n");
+            foreach (var n in new[] { 2, 3, 4, 5 }) File.WriteAllText(Path.Combine(dir, $"Exam0{n}.csv"), header);
+
+            var stages = QuizTables.LoadLooks(dir);
+
+            Assert.Equal([(101, "rain", "A rainy day"), (102, "snow", "?")], stages.Select(s => (s.Id, s.Scene, s.KeywordEn)));
+            Assert.Equal((3, 21, 35), (stages[0].Answer["Hair"], stages[0].Answer["Shoes"], stages[0].Answer["Hat"]));
+            // A stage without rows wears the default look.
+            Assert.All(stages[1].Answer.Values, id => Assert.Equal(0, id));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Draws_one_scene_page_per_class_over_the_shipped_tables()
+    {
+        var dir = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var tables = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(Repo.CataloguePath)!, "..", "tables"));
+
+            var files = StageSheet.Write(new Work(parallel: true), tables, dir);
+
+            Assert.Equal(Enumerable.Range(1, 5).Select(n => $"review-stages-class{n}.png"), files);
+            Assert.All(files, file => Assert.True(new FileInfo(Path.Combine(dir, file)).Length > 100_000, file));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Draws_one_page_per_class_over_the_shipped_tables()
     {
         var dir = Directory.CreateTempSubdirectory().FullName;

@@ -10,6 +10,10 @@ public static class SceneryCatalogue
     private static IEnumerable<(string, int, int)> Build()
     {
         for (var i = 1; i <= 5; i++) yield return ($"bg/class{i}", 720, 1280);
+        // Each stage's scene over its class background, and what moves in it (the stage shows the one there is).
+        foreach (var scene in StageSceneTests.ShippedScenes()) yield return (Scenery.StageScene.PictureOf(scene), 720, 1280);
+        foreach (var scene in Scenery.StageScenePictures.All)
+            if (scene.MovingPicture is { } moving) yield return (moving, 720, 1280);
         for (var i = 1; i <= 7; i++)
         {
             yield return ($"bg/closet{i}", 720, 1280);
@@ -61,9 +65,6 @@ public static class SceneryCatalogue
         yield return ("ui/btn_exam", 300, 110);
         yield return ("ui/btn_setting", 110, 110);
         yield return ("ui/popup", 600, 420);
-        yield return ("ui/btn_lang_ko", 280, 110);
-        yield return ("ui/btn_lang_en", 280, 110);
-        yield return ("ui/btn_delete", 280, 110);
         yield return ("ui/panel", 640, 900);
         yield return ("ui/closet_category_view", 720, 420);
         yield return ("ui/closet_icon_view", 720, 560);

@@ -10,6 +10,7 @@ public sealed class MotionRenderingTests
 {
     private const string Title = "wait 2\nexpect scene Title\n";
     private const string Verdict = "wait 2\nset saveTutorial 1\nopen Home\npress btnClassGo0\npress btnSubmit\nwait 2.5\nexpect visible panelNpcFail\n";
+    private const string RainyStage = "wait 2\nset saveTutorial 1\nopen Home\npress btnClassGo0\nwait 1\nexpect visible sceneRain0\n";
     private const string Closet = "wait 2\nset saveClassClear 5\nopen Closet\npress btnPanelHat\npress btnHat12\nwait 1\n";
 
     // 9 frames of 1/60 s: 150 ms.
@@ -18,6 +19,7 @@ public sealed class MotionRenderingTests
     [Theory]
     [InlineData("title", Title)]
     [InlineData("verdict", Verdict)]
+    [InlineData("rainy stage", RainyStage)]
     [InlineData("closet", Closet)]
     public void Two_frames_150_ms_apart_differ_and_are_one_picture_with_reduced_motion(string screen, string script)
     {

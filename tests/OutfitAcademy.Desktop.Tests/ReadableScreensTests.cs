@@ -26,6 +26,7 @@ public sealed class ReadableScreensTests
         var screens = new (string Name, string Script)[]
         {
             ("title", FromLogo + "expect scene Title\n"),
+            ("title with the closet open and the sound off", FromLogo + "set saveClassClear 5\nset saveSound 1\nopen Title\n"),
             ("locked closet note", FromLogo + "set saveClassClear 2\nopen Title\npress btnClosetFalse\n"),
             ("quit question", FromLogo + "press btnQuit\n"),
             ("class list", FromLogo + "set saveTutorial 1\nset saveClassClear 2\nset savePassQuizNum3 7\nopen Home\n"),

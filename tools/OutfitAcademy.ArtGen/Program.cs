@@ -7,7 +7,7 @@ namespace OutfitAcademy.ArtGen;
 
 internal static class Program
 {
-    private const string Usage = "usage: OutfitAcademy.ArtGen (--out DIR | --sheet DIR | --quiz-sheet DIR) [--catalogue FILE] [--serial]";
+    private const string Usage = "usage: OutfitAcademy.ArtGen (--out DIR | --sheet DIR | --quiz-sheet DIR | --stage-sheet DIR) [--catalogue FILE] [--serial]";
 
     private static int Main(string[] args)
     {
@@ -35,11 +35,16 @@ internal static class Program
             var files = ReviewSheet.Write(catalogue, work, sheetDir);
             Console.WriteLine($"wrote {string.Join(", ", files)} ({clock.Elapsed.TotalSeconds:F1} s)");
         }
+        // The quiz tables sit beside the wardrobe folder: content/tables next to content/wardrobe.
+        var tables = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(cataloguePath)!, "..", "tables"));
         if (options.QuizSheet is { } quizDir)
         {
-            // The quiz tables sit beside the wardrobe folder: content/tables next to content/wardrobe.
-            var tables = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(cataloguePath)!, "..", "tables"));
             var files = QuizSheet.Write(catalogue, work, tables, quizDir);
+            Console.WriteLine($"wrote {string.Join(", ", files)} ({clock.Elapsed.TotalSeconds:F1} s)");
+        }
+        if (options.StageSheet is { } stageDir)
+        {
+            var files = StageSheet.Write(work, tables, stageDir);
             Console.WriteLine($"wrote {string.Join(", ", files)} ({clock.Elapsed.TotalSeconds:F1} s)");
         }
         return 0;

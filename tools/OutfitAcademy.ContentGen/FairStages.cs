@@ -5,12 +5,12 @@ namespace OutfitAcademy.ContentGen;
 
 /// <summary>
 /// The stages of the tables as they stand that still pass every fairness rule against the
-/// catalogue. The generator keeps them as they are, so a change to the catalogue rewrites only the
+/// catalogue and the icons' looks. The generator keeps them as they are, so a change to the catalogue rewrites only the
 /// stages it breaks, and a stage a player has learned stays the same.
 /// </summary>
 public static class FairStages
 {
-    public static IReadOnlyDictionary<int, StagePlan> Read(ResourceLoader tables, WardrobeTags wardrobe, IReadOnlyDictionary<int, string> themeOf)
+    public static IReadOnlyDictionary<int, StagePlan> Read(ResourceLoader tables, WardrobeTags wardrobe, IconLooks looks, IReadOnlyDictionary<int, string> themeOf)
     {
         ContentTables content = ContentTables.Load(tables, new ContentReport());
         var kept = new Dictionary<int, StagePlan>();
@@ -19,7 +19,7 @@ public static class FairStages
             foreach (int stageId in QuizLayout.StageIds(classNum))
             {
                 StageRows stage = StageRows.Gather(content, classNum, stageId);
-                if (IsFair(stage, wardrobe, themeOf.GetValueOrDefault(stageId)))
+                if (IsFair(stage, wardrobe, looks, themeOf.GetValueOrDefault(stageId)))
                 {
                     kept[stageId] = ToPlan(stage);
                 }
@@ -29,7 +29,7 @@ public static class FairStages
         return kept;
     }
 
-    private static bool IsFair(StageRows stage, WardrobeTags wardrobe, string? theme)
+    private static bool IsFair(StageRows stage, WardrobeTags wardrobe, IconLooks looks, string? theme)
     {
         // A stage whose theme changed asks another question, and rows with unknown items cannot be judged.
         if (stage.Items.Count == 0 || stage.Parts is null || stage.Flags.Count != 1 || stage.Theme is null || stage.Theme != theme
@@ -39,7 +39,7 @@ public static class FairStages
         }
 
         var report = new ContentReport();
-        StageFairness.CheckStage(stage, wardrobe, report);
+        StageFairness.CheckStage(stage, wardrobe, looks, report);
         return report.Problems.Count == 0;
     }
 

@@ -3,11 +3,11 @@ using OutfitAcademy.Automation.Content;
 namespace OutfitAcademy.ContentGen;
 
 /// <summary>
-/// Turns a stage's theme into a fair stage by the catalogue's tags. Each stage draws from its own
+/// Turns a stage's theme into a fair stage by the catalogue's tags and the icons' looks. Each stage draws from its own
 /// seeded random source, so rerunning gives the same tables; the usage counts carried from stage
 /// to stage spread the judged categories and answers over the whole wardrobe.
 /// </summary>
-public sealed class StagePlanner(WardrobeTags wardrobe)
+public sealed class StagePlanner(WardrobeTags wardrobe, IconLooks looks)
 {
     private readonly Dictionary<string, int> judgedUse = QuizLayout.SlotColumns.ToDictionary(column => column, _ => 0);
     private readonly Dictionary<string, int> decorationUse = TableSchemas.OptionalCategories.ToDictionary(column => column, _ => 0);
@@ -139,6 +139,7 @@ public sealed class StagePlanner(WardrobeTags wardrobe)
         Enumerable.Range(1, wardrobe.ItemCount(column) - 1).Where(item =>
         {
             IReadOnlySet<string> tags = wardrobe.TagsOf(column, item);
-            return tags.Count > 0 && !tags.Contains(theme) && wardrobe.StyleOf(column, item) != wardrobe.StyleOf(column, answer);
+            return tags.Count > 0 && !tags.Contains(theme) && wardrobe.StyleOf(column, item) != wardrobe.StyleOf(column, answer)
+                && !looks.LookAlike(column, answer, item);
         });
 }

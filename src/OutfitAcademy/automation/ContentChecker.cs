@@ -15,7 +15,7 @@ public static class ContentChecker
     /// <summary>Prints every problem, then a summary line; returns the number of problems.</summary>
     public static int Run(ContentPaths paths, TextWriter output)
     {
-        ContentReport report = Check(new FileResourceLoader(paths.Tables), ReadCatalogue(paths.Wardrobe));
+        ContentReport report = Check(new FileResourceLoader(paths.Tables), ReadCatalogue(paths.Wardrobe), GeneratedContent.Load(paths.Generated));
 
         // A folder of tables alone (as the quiz generator's own checks use) has no scenes to load.
         if (Directory.Exists(paths.Scenes)) SceneFilesCheck.Check(paths, report);
@@ -32,11 +32,17 @@ public static class ContentChecker
 
     /// <summary>
     /// Checks tables from any loader against a catalogue's JSON text (null when it could not be read,
-    /// which is then a problem and leaves out the checks that need item tags).
+    /// which is then a problem and leaves out the checks that need item tags) and, when given, the
+    /// generated pictures: that every stage's scene is drawn and that no option looks like its answer.
     /// </summary>
-    public static ContentReport Check(ResourceLoader tablesLoader, string? catalogueJson)
+    public static ContentReport Check(ResourceLoader tablesLoader, string? catalogueJson, GeneratedContent? generated = null)
     {
         var report = new ContentReport();
+        if (generated?.LooksProblem is { } looksProblem)
+        {
+            report.Problem(GeneratedContent.Where, looksProblem);
+        }
+
         WardrobeTags? wardrobe = ParseCatalogue(catalogueJson, report);
         ContentTables tables = ContentTables.Load(tablesLoader, report);
 
@@ -50,7 +56,8 @@ public static class ContentChecker
             ItemRangeCheck.Check(tables, wardrobe, report);
         }
 
-        StageFairness.Check(tables, wardrobe, report);
+        StageFairness.Check(tables, wardrobe, generated?.Looks, report);
+        StageSceneCheck.Check(tables, generated?.Pictures, report);
         return report;
     }
 

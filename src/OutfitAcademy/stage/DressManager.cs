@@ -45,6 +45,9 @@ public sealed partial class DressManager : Manager, IClassWide
 
     internal CategorySlot Slot(int slot) => slots[slot];
 
+    /// <summary>The stage whose keyword is on show, 0 before the first set-up; the stage scene follows it.</summary>
+    internal int StageOnShow { get; private set; }
+
     private int StoredStageId => StoredProgress.StageId(Store, classNum);
 
     public override void Create()
@@ -79,6 +82,7 @@ public sealed partial class DressManager : Manager, IClassWide
 
     private void DataTitle()
     {
+        StageOnShow = StoredStageId;
         foreach (var row in CSVReader.Read(KeywordTable))
         {
             var id = row["id"].Int;

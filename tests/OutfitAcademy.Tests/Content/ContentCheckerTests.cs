@@ -129,6 +129,21 @@ public class ContentCheckerTests
             ["Keyword row 40 (stage 402): keyword_en \"Keyword 401\" is already used by Keyword row 39 (stage 401)"]
         },
         {
+            "a scene the generated pictures lack",
+            f => f.Set("StageThemes", 205, "scene", "scene999"),
+            ["StageThemes row 16 (stage 205): scene \"scene999\" has no picture stage/scene999 among the generated pictures, so the stage would show its class background alone"]
+        },
+        {
+            "a stage without a scene",
+            f => f.Set("StageThemes", 206, "scene", " "),
+            ["StageThemes row 17 (stage 206): scene is blank"]
+        },
+        {
+            "an option that looks like its answer on its button",
+            f => JudgeBag(f, 103, 5, 1, 2).LookAlike("bag", 2, 5),
+            ["Exam01 row 10 (stage 103): bag: item 2 looks like the answer, item 5, on its button (distance 0.000, alike below 0.335)"]
+        },
+        {
             "a theme the catalogue lacks",
             f => f.Set("StageThemes", 510, "theme", "t999"),
             ["StageThemes row 58 (stage 510): theme \"t999\" is not a theme of the wardrobe catalogue"]

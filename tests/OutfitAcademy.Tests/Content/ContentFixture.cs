@@ -17,6 +17,9 @@ namespace OutfitAcademy.Tests.Content;
 /// A stage judges hat first (with its flag set), then hair, top, bottom, shoes and bag, as many as
 /// its class's minimum asks; its rows offer the class's minimum item count. The answer row wears
 /// item 5 in judged categories and item 1 elsewhere; row k wears item k in judged categories.
+/// Every stage shows scene "scene" + its id, and the generated pictures hold each of them; every
+/// item icon covers a band of rows of its own (item k rows 3k to 3k+2) in a colour of its own,
+/// so no two items look alike until a test makes them.
 /// </summary>
 public sealed class ContentFixture
 {
@@ -24,19 +27,33 @@ public sealed class ContentFixture
 
     private static readonly IReadOnlyList<string> JudgedOrder = ["hat", "hair", "top", "bottom", "shoes", "bag"];
 
+    private const int Grid = 24;
+
     private readonly Dictionary<string, List<string[]>> tables = new(StringComparer.Ordinal);
+
+    private readonly SortedDictionary<string, IconLooks.Look> looks = new(StringComparer.Ordinal);
+
+    private readonly SortedSet<string> pictures = new(StringComparer.Ordinal);
 
     private ContentFixture()
     {
         Build();
         CatalogueJson = BuildCatalogue();
+        BuildLooks();
     }
 
     public string? CatalogueJson { get; set; }
 
     public static ContentFixture Fair() => new();
 
-    public ContentReport Check() => ContentChecker.Check(Loader(), CatalogueJson);
+    public ContentReport Check() => ContentChecker.Check(Loader(), CatalogueJson, new GeneratedContent(pictures, IconLooks.Of(looks)));
+
+    /// <summary>Draws one item's icon exactly as another's, as two items a button makes alike would be.</summary>
+    public ContentFixture LookAlike(string column, int itemId, int asItem)
+    {
+        looks[IconLooks.IconOf(column, itemId)] = looks[IconLooks.IconOf(column, asItem)];
+        return this;
+    }
 
     /// <summary>Sets one cell of the <paramref name="occurrence"/>-th row whose first field is <paramref name="key"/>.</summary>
     public ContentFixture Set(string table, int key, string column, string value, int occurrence = 0)
@@ -107,7 +124,10 @@ public sealed class ContentFixture
     public IEnumerable<(string Name, string Text)> Files() =>
         tables.Select(table => (table.Key, string.Join("\n", table.Value.Select(fields => string.Join(",", fields))) + "\n"));
 
-    /// <summary>Lays the fixture out as a content folder: tables/*.csv and wardrobe/catalogue.json.</summary>
+    /// <summary>
+    /// Lays the fixture out as a content folder: tables/*.csv and wardrobe/catalogue.json, and beside
+    /// it the generated manifest (the scenes' pictures) and the icons' looks.
+    /// </summary>
     public ContentPaths WriteTo(string folder)
     {
         var paths = new ContentPaths(folder, Path.Combine(folder, "generated"));
@@ -119,6 +139,10 @@ public sealed class ContentFixture
         }
 
         File.WriteAllText(paths.Wardrobe, CatalogueJson);
+        Directory.CreateDirectory(paths.Generated);
+        var manifest = new { pictures = pictures.ToDictionary(name => name, name => new { file = $"pictures/{name}.png", x = 0, y = 0, w = 720, h = 1280 }) };
+        File.WriteAllText(Path.Combine(paths.Generated, "manifest.json"), JsonSerializer.Serialize(manifest));
+        File.WriteAllText(Path.Combine(paths.Generated, IconLooks.File), LooksJson());
         return paths;
     }
 
@@ -139,7 +163,7 @@ public sealed class ContentFixture
     private void Build()
     {
         Add(TableSchemas.Keyword, "id,keyword_ko,keyword_en");
-        Add(TableSchemas.StageThemes, "id,theme");
+        Add(TableSchemas.StageThemes, "id,theme,scene");
         Add(TableSchemas.AnswerParts, "id,correct," + string.Join(",", QuizLayout.SlotColumns));
         Add(TableSchemas.Category, "id," + string.Join(",", TableSchemas.OptionalCategories));
         foreach (int classNum in QuizLayout.Classes)
@@ -177,7 +201,8 @@ public sealed class ContentFixture
     private void AddStage(int classNum, int stageId, IReadOnlySet<string> judged, int offered)
     {
         Add(TableSchemas.Keyword, $"{stageId},열쇠말 {stageId},Keyword {stageId}");
-        Add(TableSchemas.StageThemes, $"{stageId},t{stageId}");
+        Add(TableSchemas.StageThemes, $"{stageId},t{stageId},scene{stageId}");
+        pictures.Add(StageSceneManager.PictureOf($"scene{stageId}"));
         Add(TableSchemas.AnswerParts, $"{stageId},{judged.Count}," + string.Join(",", QuizLayout.SlotColumns.Select(c => judged.Contains(c) ? 1 : 0)));
         Add(TableSchemas.Category, $"{stageId}," + string.Join(",", TableSchemas.OptionalCategories.Select(c => judged.Contains(c) ? 1 : 0)));
         for (int row = 0; row < offered; row++)
@@ -210,6 +235,32 @@ public sealed class ContentFixture
             _ => tagsById.Select((tags, id) => new { id, style = "shape" + Show(id), tags, answers = tags }).ToArray());
         var themes = plain.Concat(stageThemes).Select(id => new { id, ko = id, en = id });
         return "// a fixture wardrobe\n" + JsonSerializer.Serialize(new { themes, items });
+    }
+
+    // Item 0 draws nothing, like a default look that is no item; item k a band of its own colour.
+    private void BuildLooks()
+    {
+        foreach (string column in QuizLayout.SlotColumns)
+        {
+            for (int itemId = 0; itemId < ItemsPerCategory; itemId++)
+            {
+                var covered = Enumerable.Range(0, Grid * Grid).Select(cell => itemId > 0 && cell / Grid / 3 == itemId).ToArray();
+                var colour = ((byte)(itemId * 40), (byte)(250 - itemId * 35), (byte)(itemId % 2 * 200));
+                looks[IconLooks.IconOf(column, itemId)] = new IconLooks.Look(covered, covered.Select(on => on ? colour : ((byte)255, (byte)246, (byte)249)).ToArray());
+            }
+        }
+    }
+
+    private string LooksJson()
+    {
+        var icons = looks.ToDictionary(
+            look => look.Key,
+            look => new
+            {
+                mask = string.Concat(look.Value.Covered.Select(on => on ? '#' : '.')),
+                cells = string.Concat(look.Value.Cells.Select(c => $"{c.R:x2}{c.G:x2}{c.B:x2}")),
+            });
+        return JsonSerializer.Serialize(new { grid = Grid, icons });
     }
 
     private static string Show(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -8,8 +8,8 @@ namespace OutfitAcademy.Tests.Support;
 /// <summary>
 /// Small stage tables for tests. By default every stage of every class offers items 1 and 2 in
 /// every category, its answer is item 1 everywhere, hair, top, bottom and shoes are judged and
-/// all four must match, and no optional category is offered. A test overrides single stages.
-/// The texts tables are the game's own.
+/// all four must match, no optional category is offered, and every stage shows the rain scene.
+/// A test overrides single stages. The texts tables are the game's own.
 /// </summary>
 internal sealed class StageTables
 {
@@ -66,6 +66,7 @@ internal sealed class StageTables
             .Add("Keyword", Keywords())
             .Add("AnswerParts", AnswerParts())
             .Add("Category", Categories())
+            .Add("StageThemes", "id,theme,scene\n" + string.Concat(AllStageIds().Select(id => $"{id},rain,rain\n")))
             .Add("Subject", "id,quizNum,subject_ko,subject_en\n" + string.Concat(Classes().Select(c =>
                 $"{c},{ClassStages.StageCount(c)},{c}반 과목,Subject {c}\n")));
         foreach (var c in Classes()) loader.Add("Exam0" + c, Exam(c));

@@ -40,6 +40,8 @@ public sealed class Generator(WardrobeCatalogue catalogue, Work work)
         var iconJobs = IconJobs(name => ToDesign(placed[name].Rect));
         var icons = work.Map(iconJobs, Rasterizer.Render);
         using (var atlas = IconAtlas.Pack(icons)) folder.Write(FileOf(IconAtlas.Picture), PngCodec.Encode(atlas));
+        // The item icons come first; the content check compares them as their buttons show them.
+        folder.Write(IconLooks.File, IconLooks.Json(icons.Take(catalogue.AllItems.Count())));
         foreach (var icon in icons) icon.Bitmap.Dispose();
 
         var sounds = SourceDiscovery.Find<ISoundSource>().SelectMany(s => s.Sounds()).ToList();

@@ -2,10 +2,14 @@ using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Pipeline;
 
-/// <summary>PNG encoding with fixed options, so equal pixels always give equal bytes.</summary>
+/// <summary>
+/// PNG encoding with fixed options, so equal pixels always give equal bytes. One row filter
+/// (each row against the one above) rather than trying every filter on every row: the files come
+/// out a few percent larger, and encoding, most of the generator's time, takes little more than half.
+/// </summary>
 public static class PngCodec
 {
-    private static readonly SKPngEncoderOptions Options = new(SKPngEncoderFilterFlags.AllFilters, 6);
+    private static readonly SKPngEncoderOptions Options = new(SKPngEncoderFilterFlags.Up, 6);
 
     public static byte[] Encode(SKBitmap bitmap)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OutfitAcademy.Automation.Content;
 
 /// <summary>
@@ -5,7 +7,8 @@ namespace OutfitAcademy.Automation.Content;
 /// fits the stage's theme, that item is the answer and one the keyword names (the theme is among
 /// its answers, not only its tags), and every other offered item there fits some other theme and
 /// is drawn in another shape, since the player sees pictures, not names, and a
-/// colour variant of the answer cannot be told from it by its fit to the keyword. The player must
+/// colour variant of the answer cannot be told from it by its fit to the keyword; nor may it look
+/// like the answer on its button, whatever shape it is drawn in. The player must
 /// also be able to reach each judged answer, the success count must match what is judged, and the
 /// stage must sit in its class's difficulty band.
 /// </summary>
@@ -13,7 +16,7 @@ public static class StageFairness
 {
     private static readonly IReadOnlyList<string> CrossTables = [TableSchemas.AnswerParts, TableSchemas.Category, TableSchemas.StageThemes];
 
-    public static void Check(ContentTables tables, WardrobeTags? wardrobe, ContentReport report)
+    public static void Check(ContentTables tables, WardrobeTags? wardrobe, IconLooks? looks, ContentReport report)
     {
         // Judging a stage against a table that could not be read would blame every stage for it.
         if (!CrossTables.All(tables.IsUsable))
@@ -25,13 +28,16 @@ public static class StageFairness
         {
             foreach (int stageId in QuizLayout.StageIds(classNum))
             {
-                CheckStage(StageRows.Gather(tables, classNum, stageId), wardrobe, report);
+                CheckStage(StageRows.Gather(tables, classNum, stageId), wardrobe, looks, report);
             }
         }
     }
 
-    /// <summary>Reports everything unfair about one stage; a stage without item rows or answer parts is reported elsewhere.</summary>
-    public static void CheckStage(StageRows stage, WardrobeTags? wardrobe, ContentReport report)
+    /// <summary>
+    /// Reports everything unfair about one stage; a stage without item rows or answer parts is
+    /// reported elsewhere. Without the icons' looks, options are not compared by picture.
+    /// </summary>
+    public static void CheckStage(StageRows stage, WardrobeTags? wardrobe, IconLooks? looks, ContentReport report)
     {
         if (stage.Items.Count == 0 || stage.Parts is null)
         {
@@ -42,6 +48,7 @@ public static class StageFairness
         foreach (string column in stage.Judged)
         {
             CheckJudged(stage, stage.Parts, column, wardrobe, report);
+            if (looks is not null) CheckLooks(stage, column, wardrobe, looks, report);
         }
 
         CheckUnofferedAreEmpty(stage, report);
@@ -145,6 +152,23 @@ public static class StageFairness
             if (position > 0 && wardrobe.StyleOf(column, itemId) == answerStyle)
             {
                 report.Problem(row, $"{column}: item {itemId} has the answer's shape (\"{answerStyle}\"), so on screen it differs from the answer only in colour or pattern");
+            }
+        }
+    }
+
+    // A colour variant of the answer is reported by its shape already; this finds the other shapes a button makes alike.
+    private static void CheckLooks(StageRows stage, string column, WardrobeTags? wardrobe, IconLooks looks, ContentReport report)
+    {
+        int answer = stage.Items[0].Int(column);
+        foreach (CheckedRow row in stage.Items.Skip(1))
+        {
+            int itemId = row.Int(column);
+            bool sameShape = wardrobe is not null && ItemRangeCheck.IsItem(wardrobe, column, itemId) && ItemRangeCheck.IsItem(wardrobe, column, answer)
+                && wardrobe.StyleOf(column, itemId) == wardrobe.StyleOf(column, answer);
+            if (itemId != answer && !sameShape && looks.Distance(column, answer, itemId) is double distance && distance < IconLooks.AlikeBelow)
+            {
+                report.Problem(row, string.Create(CultureInfo.InvariantCulture,
+                    $"{column}: item {itemId} looks like the answer, item {answer}, on its button (distance {distance:0.000}, alike below {IconLooks.AlikeBelow:0.000})"));
             }
         }
     }

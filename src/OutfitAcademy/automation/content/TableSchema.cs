@@ -26,7 +26,10 @@ public static class TableSchemas
     public const string String = "String";
     public const string StringBtn = "StringBtn";
 
-    /// <summary>Stage id to catalogue theme id; only the checker and the content generator read it.</summary>
+    /// <summary>
+    /// Stage id to catalogue theme id, which only the checker and the content generator read, and to
+    /// the stage's scene over its class background (its picture is "stage/" and the scene), which the stage shows.
+    /// </summary>
     public const string StageThemes = "StageThemes";
 
     /// <summary>The Category flags, in the order the category bar reads them.</summary>
@@ -48,7 +51,7 @@ public static class TableSchemas
             new(Subject, "id", "id", [Int("id"), Int("quizNum"), Text("subject_ko"), Text("subject_en")]),
             new(String, "id", "id", [Int("id"), Text("string_ko"), Text("string_en")]),
             new(StringBtn, "btn", "btn", [Int("id"), Text("btn"), Text("string_ko"), Text("string_en")]),
-            new(StageThemes, "id", "stage", [Int("id"), Text("theme")]),
+            new(StageThemes, "id", "stage", [Int("id"), Text("theme"), Text("scene")]),
         };
         schemas.AddRange(QuizLayout.Classes.Select(classNum =>
             new TableSchema(QuizLayout.ExamTable(classNum), "stage", "stage", [Int("stage"), .. QuizLayout.SlotColumns.Select(Int)])));
