@@ -17,6 +17,25 @@ public static class CrashCheck
         // Anything the player would be told about (a file set aside, values dropped) means the kill tore the file.
         bool whole = store.TakeNotice() is null && CrashWriterKeys.Filler.All(key => store.ReadInt(key) == frame);
         if (!whole) return Torn;
-        return frame >= confirmedFrame ? Whole : Lost;
+        if (frame < confirmedFrame) return Lost;
+        return SettingsFrame(dataDir) is { } settingsFrame ? settingsFrame >= confirmedFrame ? Whole : Lost : Torn;
+    }
+
+    // The settings file's frame when it is whole JSON with every key at one frame; null when it is torn.
+    private static int? SettingsFrame(string dataDir)
+    {
+        var read = PlayerFile.Read(Path.Combine(dataDir, CrashWriterKeys.SettingsFileName));
+        if (read.State != PlayerFileState.Read) return null;
+        Dictionary<string, int>? values;
+        try
+        {
+            values = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(read.Bytes);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+        if (values is null || !values.TryGetValue(CrashWriterKeys.Frame, out int frame)) return null;
+        return CrashWriterKeys.Filler.All(key => values.GetValueOrDefault(key, -1) == frame) ? frame : null;
     }
 }

@@ -21,8 +21,7 @@ internal sealed class BannerPainter(PictureCache pictures)
         bannerAllowed && host.Services.Ads is HouseAdvertising { Banner: { OnScreen: true } banner } ? banner : null;
 
     /// <summary>The banner picture on show now, in the chosen language; null while its strip stays empty.</summary>
-    public static string? PictureShown(HouseBanner banner, GameHost host) =>
-        banner.PictureAt(host.Time, korean: host.Services.Store.ReadInt(StoredKeys.MyLanguage) != LanguageCodes.English);
+    public static string? PictureShown(HouseBanner banner, GameHost host) => BannerPicture.Shown(banner, host);
 
     public void Draw(SpriteBatch batch, WindowLayout layout, HouseBanner banner, GameHost host)
     {

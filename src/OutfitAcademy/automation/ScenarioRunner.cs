@@ -49,6 +49,7 @@ public static class ScenarioRunner
         ["expect stored"] = (game, a, _) => Stored(game, a[0], ScenarioScript.Number(a[1])),
         ["expect focused"] = (game, a, _) => Focused(game, a[0]),
         ["expect banner"] = (game, a, _) => Banner(game, a[0]),
+        ["expect banner-picture"] = (game, a, _) => BannerPictureShown(game, a[0]),
         ["expect pictures"] = (game, a, _) => Pictures(game, ScenarioScript.Number(a[0])),
         ["expect quit"] = (game, _, _) => game.Host.Services.Exit.Requested ? null : "the game has not asked to quit",
         ["expect note"] = (game, a, _) => game.Host.Notice?.Text == a[0] ? null : game.Host.Notice is { } note ? $"the note is \"{note.Text}\"" : "no note is up",
@@ -145,6 +146,13 @@ public static class ScenarioRunner
     {
         var state = SceneDump.BannerOf(game) is { } banner ? SceneDump.StateName(banner) : "none";
         return state == expected ? null : $"the banner is {state}";
+    }
+
+    private static string? BannerPictureShown(HeadlessGame game, string expected)
+    {
+        if (SceneDump.BannerOf(game) is not { } banner) return "there is no banner";
+        var shown = BannerPicture.Shown(banner, game.Host);
+        return shown == expected ? null : shown is null ? "the banner shows no picture" : $"the banner shows {shown}";
     }
 
     // A writer that draws later (the desktop's, after a headless run) has written none yet; those

@@ -32,6 +32,7 @@ public static class ScenarioScript
         ["expect stored"] = [Arg.Word, Arg.Number],
         ["expect focused"] = [Arg.Word],
         ["expect banner"] = [Arg.Word],
+        ["expect banner-picture"] = [Arg.Word],
         ["expect pictures"] = [Arg.Number],
         ["expect quit"] = [],
         ["expect note"] = [Arg.RestOfLine],
@@ -59,7 +60,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, focused, pictures, note or quit)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, banner-picture, focused, pictures, note or quit)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

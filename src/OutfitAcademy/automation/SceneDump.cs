@@ -31,7 +31,7 @@ public static class SceneDump
             foreach (var (key, value) in game.Store.Snapshot())
                 json.WriteNumber(key, value);
             json.WriteEndObject();
-            if (BannerOf(game) is { } banner) WriteBanner(json, banner);
+            if (BannerOf(game) is { } banner) WriteBanner(json, banner, game.Host);
             if (game.Host.Services.Clipboard.GetText() is { } clipboard) json.WriteString("clipboard", clipboard);
             if (game.Host.Notice is { } note) json.WriteString("note", note.Text);
             json.WriteEndObject();
@@ -44,7 +44,7 @@ public static class SceneDump
 
     internal static string StateName(HouseBanner banner) => banner.State.ToString().ToLowerInvariant();
 
-    private static void WriteBanner(Utf8JsonWriter json, HouseBanner banner)
+    private static void WriteBanner(Utf8JsonWriter json, HouseBanner banner, GameHost host)
     {
         json.WriteStartObject("banner");
         json.WriteString("state", StateName(banner));
@@ -52,6 +52,7 @@ public static class SceneDump
         json.WriteString("unitId", banner.UnitId);
         json.WriteString("size", banner.Size.ToString());
         json.WriteString("position", banner.Position.ToString().ToLowerInvariant());
+        json.WriteString("picture", BannerPicture.Shown(banner, host));
         json.WriteEndObject();
     }
 

@@ -28,9 +28,13 @@ public static class ProgressText
     public const int Found = 815;
     public const int FoundWithNew = 816;
     public const int FoundTotal = 817;
+    public const int AchievementEarned = 818;
+    public const int AchievementsTitle = 819;
+    public const int AchievementProgress = 820;
 
-    /// <summary>Every row these texts read, for the content check.</summary>
-    public static readonly IReadOnlyList<int> RowIds = [.. Enumerable.Range(StageBest, FoundTotal - StageBest + 1)];
+    /// <summary>Every row these texts read, for the content check: the texts above and the achievements' names.</summary>
+    public static readonly IReadOnlyList<int> RowIds =
+        [.. Enumerable.Range(StageBest, AchievementProgress - StageBest + 1), .. Achievements.All.Select(a => a.NameId)];
 
     public static string? Get(PrefStore store, int id, params object[] values)
     {

@@ -17,6 +17,7 @@ public sealed class GameHost
     private readonly List<Manager> persistent = new();
     private readonly NavigationRequests navigation;
     private readonly PictureTaker pictures;
+    private readonly Progress.AchievementWatch achievements;
     private long drawVersionBase;
     private bool motionEnabled = true;
     private (Manager Manager, string Operation, Action Call)? bannerClose;
@@ -31,6 +32,7 @@ public sealed class GameHost
         sequencer = new Sequencer(() => Time, guard);
         navigation = new NavigationRequests();
         pictures = new PictureTaker(this);
+        achievements = new Progress.AchievementWatch(this);
         Pointer = new PointerPresses(() => Current?.Root, Press, Focus.PointerUsed);
     }
 
@@ -56,9 +58,22 @@ public sealed class GameHost
 
     private const double NoteSeconds = 3.0;
     private Notice? note;
+    private readonly Queue<string> laterNotes = new();
 
-    /// <summary>Shows a short note over whatever scene is open for a few seconds, in place of the one before.</summary>
+    /// <summary>Shows a short note over whatever scene is open for a few seconds, in place of the one before: it answers what the player just did.</summary>
     public void Note(string text) => note = new Notice(text, Time + NoteSeconds);
+
+    /// <summary>Shows a note once the one up (and those waiting before it) has gone: news that need not cut the answer short.</summary>
+    public void NoteAfter(string text)
+    {
+        laterNotes.Enqueue(text);
+        ShowWaitingNote();
+    }
+
+    private void ShowWaitingNote()
+    {
+        if (Notice is null && laterNotes.TryDequeue(out var text)) Note(text);
+    }
 
     /// <summary>A file dropped onto the window goes to the open scene's manager that takes files; elsewhere it is left with a note.</summary>
     public void DropFile(DroppedFile file)
@@ -118,6 +133,7 @@ public sealed class GameHost
         Time += seconds;
         sequencer.Tick(() => navigation.Pending is not null);
         ApplySceneRequests();
+        ShowWaitingNote();
         if (Current is not null) Focus.Validate(Current.Root);
         Services.Store.EndFrame();
         Services.Settings.EndFrame();
@@ -211,6 +227,7 @@ public sealed class GameHost
             navigation.Pending = null;
             SwitchTo(name);
         }
+        guard.Run(null, "achievement check", achievements.Check);
     }
 
     private void SwitchTo(string name)

@@ -7,7 +7,7 @@ public sealed record Notice(string Text, double Until)
 {
     private static readonly Rect Box = new(40, 1090, 640, 150);
     private static readonly Rgba Backdrop = new(42, 30, 48, 215);
-    private static readonly LabelStyle Style = new(Size: 24, Bold: true, Colour: new Rgba(255, 255, 255), Wrap: true);
+    private static readonly LabelStyle Style = new(Size: 28, Bold: true, Colour: new Rgba(255, 255, 255), Wrap: true);
 
     /// <summary>
     /// The note's rounded backdrop and its text, drawn above everything else. They count as

@@ -22,6 +22,7 @@ public sealed class CommittedScenarioTests
     [InlineData("grades.txt")]
     [InlineData("looks.txt")]
     [InlineData("collection.txt")]
+    [InlineData("achievements.txt")]
     public void The_committed_scenario_passes(string file)
     {
         var game = new OutfitAcademy.Automation.HeadlessGame(FixtureWardrobe.Paths);

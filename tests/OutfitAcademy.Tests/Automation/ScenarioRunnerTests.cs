@@ -69,6 +69,7 @@ public sealed class ScenarioRunnerTests
     [InlineData("open Title\nexpect text btnExam Go", "line 2: expect text btnExam Go: \"btnExam\" is a Button, not a label")]
     [InlineData("open Title\nexpect text textBtnExam Start class", "line 2: expect text textBtnExam Start class: the text is \"수업 시작\"")]
     [InlineData("open Title\nexpect quit", "line 2: expect quit: the game has not asked to quit")]
+    [InlineData("open Title\nexpect banner-picture banner/offline_en", "line 2: expect banner-picture banner/offline_en: the banner shows banner/offline_ko")]
     // Once the game has quit, it plays no more: only expectations about where it ended can follow.
     [InlineData("open Title\npress btnQuit\npress btnConfirmQuit\nexpect quit\npress btnSetting", "line 5: press btnSetting: the game has quit: only expectations can follow")]
     public void The_first_expectation_that_fails_ends_the_run_and_says_what_was_found(string script, string message)

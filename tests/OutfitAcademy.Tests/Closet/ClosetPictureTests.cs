@@ -75,7 +75,8 @@ public sealed class ClosetPictureTests
         closet.Game.Wait(2.9);
         Assert.NotNull(closet.Game.Host.Notice);
         closet.Game.Wait(0.2);
-        Assert.Null(closet.Game.Host.Notice);
+        // The picture's note has gone; a note that waited behind it (an achievement earned) may follow.
+        Assert.DoesNotContain(saved[1].File, closet.Game.Host.Notice?.Text ?? "", StringComparison.Ordinal);
     }
 
     [Fact]

@@ -98,6 +98,22 @@ public sealed class LogTests : IDisposable
         Assert.InRange(new FileInfo(dataDir.File("outfit-academy.old.log")).Length, limit, limit + 1100);
     }
 
+    [SkippableFact]
+    public void A_pipe_at_the_log_s_name_is_not_waited_on_and_the_game_logs_on()
+    {
+        Skip.IfNot(SpecialFiles.CanMake("pipe"));
+        SpecialFiles.Make("pipe", dataDir.File("outfit-academy.log"));
+
+        var written = SpecialFiles.WithinPatience(() =>
+        {
+            using Log log = Log.ToStandardErrorAndFile(dataDir.Path);
+            log.Info("still here");
+            return true;
+        });
+
+        Assert.True(written);
+    }
+
     private sealed class FixedClock(DateTimeOffset now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now;

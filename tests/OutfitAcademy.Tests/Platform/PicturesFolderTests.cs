@@ -67,7 +67,10 @@ public class PicturesFolderTests
         using var config = new TempDirectory();
         SpecialFiles.Make(kind, config.File("user-dirs.dirs"));
 
-        Assert.Null(SpecialFiles.WithinPatience(() => PicturesFolder.ReadIfThere(config.File("user-dirs.dirs"))));
+        var problems = new List<string>();
+
+        Assert.Null(SpecialFiles.WithinPatience(() => PicturesFolder.ReadIfThere(config.File("user-dirs.dirs"), problems.Add)));
+        Assert.Contains("user-dirs.dirs cannot be used (", Assert.Single(problems));
     }
 
     [Fact]

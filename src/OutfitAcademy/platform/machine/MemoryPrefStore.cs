@@ -23,6 +23,7 @@ public class MemoryPrefStore : PrefStore
         if (!values.TryGetValue(key, out int old) || old != value)
         {
             values[key] = value;
+            Changes++;
             OnChanged();
         }
     }
@@ -32,6 +33,7 @@ public class MemoryPrefStore : PrefStore
         if (values.Count > 0)
         {
             values.Clear();
+            Changes++;
             OnChanged();
         }
     }

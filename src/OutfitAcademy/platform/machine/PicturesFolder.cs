@@ -19,7 +19,7 @@ public static class PicturesFolder
     private const int MostUserDirsBytes = 64 * 1024;
 
     public static string Locate(Log log) =>
-        Locate(HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath, ReadIfThere, FolderCandidate.StandsAsOther, log.Error);
+        Locate(HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath, file => ReadIfThere(file, log.Error), FolderCandidate.StandsAsOther, log.Error);
 
     internal static string Locate(
         HostOs os,
@@ -67,9 +67,10 @@ public static class PicturesFolder
     }
 
     // Read as any file of the player's: a pipe or a device there is no list of folders.
-    internal static string? ReadIfThere(string file)
+    internal static string? ReadIfThere(string file, Action<string>? problem = null)
     {
         var read = PlayerFile.Read(file, MostUserDirsBytes);
+        if (read.State == PlayerFileState.Unusable) problem?.Invoke($"the list of folders {file} cannot be used ({read.Problem}); the pictures go to the usual folder");
         return read.State == PlayerFileState.Read ? Encoding.UTF8.GetString(read.Bytes) : null;
     }
 }

@@ -48,6 +48,24 @@ public static class PlayerFile
         }
     }
 
+    /// <summary>
+    /// True unless something other than a plain file stands at <paramref name="path"/> (a pipe, a
+    /// device, a folder): a file the game appends to must not be a pipe that holds the writer
+    /// until something reads it. Never waits.
+    /// </summary>
+    public static bool PlainOrMissing(string path)
+    {
+        try
+        {
+            using var handle = Open(path);
+            return handle is null || UnixFile.IsRegular(handle) != false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
     private static SafeFileHandle? Open(string path)
     {
         if (path.Contains('\0')) throw new ArgumentException("the path holds a NUL character");

@@ -13,6 +13,9 @@ public abstract class PrefStore
 
     public abstract void EraseAll();
 
+    /// <summary>Grows with every write or erase that changed the contents, so a reader of many keys can tell when to read them again.</summary>
+    public long Changes { get; protected set; }
+
     /// <summary>Called by the host at the end of every frame; a store that persists makes the frame's writes durable here.</summary>
     public virtual void EndFrame()
     {
