@@ -19,7 +19,13 @@ fi
 
 scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
-tar -xzf "$archive" -C "$scratch" --wildcards '*.desktop' '*.metainfo.xml'
+tar -xzf "$archive" -C "$scratch" --wildcards '*.desktop' '*.metainfo.xml' '*/add-to-menu.sh' '*/icons/*'
 desktop-file-validate "$scratch"/*/*.desktop
 appstreamcli validate --no-net "$scratch"/*/*.metainfo.xml
-echo "the menu entry and the metainfo of $(basename "$archive") are valid"
+
+# The entry add-to-menu.sh writes, from a folder whose name needs every kind of quoting, is valid too.
+awkward="$scratch/Games & Fun \"quoted\" it's \$HOME \`date\` back\\slash 패션"
+mv "$scratch"/OutfitAcademy-* "$awkward"
+XDG_DATA_HOME="$scratch/data" sh "$awkward/add-to-menu.sh" >/dev/null
+desktop-file-validate "$scratch/data/applications/"*.desktop
+echo "the menu entry (as shipped and as added to a menu) and the metainfo of $(basename "$archive") are valid"

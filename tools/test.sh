@@ -5,8 +5,9 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
+# GLib's gio starts the Linux menu entry as a desktop would, for the release tests.
 rendering_packages=(xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libegl-mesa0 libgbm1
-    libx11-6 libxext6 libxcursor1 libxrandr2 libxi6 libxfixes3 libxss1 libasound2)
+    libx11-6 libxext6 libxcursor1 libxrandr2 libxi6 libxfixes3 libxss1 libasound2 libglib2.0-bin)
 
 missing=()
 if command -v dpkg >/dev/null; then

@@ -21,7 +21,7 @@ internal static class FirstFrame
     private static void WarmUpStart()
     {
         _ = StartupLine.For(null, korean: false);
-        _ = DateTimeOffset.UtcNow.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.CurrentCulture);
+        _ = DateTimeOffset.UtcNow.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
         using (JsonDocument.Parse("{}")) { }
         GameHost.FindManagers();
     }

@@ -51,7 +51,18 @@ internal static class LinuxDesktop
         </component>
         """ + "\n";
 
-    // Menus want an absolute program path, which only the unpacked folder knows.
+    /// <summary>
+    /// The Exec line of the entry shipped in the archive, which cannot know where it will be
+    /// unpacked: <see cref="InstallScript"/> writes the program's full path over it.
+    /// </summary>
+    public const string ShippedExec = ReleaseTarget.ProgramName;
+
+    // Menus want an absolute program path, which only the unpacked folder knows. The folder may be
+    // named anything, so the path is quoted as the Desktop Entry rules say (inside double quotes a
+    // backslash goes before ", `, $ and \; the value's own escapes then double every backslash
+    // and spell out tabs and line breaks), and the entry is rewritten line by line by the shell
+    // itself, with no sed expression for a folder name to break. A % would have to be written %%,
+    // which GLib's menus look for as it stands and never find: such a folder is refused instead.
     public static string InstallScriptText() => $$"""
         #!/bin/sh
         # Adds Outfit Academy, from this folder, to your desktop's menu (run it again after moving the folder).
@@ -65,12 +76,53 @@ internal static class LinuxDesktop
             echo "Outfit Academy is no longer in the menu."
             exit 0
         fi
+
+        # One argument of an Exec line, quoted so that a desktop reads back exactly "$1".
+        exec_argument() {
+            rest=$1
+            quoted=
+            tab=$(printf '\t')
+            cr=$(printf '\r')
+            newline='
+        '
+            while [ -n "$rest" ]; do
+                first=${rest%"${rest#?}"}
+                rest=${rest#?}
+                case $first in
+                    '"' | '`' | '$') quoted="$quoted\\\\$first" ;;
+                    '\') quoted="$quoted\\\\\\\\" ;;
+                    "$tab") quoted="$quoted\\t" ;;
+                    "$cr") quoted="$quoted\\r" ;;
+                    "$newline") quoted="$quoted\\n" ;;
+                    *) quoted="$quoted$first" ;;
+                esac
+            done
+            printf '"%s"' "$quoted"
+        }
+
+        # A % in the program's path cannot be written so that every desktop starts it: better said than a dead entry.
+        case $here in
+            *%*)
+                echo "The folder \"$here\" has a % in its path, which desktop menus cannot start a program from." >&2
+                echo "Move the game to a folder without one (or rename it) and run this again." >&2
+                exit 1
+                ;;
+        esac
+
         mkdir -p "$data/applications" "$data/metainfo"
         for size in {{string.Join(' ', IconSizes)}}; do
             mkdir -p "$data/icons/hicolor/${size}x${size}/apps"
             cp "$here/icons/hicolor/${size}x${size}/apps/{{AppId}}.png" "$data/icons/hicolor/${size}x${size}/apps/"
         done
-        sed "s|^Exec=.*|Exec=\"$here/{{ReleaseTarget.ProgramName}}\"|" "$here/{{DesktopFile}}" > "$data/applications/{{DesktopFile}}"
+        program=$(exec_argument "$here/{{ReleaseTarget.ProgramName}}")
+        entry="$data/applications/{{DesktopFile}}"
+        while IFS= read -r line || [ -n "$line" ]; do
+            case $line in
+                Exec=*) printf 'Exec=%s\n' "$program" ;;
+                *) printf '%s\n' "$line" ;;
+            esac
+        done < "$here/{{DesktopFile}}" > "$entry.tmp"
+        mv "$entry.tmp" "$entry"
         cp "$here/{{MetainfoFile}}" "$data/metainfo/"
         echo "Outfit Academy is in the menu (Games)."
         """ + "\n";

@@ -26,7 +26,7 @@ internal static class ReleaseLayout
             case ReleaseOs.Linux:
                 var top = target.InstallFolder(version);
                 files.Add(PackedFile.Text($"{top}/{ReleaseTarget.NoticesFile}", notices));
-                files.Add(PackedFile.Text($"{top}/{LinuxDesktop.DesktopFile}", LinuxDesktop.Entry($"./{ReleaseTarget.ProgramName}")));
+                files.Add(PackedFile.Text($"{top}/{LinuxDesktop.DesktopFile}", LinuxDesktop.Entry(LinuxDesktop.ShippedExec)));
                 files.Add(PackedFile.Text($"{top}/{LinuxDesktop.MetainfoFile}", LinuxDesktop.Metainfo(version, DateOnly.FromDateTime(DateTime.UtcNow))));
                 files.Add(PackedFile.Text($"{top}/{LinuxDesktop.InstallScript}", LinuxDesktop.InstallScriptText(), executable: true));
                 foreach (var size in LinuxDesktop.IconSizes)

@@ -116,6 +116,7 @@ internal static class Launcher
                 Settings = settings,
                 SystemIsKorean = systemIsKorean,
                 Clipboard = new Native.SdlClipboard(log),
+                Backups = new FolderBackupShelf(() => DocumentsFolder.Locate(log), () => DateTime.Now),
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
         });

@@ -19,7 +19,8 @@ internal sealed class SettingsFile : PlayerSettings
     private const string Korean = "ko";
     private const string English = "en";
 
-    private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
+    // Written straight from the JSON tree: nothing to work out by reflection when the first setting changes.
+    private static readonly JsonWriterOptions WriteOptions = new() { Indented = true };
 
     // A key written twice makes the file unreadable here rather than a parsed object that throws at the first look-up.
     private static readonly JsonDocumentOptions ReadOptions = new() { AllowDuplicateProperties = false };
@@ -47,7 +48,9 @@ internal sealed class SettingsFile : PlayerSettings
         if (!dirty || !writable) return;
         try
         {
-            file.Write(JsonSerializer.SerializeToUtf8Bytes(ToJson(), WriteOptions));
+            var buffer = new MemoryStream();
+            using (var writer = new Utf8JsonWriter(buffer, WriteOptions)) ToJson().WriteTo(writer);
+            file.Write(buffer.ToArray());
             dirty = false;
             lastSaveFailed = false;
         }

@@ -17,7 +17,8 @@ public sealed class HeadlessGame
     public static readonly DateTime StartedAt = new(2026, 1, 1, 9, 0, 0, DateTimeKind.Local);
 
     public HeadlessGame(ContentPaths? paths = null, bool deviceIsKorean = true, int seed = 1, PrefStore? store = null, Log? log = null,
-        ResourceLoader? resources = null, PictureWriter? pictures = null, PlayerSettings? settings = null, bool? systemIsKorean = null)
+        ResourceLoader? resources = null, PictureWriter? pictures = null, PlayerSettings? settings = null, bool? systemIsKorean = null,
+        BackupShelf? backups = null)
     {
         Paths = paths ?? ContentPaths.Locate();
         Store = store ?? new MemoryPrefStore();
@@ -30,6 +31,7 @@ public sealed class HeadlessGame
             PictureWriter = pictures ?? new RecordingPictureWriter(() => StartedAt.AddSeconds(Host!.Time)),
             Settings = settings ?? new PlayerSettings(),
             SystemIsKorean = systemIsKorean ?? deviceIsKorean,
+            Backups = backups ?? new MemoryBackupShelf(() => StartedAt.AddSeconds(Host!.Time)),
         };
         Host = new GameHost(services);
     }

@@ -102,8 +102,9 @@ public sealed class HomeManager : Manager
             var en = row["subject_en"].Text;
             var passed = StoredProgress.Passed(Store, i + 1, quizNum);
             var progress = "  (" + Digits(passed) + "/" + Digits(quizNum) + ")";
-            if (i >= textSubjectList.Length)
-                throw new ContentException($"table \"{SubjectTable}\" has more rows than the class list has entries ({textSubjectList.Length})");
+            var entries = Math.Min(textSubjectList.Length, Math.Min(textLockedSubjectList.Length, barProgress.Length));
+            if (i >= entries)
+                throw new ContentException($"table \"{SubjectTable}\" has more rows than the class list has entries ({entries})");
             LocalizedText.Apply(Store, textSubjectList[i], LanguageRule.KoreanEnglishOrKeep, ko + progress, en + progress);
             LocalizedText.Apply(Store, textLockedSubjectList[i], LanguageRule.KoreanEnglishOrKeep, ko, en);
             barProgress[i].SetWidth(quizNum > 0 ? barWidths[i] * passed / quizNum : 0);

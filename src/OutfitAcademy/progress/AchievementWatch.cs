@@ -14,6 +14,9 @@ internal sealed class AchievementWatch(GameHost host)
     private long seenChanges = -1;
     private HashSet<int>? earned;
 
+    /// <summary>Takes the store as it stands at the next look, as at a launch.</summary>
+    public void Rebase() => earned = null;
+
     public void Check()
     {
         var store = host.Services.Store;

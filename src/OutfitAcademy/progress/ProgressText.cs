@@ -31,10 +31,20 @@ public static class ProgressText
     public const int AchievementEarned = 818;
     public const int AchievementsTitle = 819;
     public const int AchievementProgress = 820;
+    public const int RestoreQuestion = 881;
+    public const int BackupSaved = 882;
+    public const int BackupFailed = 883;
+    public const int NoBackup = 884;
+    public const int NotABackup = 885;
+    public const int DamagedBackup = 886;
+    public const int NewerBackup = 887;
+    public const int AsideFailed = 888;
+    public const int BackupRestored = 889;
 
     /// <summary>Every row these texts read, for the content check: the texts above and the achievements' names.</summary>
     public static readonly IReadOnlyList<int> RowIds =
-        [.. Enumerable.Range(StageBest, AchievementProgress - StageBest + 1), .. Achievements.All.Select(a => a.NameId)];
+        [.. Enumerable.Range(StageBest, AchievementProgress - StageBest + 1), .. Achievements.All.Select(a => a.NameId),
+            .. Enumerable.Range(RestoreQuestion, BackupRestored - RestoreQuestion + 1)];
 
     public static string? Get(PrefStore store, int id, params object[] values)
     {

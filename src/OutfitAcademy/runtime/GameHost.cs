@@ -75,6 +75,12 @@ public sealed class GameHost
         if (Notice is null && laterNotes.TryDequeue(out var text)) Note(text);
     }
 
+    /// <summary>
+    /// The store was replaced as a whole (a backup restored): what it holds now is taken as a
+    /// launch takes it, so no achievement is told for what the restored progress already had.
+    /// </summary>
+    public void StoreReplaced() => achievements.Rebase();
+
     /// <summary>A file dropped onto the window goes to the open scene's manager that takes files; elsewhere it is left with a note.</summary>
     public void DropFile(DroppedFile file)
     {

@@ -43,6 +43,9 @@ public sealed record GameServices(
     /// <summary>The clipboard: the system's on the desktop, one in memory otherwise.</summary>
     public Clipboard Clipboard { get; init; } = new MemoryClipboard();
 
+    /// <summary>Where backups of the progress are kept; without a shelf, asking for one only says it could not be kept.</summary>
+    public BackupShelf? Backups { get; init; }
+
     /// <summary>Where pictures of the canvas go; without one, asking for a picture only says it could not be kept.</summary>
     public PictureWriter? PictureWriter { get; init; }
 }

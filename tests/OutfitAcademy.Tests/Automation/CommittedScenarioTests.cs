@@ -23,6 +23,7 @@ public sealed class CommittedScenarioTests
     [InlineData("looks.txt")]
     [InlineData("collection.txt")]
     [InlineData("achievements.txt")]
+    [InlineData("backup.txt")]
     public void The_committed_scenario_passes(string file)
     {
         var game = new OutfitAcademy.Automation.HeadlessGame(FixtureWardrobe.Paths);

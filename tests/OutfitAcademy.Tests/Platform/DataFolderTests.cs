@@ -30,6 +30,26 @@ public class DataFolderTests
         Assert.Equal(expected, located);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("relative/home")]
+    public void Without_a_usable_home_folder_there_is_no_data_folder(string home)
+    {
+        Assert.Throws<InvalidOperationException>(() => DataFolder.Locate(null, HostOs.Linux, _ => null, _ => home));
+    }
+
+    [Fact]
+    public void An_XDG_DATA_HOME_that_is_not_a_folder_is_said_and_passed_over()
+    {
+        var problems = new List<string>();
+
+        string located = DataFolder.Locate(null, HostOs.Linux, name => name == "XDG_DATA_HOME" ? "/data/file.txt" : null, _ => Home,
+            standsAsOther: path => path == "/data/file.txt", problem: problems.Add);
+
+        Assert.Equal("/home/player/.local/share/OutfitAcademy", located);
+        Assert.Contains("XDG_DATA_HOME names cannot be used (it is not a folder)", Assert.Single(problems));
+    }
+
     [Fact]
     public void Resolve_creates_the_folder()
     {

@@ -37,6 +37,31 @@ public class PicturesFolderTests
     }
 
     [Theory]
+    [InlineData("Linux", null, null, "/home/player/Documents/Outfit Academy")]
+    [InlineData("Linux", "/papers", null, "/papers/Outfit Academy")]
+    [InlineData("Linux", null, "XDG_PICTURES_DIR=\"$HOME/Bilder\"\nXDG_DOCUMENTS_DIR=\"$HOME/Dokumente\"\n", "/home/player/Dokumente/Outfit Academy")]
+    [InlineData("MacOS", "/papers", null, "/home/player/Documents/Outfit Academy")]
+    [InlineData("Windows", "/papers", null, "/users/player/My Documents/Outfit Academy")]
+    public void Backups_go_to_the_documents_folder_found_the_same_way(string os, string? xdgDocuments, string? userDirs, string expected)
+    {
+        var located = PicturesFolder.Locate(
+            Enum.Parse<HostOs>(os),
+            name => name == "XDG_DOCUMENTS_DIR" ? xdgDocuments : null,
+            folder => folder switch
+            {
+                Environment.SpecialFolder.UserProfile => Home,
+                Environment.SpecialFolder.MyDocuments => "/users/player/My Documents",
+                _ => throw new ArgumentOutOfRangeException(nameof(folder)),
+            },
+            file => file == Path.Combine(Home, ".config", "user-dirs.dirs") ? userDirs : null,
+            standsAsOther: _ => false,
+            problem: _ => { },
+            "XDG_DOCUMENTS_DIR", Environment.SpecialFolder.MyDocuments, "Documents", "documents");
+
+        Assert.Equal(expected, located);
+    }
+
+    [Theory]
     [InlineData("/photos\0/x", null, "XDG_PICTURES_DIR names cannot be used (it holds a NUL character)", "/home/player/Pictures/Outfit Academy")]
     [InlineData(null, "XDG_PICTURES_DIR=\"$HOME/Bil\0der\"", "user-dirs.dirs names cannot be used (it holds a NUL character)", "/home/player/Pictures/Outfit Academy")]
     [InlineData("/photos/file.jpg", "XDG_PICTURES_DIR=\"$HOME/Bilder\"", "XDG_PICTURES_DIR names cannot be used (it is not a folder)", "/home/player/Bilder/Outfit Academy")]

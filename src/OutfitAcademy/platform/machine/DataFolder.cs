@@ -57,8 +57,9 @@ public static class DataFolder
 
     private static string Home(Func<Environment.SpecialFolder, string> specialFolder)
     {
+        // A relative home would put the data folder wherever the game was started from.
         string home = specialFolder(Environment.SpecialFolder.UserProfile);
-        return home.Length > 0
+        return home.Length > 0 && FolderCandidate.Problem(home, _ => false) is null
             ? home
             : throw new InvalidOperationException("no home folder is known; give one with --data-dir");
     }

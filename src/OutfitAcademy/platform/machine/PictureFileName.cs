@@ -10,10 +10,13 @@ public static class PictureFileName
 {
     public const string Prefix = "Outfit Academy";
 
-    public static IEnumerable<string> Candidates(DateTime takenAt)
+    public static IEnumerable<string> Candidates(DateTime takenAt) => Candidates(Prefix, takenAt, ".png");
+
+    /// <summary>The same for any file the game keeps for the player ("Outfit Academy backup 2026-05-01 14-03-22.json").</summary>
+    public static IEnumerable<string> Candidates(string prefix, DateTime at, string extension)
     {
-        var stem = $"{Prefix} {takenAt.ToString("yyyy-MM-dd HH-mm-ss", CultureInfo.InvariantCulture)}";
-        yield return stem + ".png";
-        for (var n = 2; ; n++) yield return $"{stem} ({n.ToString(CultureInfo.InvariantCulture)}).png";
+        var stem = $"{prefix} {at.ToString("yyyy-MM-dd HH-mm-ss", CultureInfo.InvariantCulture)}";
+        yield return stem + extension;
+        for (var n = 2; ; n++) yield return $"{stem} ({n.ToString(CultureInfo.InvariantCulture)}){extension}";
     }
 }

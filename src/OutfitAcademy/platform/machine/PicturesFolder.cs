@@ -27,31 +27,45 @@ public static class PicturesFolder
         Func<Environment.SpecialFolder, string> specialFolder,
         Func<string, string?> readFile,
         Func<string, bool> standsAsOther,
-        Action<string> problem)
+        Action<string> problem) =>
+        Locate(os, environment, specialFolder, readFile, standsAsOther, problem, PicturesVariable, Environment.SpecialFolder.MyPictures, "Pictures", "pictures");
+
+    /// <summary>The game's folder in one of the player's own folders (pictures, documents), found as the pictures folder is.</summary>
+    internal static string Locate(
+        HostOs os,
+        Func<string, string?> environment,
+        Func<Environment.SpecialFolder, string> specialFolder,
+        Func<string, string?> readFile,
+        Func<string, bool> standsAsOther,
+        Action<string> problem,
+        string variable,
+        Environment.SpecialFolder windowsFolder,
+        string homeFolder,
+        string what)
     {
         string? Usable(string? dir, string source)
         {
             if (dir is not { Length: > 0 }) return null;
             if (FolderCandidate.Problem(dir, standsAsOther) is not { } why) return dir;
-            problem($"the pictures folder {source} cannot be used ({why}): \"{dir.Replace("\0", "\\0", StringComparison.Ordinal)}\"");
+            problem($"the {what} folder {source} cannot be used ({why}): \"{dir.Replace("\0", "\\0", StringComparison.Ordinal)}\"");
             return null;
         }
 
         var home = specialFolder(Environment.SpecialFolder.UserProfile);
-        var pictures = os switch
+        var folder = os switch
         {
-            HostOs.Windows => specialFolder(Environment.SpecialFolder.MyPictures),
-            HostOs.MacOS => Path.Combine(home, "Pictures"),
-            _ => Usable(environment(PicturesVariable), $"that {PicturesVariable} names")
-                ?? FromUserDirs(environment, home, readFile, Usable)
-                ?? Path.Combine(home, "Pictures"),
+            HostOs.Windows => specialFolder(windowsFolder),
+            HostOs.MacOS => Path.Combine(home, homeFolder),
+            _ => Usable(environment(variable), $"that {variable} names")
+                ?? FromUserDirs(variable, environment, home, readFile, Usable)
+                ?? Path.Combine(home, homeFolder),
         };
-        var dir = Path.Combine(pictures, AppFolderName);
-        return Path.IsPathRooted(dir) ? dir : throw new InvalidOperationException("no pictures folder is known (there is no home folder)");
+        var dir = Path.Combine(folder, AppFolderName);
+        return Path.IsPathRooted(dir) ? dir : throw new InvalidOperationException($"no {what} folder is known (there is no home folder)");
     }
 
     // user-dirs.dirs holds shell-style lines: XDG_PICTURES_DIR="$HOME/Pictures".
-    private static string? FromUserDirs(Func<string, string?> environment, string home, Func<string, string?> readFile, Func<string?, string, string?> usable)
+    private static string? FromUserDirs(string variable, Func<string, string?> environment, string home, Func<string, string?> readFile, Func<string?, string, string?> usable)
     {
         var config = usable(environment("XDG_CONFIG_HOME"), "list's folder that XDG_CONFIG_HOME names") ?? Path.Combine(home, ".config");
         var listFile = Path.Combine(config, "user-dirs.dirs");
@@ -59,8 +73,8 @@ public static class PicturesFolder
         foreach (var raw in text.ReplaceLineEndings("\n").Split('\n'))
         {
             var line = raw.Trim();
-            if (!line.StartsWith(PicturesVariable + "=", StringComparison.Ordinal)) continue;
-            var value = line[(PicturesVariable.Length + 1)..].Trim('"').Replace("$HOME", home, StringComparison.Ordinal);
+            if (!line.StartsWith(variable + "=", StringComparison.Ordinal)) continue;
+            var value = line[(variable.Length + 1)..].Trim('"').Replace("$HOME", home, StringComparison.Ordinal);
             return usable(value, $"that {listFile} names");
         }
         return null;

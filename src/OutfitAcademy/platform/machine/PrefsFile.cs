@@ -12,8 +12,6 @@ internal sealed class PrefsFile
 {
     public const string FileName = "prefs.json";
 
-    private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
-
     private readonly string path;
     private readonly string dataDir;
     private readonly Log log;
@@ -69,7 +67,7 @@ internal sealed class PrefsFile
 
     public void Save(IReadOnlyDictionary<string, int> values)
     {
-        file.Write(JsonSerializer.SerializeToUtf8Bytes(values, WriteOptions));
+        file.Write(JsonSerializer.SerializeToUtf8Bytes(values, PrefsJson.Default.IReadOnlyDictionaryStringInt32));
         NeedsRewrite = false;
     }
 
