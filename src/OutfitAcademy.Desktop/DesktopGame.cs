@@ -38,6 +38,7 @@ internal sealed class DesktopGame : Game
     private LiveUpkeep? upkeep;
     private readonly List<KeyPress> keys = new();
     private readonly List<CanvasPress> presses = new();
+    private readonly WheelInput wheel = new();
     private PressInput? input;
     private CanvasRenderer? renderer;
     private FramePipeline? pipeline;
@@ -227,7 +228,9 @@ internal sealed class DesktopGame : Game
         presses.Clear();
         var layout = Layout(window.Width, window.Height);
         if (input!.Collect(window, layout, presses)) Host.PressBannerClose();
-        PointerFeed.Apply(Host.Pointer, presses, PressInput.Hover(WindowFlags.HasMouse(Window), layout.Canvas));
+        var hover = PressInput.Hover(WindowFlags.HasMouse(Window), layout.Canvas);
+        PointerFeed.Apply(Host.Pointer, presses, hover);
+        wheel.Apply(Host, hover);
     }
 
     private WindowLayout Layout(int width, int height) =>

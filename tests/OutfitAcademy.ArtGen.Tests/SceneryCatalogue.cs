@@ -84,6 +84,8 @@ public static class SceneryCatalogue
         yield return ("ui/btn_lock_open", 110, 110);
         yield return ("ui/btn_confirm", 220, 100);
         yield return ("ui/btn_cancel", 220, 100);
+        yield return ("ui/btn_reset_all", 300, 100);
+        yield return ("ui/btn_save_over", 300, 100);
         yield return ("ui/btn_danger", 220, 100);
         yield return ("ui/btn_neutral", 220, 100);
         yield return ("ui/btn_erase_small", 250, 76);

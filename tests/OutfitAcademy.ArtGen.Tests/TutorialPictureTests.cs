@@ -44,7 +44,7 @@ public sealed class TutorialPictureTests
             var bitmap = new SKBitmap(new SKImageInfo((int)size.Width, (int)size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear(SKColors.Transparent);
-            submit.Draw(canvas, new SKRect(0, 0, size.Width, size.Height), texts);
+            submit.Draw(canvas, new SKRect(0, 0, size.Width, size.Height), new PartState(texts));
             return bitmap;
         }
         using var bare = Drawn([]);
@@ -56,18 +56,21 @@ public sealed class TutorialPictureTests
     }
 
     [Fact]
-    public void The_words_come_from_the_tables_with_the_class_number_before_the_Korean_line()
+    public void The_words_come_from_the_tables_as_the_screens_word_them()
     {
         var dir = Directory.CreateTempSubdirectory("tutorial-words").FullName;
         try
         {
             File.WriteAllText(Path.Combine(dir, "StringBtn.csv"), "id,btn,string_ko,string_en\n201,submit,내기,Hand in\n");
             File.WriteAllText(Path.Combine(dir, "Keyword.csv"), "id,keyword_ko,keyword_en\n101,비,Rain\n201,학교,School\n");
-            File.WriteAllText(Path.Combine(dir, "String.csv"), "id,string_ko,string_en\n401,반 통과!,\"Passed, well done!\"\n");
+            File.WriteAllText(Path.Combine(dir, "String.csv"), "id,string_ko,string_en\n401,반 통과!,\"Passed, well done!\"\n"
+                + "851,{1}개 중 {0}개,{0} of {1}\n853,{0} 바꿔!,Swap {0}!\n856,바꾸기,Swap\n865,신발,the shoes\n866,모자,the hat\n");
             var korean = TutorialWords.Load(dir, TutorialWords.Korean);
             var english = TutorialWords.Load(dir, TutorialWords.English);
-            Assert.Equal(("학교", "내기", "1반 통과!"), (korean.Keyword, korean.Button("submit"), korean.ClassPassed));
-            Assert.Equal(("School", "Hand in", "Passed, well done!"), (english.Keyword, english.Button("submit"), english.ClassPassed));
+            Assert.Equal(("학교", "내기", "1반 통과!", "3개 중 0개"), (korean.Keyword, korean.Button("submit"), korean.ClassPassed, korean.Count(0, 3)));
+            Assert.Equal(("School", "Hand in", "Passed, well done!", "0 of 3"), (english.Keyword, english.Button("submit"), english.ClassPassed, english.Count(0, 3)));
+            // The advice lists the two wrong parts with the particles the game's Korean uses.
+            Assert.Equal(("신발과 모자를 바꿔!", "Swap the shoes and the hat!"), (korean.ChangeShoesAndHat, english.ChangeShoesAndHat));
         }
         finally
         {

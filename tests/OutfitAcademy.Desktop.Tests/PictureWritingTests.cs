@@ -1,4 +1,6 @@
 using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Platform;
+using OutfitAcademy.Runtime;
 using StbImageSharp;
 
 namespace OutfitAcademy.Desktop.Tests;
@@ -20,6 +22,22 @@ public sealed class PictureWritingTests
         var decoded = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
         Assert.Equal((width, height), (decoded.Width, decoded.Height));
         Assert.Equal(rgba, decoded.Data);
+    }
+
+    [Fact]
+    public void A_press_while_the_queue_is_full_is_answered_at_once_and_holds_nothing()
+    {
+        using var writer = new PngPictureWriter(() => throw new InvalidOperationException("nothing is written in this test"), mostWaiting: 2);
+        var told = new List<PictureOutcome>();
+        var picture = new CanvasPicture([], 720, 1280);
+
+        for (int i = 0; i < 5; i++) writer.Write(picture, told.Add);
+
+        // Two wait to be drawn; the other three were told at once that there is no room.
+        Assert.Equal(5, writer.Asked);
+        Assert.True(writer.HasPending);
+        Assert.Equal(3, told.Count);
+        Assert.All(told, outcome => Assert.Equal((false, "2 pictures are still being written; try again in a moment"), (outcome.Saved, outcome.Problem)));
     }
 
     [Fact]

@@ -21,6 +21,10 @@ public sealed class ReadableScreensTests
     private const string ClassPassed = FromLogo + "set saveTutorial 1\nset saveMyStageId1 110\nset savePassQuizNum1 9\nopen Home\npress btnClassGo0\n"
         + "press btnCategory2\npress btnCategory2\npress btnCategory3\npress btnCategory3\npress btnCategory3\npress btnSubmit\nwait 7\npress btnNextStage\nwait 0.5\n";
 
+    // The closet opened, with an outfit worn and one saved in slot 2, once the notes of the
+    // achievements that passing the classes earns have gone.
+    private const string InCloset = FromLogo + "set saveClassClear 5\nset saveMyHat 12\nset saveMyTop 30\nset saveBackUpTop2 10\nopen Closet\nwait 7\n";
+
     public static TheoryData<string, string, string> Screens()
     {
         var screens = new (string Name, string Script)[]
@@ -44,6 +48,10 @@ public sealed class ReadableScreensTests
             ("hint", Failed + "wait 8\npress btnOpenHint\n"),
             ("success's result", Passed + "wait 7\nexpect visible btnNextStage\n"),
             ("class passed", ClassPassed + "wait 1\nexpect visible btnNext\n"),
+            ("closet", InCloset),
+            ("closet panel", InCloset + "press btnPanelTop\nkey next\nkey next\nkey next\nkey next\n"),
+            ("closet full view", InCloset + "press btnFullScreen\n"),
+            ("closet save panel", InCloset + "press btnSavePanel\npress btnNext\n"),
         };
         var rows = new TheoryData<string, string, string>();
         foreach (var (name, script) in screens)

@@ -52,8 +52,8 @@ public sealed record Pixels(int Width, int Height, byte[] Data);
 /// of <see cref="ReadableScreensTests"/>' table, in both languages.
 ///
 /// The rules: no label under <see cref="SmallestSize"/> canvas pixels; its text inside its own
-/// bounds and <see cref="Margin"/> pixels clear of the edges of the box it sits in (the smallest
-/// element with a fill or a picture around the text's middle); WCAG 2 AA contrast against what is
+/// bounds and <see cref="Margin"/> pixels clear of the edges of the box it sits in (the element
+/// with a fill or a picture drawn last beneath the text's middle); WCAG 2 AA contrast against what is
 /// behind it, 4.5:1, or 3:1 for large text (24 px, or 18.7 px bold, in the default 450-wide
 /// window), where an outline counts as what is behind the letters; fully shown (opacity 1); and no
 /// word alone on the last line of a text of four words or more. A label under an open question

@@ -114,6 +114,7 @@ internal static class Launcher
             {
                 PictureWriter = new PngPictureWriter(PicturesFolderOnce(log)),
                 Settings = settings,
+                Wardrobe = paths.Wardrobe,
                 SystemIsKorean = systemIsKorean,
                 Clipboard = new Native.SdlClipboard(log),
                 Backups = new FolderBackupShelf(() => DocumentsFolder.Locate(log), () => DateTime.Now),

@@ -17,6 +17,8 @@ internal sealed class CanvasRenderer : IDisposable
     private const float RingWidth = 6;
     private static readonly Color RingColour = new(61, 90, 254);
     private static readonly Color MissingColour = new(255, 105, 180);
+    // Items inside a scrolling list are cut to its rectangle by the scissor test.
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
@@ -25,6 +27,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly Texture2D hatch;
     private readonly TextPainter text;
     private Matrix placing;
+    private Rect? clipping;
     // Canvas pixels to the target's: a target smaller than the canvas (the window's own size) is
     // drawn at its size, with no canvas-sized pass to fill and then shrink.
     private Matrix view;
@@ -57,6 +60,7 @@ internal sealed class CanvasRenderer : IDisposable
         device.SetRenderTarget(target);
         view = Matrix.CreateScale(target.Width / (float)Canvas.Width, target.Height / (float)Canvas.Height, 1);
         placing = view;
+        clipping = null;
         if (under is not null)
         {
             batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
@@ -116,15 +120,27 @@ internal sealed class CanvasRenderer : IDisposable
         }
     }
 
-    // An item's pose becomes the batch's transform; consecutive items in the same pose (an
-    // element's fill, picture and text) share one batch.
+    // An item's pose becomes the batch's transform, and its list's rectangle the scissor;
+    // consecutive items in the same pose and list (an element's fill, picture and text) share one batch.
     private void Place(DrawItem item)
     {
         var matrix = PoseMatrix.Of(item.Pose, item.Bounds.CenterX, item.Bounds.CenterY) * view;
-        if (matrix == placing) return;
+        if (matrix == placing && item.Clip == clipping) return;
         batch.End();
         placing = matrix;
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, transformMatrix: matrix);
+        clipping = item.Clip;
+        if (clipping is { } clip) device.ScissorRectangle = ScissorOf(clip);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp,
+            rasterizerState: clipping is null ? null : Clipped, transformMatrix: matrix);
+    }
+
+    // A canvas rectangle in the target's pixels, rounded outwards.
+    private Rectangle ScissorOf(Rect clip)
+    {
+        var (sx, sy) = (view.M11, view.M22);
+        var left = (int)MathF.Floor(clip.X * sx);
+        var top = (int)MathF.Floor(clip.Y * sy);
+        return new Rectangle(left, top, (int)MathF.Ceiling(clip.Right * sx) - left, (int)MathF.Ceiling(clip.Bottom * sy) - top);
     }
 
     private void DrawPicture(RectangleF bounds, string name, float opacity)

@@ -30,6 +30,7 @@ public sealed class HeadlessGame
         {
             PictureWriter = pictures ?? new RecordingPictureWriter(() => StartedAt.AddSeconds(Host!.Time)),
             Settings = settings ?? new PlayerSettings(),
+            Wardrobe = Paths.Wardrobe,
             SystemIsKorean = systemIsKorean ?? deviceIsKorean,
             Backups = backups ?? new MemoryBackupShelf(() => StartedAt.AddSeconds(Host!.Time)),
         };
@@ -74,13 +75,23 @@ public sealed class HeadlessGame
     public TextLabel Label(string path) =>
         Find(path) as TextLabel ?? throw new InvalidOperationException($"\"{path}\" is not a label");
 
-    /// <summary>Presses a button at its centre, as a player would; fails when the press would not reach it.</summary>
+    /// <summary>
+    /// Presses a button at its centre, as a player would, once any list holding it has scrolled it
+    /// into view (as a focus move does); fails when the press would not reach it.
+    /// </summary>
     public void Press(string path)
     {
         var button = Find(path);
+        BringIntoView(button);
         var why = WhyNotPressable(button);
         if (why is not null) throw new InvalidOperationException($"cannot press \"{path}\": {why}");
         Host.PressAt(button.Bounds.CenterX, button.Bounds.CenterY);
+    }
+
+    /// <summary>Scrolls the lists around a button the focus ring could go to, so that it is in view; any other stays as it is.</summary>
+    public void BringIntoView(Element button)
+    {
+        if (Scrolling.CanReach(Scene.Root, button)) Scrolling.BringIntoView(button);
     }
 
     /// <summary>Null when a press at the element's centre reaches it, else what stops it.</summary>

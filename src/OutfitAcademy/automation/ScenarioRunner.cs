@@ -29,6 +29,7 @@ public static class ScenarioRunner
     {
         ["open"] = (game, a, _) => Open(game, a[0]),
         ["press"] = (game, a, _) => Press(game, a[0]),
+        ["wheel"] = (game, a, _) => Wheel(game, a[0], ScenarioScript.Number(a[1])),
         ["key"] = (game, a, _) => Done(() => game.Host.Key(ScenarioScript.KeyNamed(a[0]))),
         ["shortcut"] = (game, a, _) => Done(() => game.Host.Key(ScenarioScript.ShortcutNamed(a[0]))),
         ["wait"] = (game, a, _) => Done(() => game.Wait(ScenarioScript.Seconds(a[0]))),
@@ -48,6 +49,8 @@ public static class ScenarioRunner
         ["expect text"] = (game, a, _) => Text(game, a[0], a[1]),
         ["expect stored"] = (game, a, _) => Stored(game, a[0], ScenarioScript.Number(a[1])),
         ["expect focused"] = (game, a, _) => Focused(game, a[0]),
+        ["expect in-view"] = (game, a, _) => InView(game, a[0], expected: true),
+        ["expect out-of-view"] = (game, a, _) => InView(game, a[0], expected: false),
         ["expect banner"] = (game, a, _) => Banner(game, a[0]),
         ["expect banner-picture"] = (game, a, _) => BannerPictureShown(game, a[0]),
         ["expect pictures"] = (game, a, _) => Pictures(game, ScenarioScript.Number(a[0])),
@@ -113,7 +116,25 @@ public static class ScenarioRunner
     private static string? Press(HeadlessGame game, string path)
     {
         if (game.Scene.Find(path) is not { } button) return Missing(game, path);
+        game.BringIntoView(button);
         return game.WhyNotPressable(button) is { } why ? $"cannot press: {why}" : Done(() => game.Press(path));
+    }
+
+    // The wheel turned over the element's centre: a list there moves, notches down for a positive count.
+    private static string? Wheel(HeadlessGame game, string path, int notches)
+    {
+        if (game.Scene.Find(path) is not { } element) return Missing(game, path);
+        var at = element.Bounds;
+        return game.Host.Scroll(at.CenterX, at.CenterY, notches * Scrolling.WheelNotch) ? null : "no scrolling list is there";
+    }
+
+    // Shown, and within the view of every list holding it: a player sees it without scrolling.
+    private static string? InView(HeadlessGame game, string path, bool expected)
+    {
+        if (game.Scene.Find(path) is not { } element) return Missing(game, path);
+        if (!element.IsShown) return "it is hidden";
+        var inView = OnScreen.IsDrawn(element);
+        return inView == expected ? null : $"it is {(inView ? "in view" : "scrolled out of view")}";
     }
 
     private static string? Shown(HeadlessGame game, string path, bool expected)

@@ -16,6 +16,7 @@ public static class ScenarioScript
     {
         ["open"] = [Arg.Word],
         ["press"] = [Arg.Word],
+        ["wheel"] = [Arg.Word, Arg.Number],
         ["key"] = [Arg.Key],
         ["shortcut"] = [Arg.Shortcut],
         ["wait"] = [Arg.Seconds],
@@ -31,6 +32,8 @@ public static class ScenarioScript
         ["expect text"] = [Arg.Word, Arg.RestOfLine],
         ["expect stored"] = [Arg.Word, Arg.Number],
         ["expect focused"] = [Arg.Word],
+        ["expect in-view"] = [Arg.Word],
+        ["expect out-of-view"] = [Arg.Word],
         ["expect banner"] = [Arg.Word],
         ["expect banner-picture"] = [Arg.Word],
         ["expect pictures"] = [Arg.Number],
@@ -60,7 +63,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, banner-picture, focused, pictures, note or quit)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, banner-picture, focused, in-view, out-of-view, pictures, note or quit)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

@@ -8,7 +8,7 @@ internal enum ElementKey
 {
     Name, Kind, Rect, Picture, Fill, Radius, Visible, Press, Back, Main, Modal, Depth, SortByDepth,
     Text, Size, Bold, Colour, Align, Valign, Wrap, Outline, Audio, Children, Repeat, Comment, Flow,
-    Show, Motion, Shortcut, ShownWhile, ShownUnless, Closes, Slot, SinksWith,
+    Show, Motion, Shortcut, ShownWhile, ShownUnless, Closes, Slot, SinksWith, Scroll,
 }
 
 /// <summary>

@@ -50,8 +50,9 @@ public sealed class FocusRing
     /// <summary>The player took the mouse or a finger: panels no longer move the ring.</summary>
     public void PointerUsed() => InUse = false;
 
+    /// <summary>The buttons the ring can go to, in reading order: those scrolled out of a list's view too.</summary>
     public static List<Element> Pressable(Element root) => root.SelfAndDescendants()
-        .Where(e => e.Kind == ElementKind.Button && HitTester.CanPress(root, e))
+        .Where(e => e.Kind == ElementKind.Button && Scrolling.CanReach(root, e))
         .OrderBy(e => e.Bounds.Y).ThenBy(e => e.Bounds.X)
         .ToList();
 
@@ -70,7 +71,7 @@ public sealed class FocusRing
             away = null;
             return;
         }
-        if (Focused is not null && !HitTester.CanPress(root, Focused))
+        if (Focused is not null && !Scrolling.CanReach(root, Focused))
         {
             away = Focused;
             Focused = null;

@@ -53,6 +53,17 @@ public sealed class GameHost
 
     public FocusRing Focus { get; } = new();
 
+    /// <summary>The button under the mouse, else the one the focus ring is on: what the player is pointing at.</summary>
+    public Element? Pointed => Pointer.Hovered ?? Focus.Focused;
+
+    /// <summary>
+    /// Told when <see cref="Pointed"/> changes (at the end of a frame or a key), with the new one.
+    /// Its listeners belong to the open scene: a scene change lets them go.
+    /// </summary>
+    public event Action<Element?>? PointedChanged;
+
+    private Element? pointedBefore;
+
     /// <summary>The latest note while it is up: where the last picture went, a look loaded, a backup written…</summary>
     public Notice? Notice => note is { } notice && Time < notice.Until ? notice : null;
 
@@ -141,6 +152,7 @@ public sealed class GameHost
         ApplySceneRequests();
         ShowWaitingNote();
         if (Current is not null) Focus.Validate(Current.Root);
+        NotePointed();
         Services.Store.EndFrame();
         Services.Settings.EndFrame();
     }
@@ -161,14 +173,17 @@ public sealed class GameHost
         var root = Current.Root;
         switch (key)
         {
-            case GameKey.Next: Focus.Move(root, FocusMove.Next); break;
-            case GameKey.Previous: Focus.Move(root, FocusMove.Previous); break;
-            case GameKey.Up: Focus.Move(root, FocusMove.Up); break;
-            case GameKey.Down: Focus.Move(root, FocusMove.Down); break;
-            case GameKey.Left: Focus.Move(root, FocusMove.Left); break;
-            case GameKey.Right: Focus.Move(root, FocusMove.Right); break;
+            case GameKey.Next: MoveFocus(root, FocusMove.Next); break;
+            case GameKey.Previous: MoveFocus(root, FocusMove.Previous); break;
+            case GameKey.Up: MoveFocus(root, FocusMove.Up); break;
+            case GameKey.Down: MoveFocus(root, FocusMove.Down); break;
+            case GameKey.Left: MoveFocus(root, FocusMove.Left); break;
+            case GameKey.Right: MoveFocus(root, FocusMove.Right); break;
             case GameKey.Press:
-                if (Focus.Press(root) is { } focused && HitTester.CanPress(root, focused)) Press(focused);
+                if (Focus.Press(root) is not { } focused) break;
+                // A list the player scrolled away from the focused button brings it back first.
+                if (Scrolling.CanReach(root, focused)) Scrolling.BringIntoView(focused);
+                if (HitTester.CanPress(root, focused)) Press(focused);
                 break;
             case GameKey.Back:
                 // The topmost open panel's close control comes last in drawing order.
@@ -176,6 +191,35 @@ public sealed class GameHost
                 if (back is not null) Press(back);
                 break;
         }
+        NotePointed();
+    }
+
+    private void NotePointed()
+    {
+        var now = Pointed;
+        if (now == pointedBefore) return;
+        pointedBefore = now;
+        guard.Run(null, "pointing", () => PointedChanged?.Invoke(now));
+    }
+
+    /// <summary>
+    /// The mouse wheel (or a drag) at a canvas point: the scrolling list under it moves its
+    /// children up by <paramref name="pixels"/> (down for a negative amount); false when no list is there.
+    /// </summary>
+    public bool Scroll(float x, float y, float pixels)
+    {
+        if (Current is null || Scrolling.ListAt(Current.Root, x, y) is not { } list) return false;
+        list.ScrollTo(list.ScrollY + pixels);
+        // A focused button scrolled out of view keeps the ring: a key press brings it back.
+        Focus.Validate(Current.Root);
+        return true;
+    }
+
+    // The ring moves to a button a list may hold out of view: the list scrolls to show it.
+    private void MoveFocus(Element root, FocusMove move)
+    {
+        Focus.Move(root, move);
+        if (Focus.Focused is { } focused) Scrolling.BringIntoView(focused);
     }
 
     /// <summary>
@@ -256,6 +300,8 @@ public sealed class GameHost
         drawVersionBase += (Current?.Root.DrawChanges ?? 0) + 1;
         Current = scene;
         Focus.Clear();
+        PointedChanged = null;
+        pointedBefore = null;
         scene.Root.HiddenObserver = _ => sequencer.StopHidden();
         scene.Root.Clock = () => Time;
         scene.Root.ShownAt = Time;

@@ -37,6 +37,9 @@ public sealed record GameServices(
         init => ads = value;
     }
 
+    /// <summary>The wardrobe catalogue (the items' names in both languages), when the host has one.</summary>
+    public string? Wardrobe { get; init; }
+
     /// <summary>How the game asks to end; the host watches it.</summary>
     public GameExit Exit { get; init; } = new();
 

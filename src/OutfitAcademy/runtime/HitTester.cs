@@ -4,7 +4,8 @@ namespace OutfitAcademy.Runtime;
 
 /// <summary>
 /// Finds what a press at a canvas point reaches: the topmost shown button under it, unless a
-/// modal element above that button covers the point.
+/// modal element above that button covers the point. A scrolling list's children take presses
+/// only within the list's own rectangle.
 /// </summary>
 public static class HitTester
 {
@@ -12,6 +13,7 @@ public static class HitTester
     public static Element? TopmostAt(Element root, float x, float y)
     {
         if (!root.Visible) return null;
+        if (root.Scrolls && !root.Bounds.Contains(x, y)) return null;
         // Later children are drawn above earlier ones, and children above their parent.
         for (var i = root.Children.Count - 1; i >= 0; i--)
             if (TopmostAt(root.Children[i], x, y) is { } hit) return hit;

@@ -7,12 +7,16 @@ namespace OutfitAcademy.Runtime;
 /// A small dressed character showing an outfit slot, drawn without an element per item: its
 /// layers are worked out each time it is drawn from the character layout and the slot's stored
 /// keys, so a strip of twenty slots costs twenty elements instead of twenty wardrobes. It draws
-/// exactly what a dressed <c>character</c> of the same size wearing that outfit draws.
+/// exactly what a dressed <c>character</c> of the same size wearing that outfit draws. Slot
+/// <see cref="WornOutfit"/> stands for the outfit being worn now.
 /// </summary>
 public sealed class OutfitFigure : Element
 {
     private readonly CharacterLayout? layout;
     private readonly PrefStore store;
+
+    /// <summary>The slot number that shows the worn outfit (the "saveMy" keys) instead of a saved one.</summary>
+    public const int WornOutfit = 0;
 
     internal OutfitFigure(string name, Rect rect, int slot, CharacterLayout? layout, PrefStore store)
         : base(name, ElementKind.Panel, rect)
@@ -22,8 +26,17 @@ public sealed class OutfitFigure : Element
         this.store = store;
     }
 
-    /// <summary>The outfit slot shown, 1 to <see cref="StoredKeys.SlotCount"/>.</summary>
-    public int Slot { get; }
+    /// <summary>The outfit slot shown, 1 to <see cref="StoredKeys.SlotCount"/>, or <see cref="WornOutfit"/>.</summary>
+    public int Slot { get; private set; }
+
+    /// <summary>Shows another slot (a question about the slot on display), noting the change for drawing.</summary>
+    public void ShowSlot(int slot)
+    {
+        if (slot is < WornOutfit or > StoredKeys.SlotCount) throw new ArgumentOutOfRangeException(nameof(slot), slot, "no such outfit slot");
+        if (Slot == slot) return;
+        Slot = slot;
+        NoteDrawChange();
+    }
 
     /// <summary>
     /// The pictures drawn, on the canvas, in the order a character's tree holds them (the body,
@@ -72,7 +85,7 @@ public sealed class OutfitFigure : Element
     // The slot's stored number, or the first item for a number the wardrobe has no item for, as the closet itself shows it.
     private int WornIn(string word)
     {
-        var stored = store.ReadInt(StoredKeys.BackUp(word, Slot));
+        var stored = store.ReadInt(Slot == WornOutfit ? StoredKeys.My(word) : StoredKeys.BackUp(word, Slot));
         return stored >= 0 && stored < ItemsOf(word).Count ? stored : 0;
     }
 

@@ -5,14 +5,19 @@ namespace OutfitAcademy.Runtime;
 /// <summary>
 /// The mouse and fingers as desktop players expect them: the button under the pointer is
 /// hovered; going down on a button holds it, and it fires on release inside it. Sliding off
-/// lets it go without firing (sliding back on takes it up again).
+/// lets it go without firing (sliding back on takes it up again). Going down on a scrolling list
+/// and moving up or down beyond a few pixels drags the list instead: the held button lets go.
 /// </summary>
 public sealed class PointerPresses
 {
     private readonly Func<Element?> root;
     private readonly Action<Element> press;
     private readonly Action used;
+    // A drag needs to move this far, in canvas pixels, so that a tap that wobbles is still a tap.
+    private const float DragStart = 12;
+
     private Element? held;
+    private Drag? drag;
     private (float X, float Y)? at;
     private (Element? Hovered, Element? Pressed) look;
 
@@ -35,6 +40,16 @@ public sealed class PointerPresses
     public void Move(float x, float y)
     {
         at = (x, y);
+        if (drag is { } d)
+        {
+            if (!d.Moving && Math.Abs(y - d.StartY) >= DragStart)
+            {
+                d.Moving = true;
+                held = null;
+            }
+            if (d.Moving) d.List.ScrollTo(d.List.ScrollY + d.LastY - y);
+            d.LastY = y;
+        }
         NoteLook();
     }
 
@@ -50,11 +65,14 @@ public sealed class PointerPresses
         at = (x, y);
         used();
         held = ButtonUnderPointer();
+        drag = root() is { } r && Scrolling.ListAt(r, x, y) is { } list ? new Drag(list, y) : null;
         NoteLook();
     }
 
     public void Up(float x, float y)
     {
+        if (drag is { Moving: true }) Move(x, y);
+        drag = null;
         at = (x, y);
         var button = Pressed;
         held = null;
@@ -78,4 +96,12 @@ public sealed class PointerPresses
 
     private Element? ButtonUnderPointer() =>
         at is { } p && root() is { } r ? HitTester.ButtonAt(r, p.X, p.Y) : null;
+
+    private sealed class Drag(Element list, float y)
+    {
+        public Element List { get; } = list;
+        public float StartY { get; } = y;
+        public float LastY { get; set; } = y;
+        public bool Moving { get; set; }
+    }
 }

@@ -11,6 +11,9 @@ public abstract record DrawItem(Rect Bounds)
 {
     public Pose Pose { get; init; } = Pose.Identity;
     public bool Moving { get; init; }
+
+    /// <summary>Inside a scrolling list, the canvas area it is cut to; null for none.</summary>
+    public Rect? Clip { get; init; }
 }
 
 public sealed record PictureItem(Rect Bounds, string Picture) : DrawItem(Bounds);
@@ -31,9 +34,16 @@ public sealed record FocusItem(Rect Bounds) : DrawItem(Bounds);
 /// then its children in authored order; a depth-sorted container draws its layers by depth.
 /// With motion on, every item carries its element's pose at that moment, composed with its
 /// ancestors' (a popping panel pops its children); without it every pose is the identity.
+/// A scrolling list cuts what it holds to its own rectangle (carried along by its pose), leaves
+/// out what lies wholly outside it, and draws a bar along its right edge showing where it stands.
 /// </summary>
 public static class SceneDrawing
 {
+    /// <summary>The scroll bar of a list: its width, and its colours (the track, the part in view).</summary>
+    public const float ScrollBarWidth = 10;
+    private static readonly Rgba ScrollTrack = new(90, 70, 96, 40);
+    private static readonly Rgba ScrollThumb = new(90, 70, 96, 170);
+
     /// <summary>The open scene as the player sees it: with the focus ring, the pointer's press looks and, above all, the note of the moment (where a picture went).</summary>
     public static void Collect(GameHost host, List<DrawItem> into)
     {
@@ -49,34 +59,39 @@ public static class SceneDrawing
         if (root.Picture is { } picture) into.Add(new PictureItem(root.Bounds, picture));
         var walk = new Walk(into, focused: null, at: default, pointer: null);
         foreach (var part in parts)
-            if (part.IsShown) walk.Add(part, new Placement(Pose.Identity, 0, 0, double.MinValue, false));
+            if (part.IsShown) walk.Add(part, new Placement(Pose.Identity, 0, 0, double.MinValue, false, Scrolling.ClipOf(part)));
     }
 
     /// <param name="pointer">Where the mouse is: the button under it and the one held down take their press looks, with or without motion.</param>
     public static void Collect(Element root, Element? focused, List<DrawItem> into, Presentation at = default, PointerPresses? pointer = null)
     {
         var walk = new Walk(into, focused, at, pointer);
-        walk.Add(root, new Placement(Pose.Identity, 0, 0, double.MinValue, false));
-        if (focused is { IsShown: true }) into.Add(new FocusItem(focused.Bounds) { Pose = walk.FocusPose, Moving = walk.FocusMoving });
+        walk.Add(root, new Placement(Pose.Identity, 0, 0, double.MinValue, false, null));
+        if (focused is { IsShown: true }) into.Add(new FocusItem(focused.Bounds) { Pose = walk.FocusPose, Moving = walk.FocusMoving, Clip = walk.FocusClip });
     }
 
-    // Where an element's parent stands: its pose about its centre, when it came on screen, whether it moves.
-    private readonly record struct Placement(Pose Pose, float CentreX, float CentreY, double ShownSince, bool Moving);
+    // Where an element's parent stands: its pose about its centre, when it came on screen, whether it moves, what it is cut to.
+    private readonly record struct Placement(Pose Pose, float CentreX, float CentreY, double ShownSince, bool Moving, Rect? Clip);
 
     private sealed class Walk(List<DrawItem> into, Element? focused, Presentation at, PointerPresses? pointer)
     {
         public Pose FocusPose { get; private set; } = Pose.Identity;
         public bool FocusMoving { get; private set; }
+        public Rect? FocusClip { get; private set; }
 
         public void Add(Element e, Placement parent)
         {
             if (!e.Visible || e.IsCovered) return;
             var bounds = e.Bounds;
+            // Within a list, what has scrolled out of its view is not drawn at all.
+            if (!Scrolling.Overlaps(parent.Clip, bounds.Offset(parent.Pose.X, parent.Pose.Y))) return;
             var since = Math.Max(parent.ShownSince, e.ShownAt);
             var (pose, moving) = PoseOf(e, bounds, since, parent);
-            AddOwn(e, bounds, pose, moving);
-            var place = new Placement(pose, bounds.CenterX, bounds.CenterY, since, moving);
-            if (e == focused) (FocusPose, FocusMoving) = (place.Pose, place.Moving);
+            AddOwn(e, bounds, pose, moving, parent.Clip);
+            var clip = e.Scrolls ? Scrolling.Intersect(parent.Clip, bounds.Offset(pose.X, pose.Y)) : parent.Clip;
+            var place = new Placement(pose, bounds.CenterX, bounds.CenterY, since, moving, clip);
+            if (e == focused) (FocusPose, FocusMoving, FocusClip) = (pose, moving, parent.Clip);
+            if (e.Scrolls) AddScrollBar(e, bounds, pose, moving, parent.Clip);
             if (e is OutfitFigure figure)
             {
                 AddLayers(figure.Layers(), place);
@@ -97,11 +112,24 @@ public static class SceneDrawing
             return (own.Then(press).Within(parent.Pose, parent.CentreX, parent.CentreY, bounds.CenterX, bounds.CenterY), moving || parent.Moving);
         }
 
-        private void AddOwn(Element e, Rect bounds, Pose pose, bool moving)
+        private void AddOwn(Element e, Rect bounds, Pose pose, bool moving, Rect? clip)
         {
-            if (e.Fill is { } fill) into.Add(new FillItem(bounds, fill, e.CornerRadius) { Pose = pose, Moving = moving });
-            if (e.Picture is { } picture) into.Add(new PictureItem(bounds, picture) { Pose = pose, Moving = moving });
-            if (e is TextLabel { Text.Length: > 0 } label) into.Add(new TextItem(bounds, label.Text, label.Style) { Pose = pose, Moving = moving, Label = label });
+            if (e.Fill is { } fill) into.Add(new FillItem(bounds, fill, e.CornerRadius) { Pose = pose, Moving = moving, Clip = clip });
+            if (e.Picture is { } picture) into.Add(new PictureItem(bounds, picture) { Pose = pose, Moving = moving, Clip = clip });
+            if (e is TextLabel { Text.Length: > 0 } label) into.Add(new TextItem(bounds, label.Text, label.Style) { Pose = pose, Moving = moving, Clip = clip, Label = label });
+        }
+
+        // Drawn beneath the list's children, in the strip along its right edge: the track, and the
+        // thumb standing for the part in view. A list whose children fit has none.
+        private void AddScrollBar(Element list, Rect bounds, Pose pose, bool moving, Rect? clip)
+        {
+            if (list.MaxScroll <= 0) return;
+            var track = new Rect(bounds.Right - ScrollBarWidth, bounds.Y, ScrollBarWidth, bounds.H);
+            var shown = bounds.H / list.ContentHeight;
+            var thumb = track with { Y = track.Y + track.H * (list.ScrollY / list.ContentHeight), H = track.H * shown };
+            var barPose = Pose.Offset(pose.X, pose.Y) with { Opacity = pose.Opacity };
+            into.Add(new FillItem(track, ScrollTrack, ScrollBarWidth / 2) { Pose = barPose, Moving = moving, Clip = clip });
+            into.Add(new FillItem(thumb, ScrollThumb, ScrollBarWidth / 2) { Pose = barPose, Moving = moving, Clip = clip });
         }
 
         private void AddLayers(IEnumerable<(Rect Bounds, string Picture, int Depth)> layers, Placement place)
@@ -110,7 +138,7 @@ public static class SceneDrawing
             foreach (var (bounds, picture, _) in layers.OrderBy(l => l.Depth))
             {
                 var pose = Pose.Identity.Within(place.Pose, place.CentreX, place.CentreY, bounds.CenterX, bounds.CenterY);
-                into.Add(new PictureItem(bounds, picture) { Pose = pose, Moving = place.Moving });
+                into.Add(new PictureItem(bounds, picture) { Pose = pose, Moving = place.Moving, Clip = place.Clip });
             }
         }
 

@@ -242,6 +242,7 @@ internal sealed class SceneReader
         if (element.IsMainButton && element.Kind != ElementKind.Button)
             problems.Add(at, "only a button can be a panel's main button");
         element.BlocksInput = node[ElementKey.Modal]?.GetValue<bool>() ?? false;
+        element.Scrolls = node[ElementKey.Scroll]?.GetValue<bool>() ?? false;
         if (indices.Text(node[ElementKey.Shortcut]) is { } shortcut)
         {
             if (ShortcutNames.TryParse(shortcut, out var key)) element.Shortcut = key;
@@ -340,15 +341,24 @@ internal sealed class SceneReader
             Align(ElementKey.Align, TextAlign.Center), Align(ElementKey.Valign, TextAlign.Center), node[ElementKey.Wrap]?.GetValue<bool>() ?? false, outline);
     }
 
-    // A slot number, written as a number or as the text a repeat fills in ("{i+1}").
+    // A slot number, written as a number or as the text a repeat fills in ("{i+1}"), or "worn"
+    // for the outfit being worn now.
     private int Slot(JsonNode? node, ElementPlace at)
     {
-        var slot = indices.TextOrNull(node) is { } text
-            ? int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : 0
-            : Int(node, 0);
-        if (slot is < 1 or > Core.StoredKeys.SlotCount) problems.Add(at, $"an outfit needs a \"slot\" from 1 to {Core.StoredKeys.SlotCount}");
+        var text = indices.TextOrNull(node);
+        if (text == WornSlot) return OutfitFigure.WornOutfit;
+        var slot = text is not null
+            ? int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : -1
+            : Int(node, -1);
+        if (slot is < 1 or > Core.StoredKeys.SlotCount)
+        {
+            problems.Add(at, $"an outfit needs a \"slot\" from 1 to {Core.StoredKeys.SlotCount}, or \"{WornSlot}\"");
+            return 1;
+        }
         return slot;
     }
+
+    private const string WornSlot = "worn";
 
     private static int Int(JsonNode? node, int fallback) => node is JsonValue v && v.TryGetValue<int>(out var i) ? i : fallback;
 

@@ -19,6 +19,7 @@ public sealed class CommittedScenarioTests
     [InlineData("closet-random.txt")]
     [InlineData("closet-slots.txt")]
     [InlineData("closet-picture.txt")]
+    [InlineData("closet-lists.txt")]
     [InlineData("grades.txt")]
     [InlineData("looks.txt")]
     [InlineData("collection.txt")]

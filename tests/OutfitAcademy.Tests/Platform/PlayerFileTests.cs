@@ -27,7 +27,10 @@ public sealed class PlayerFileTests : IDisposable
         File.WriteAllBytes(dataDir.File("limit"), new byte[1000]);
 
         Assert.Equal(PlayerFileState.Read, PlayerFile.Read(dataDir.File("limit"), mostBytes: 1000).State);
-        Assert.Equal(PlayerFileState.Unusable, PlayerFile.Read(dataDir.File("limit"), mostBytes: 999).State);
+        var tooLarge = PlayerFile.Read(dataDir.File("limit"), mostBytes: 999);
+        Assert.Equal((PlayerFileState.Unusable, "larger than 999 bytes, far more than such a file holds"), (tooLarge.State, tooLarge.Problem));
+        File.WriteAllBytes(dataDir.File("list"), new byte[3000]);
+        Assert.StartsWith("larger than 2 KB,", PlayerFile.Read(dataDir.File("list"), mostBytes: 2048).Problem);
     }
 
     [SkippableTheory]

@@ -48,6 +48,9 @@ public sealed class ButtonPictures : IPictureSource
         new("ui/btn_erase_small", Face.Pill, 250, 76, Palette.Red, Icon.Trash),
         new("ui/btn_quit", Face.Round, 100, 100, Palette.Coral, Icon.Power),
         new("ui/btn_quit_pill", Face.Pill, 220, 100, Palette.Coral, Icon.Power),
+        // Wider red answers for verbs that need the room: the closet's reset and save over.
+        new("ui/btn_reset_all", Face.Pill, 300, 100, Palette.Red, Icon.Trash),
+        new("ui/btn_save_over", Face.Pill, 300, 100, Palette.Red, Icon.Floppy),
     ];
 
     public IEnumerable<PictureJob> Pictures()

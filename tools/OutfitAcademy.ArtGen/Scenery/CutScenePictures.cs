@@ -62,7 +62,7 @@ public sealed class CutScenePictures : IPictureSource
         Model.Draw(canvas, new SKRect(157, 250, 563, 860), "school");
         var banner = ScreenPart.Find("Play", "keywordBanner");
         var box = new SKRect(50, 60, 670, 60 + 620 * banner.Size.Height / banner.Size.Width);
-        banner.Draw(canvas, box, new Dictionary<string, string> { ["textKeyword"] = words.Keyword });
+        banner.Draw(canvas, box, Says(("textKeyword", words.Keyword)));
         var ring = box;
         ring.Inflate(-20, -10);
         CutSceneKit.Highlight(canvas, ring);
@@ -79,7 +79,7 @@ public sealed class CutScenePictures : IPictureSource
 
     /// <summary>A category button of the stage's tray, drawn from the scene, its count reading <paramref name="count"/>.</summary>
     private static void CategoryButton(SKCanvas canvas, SKRect box, int slot, string count) =>
-        ScreenPart.Find("Play", $"btnCategory{slot}").Draw(canvas, box, new Dictionary<string, string> { [$"textCategoryCount{slot}"] = count });
+        ScreenPart.Find("Play", $"btnCategory{slot}").Draw(canvas, box, Says(($"textCategoryCount{slot}", count)));
 
     private static readonly SKColor[] CardColours =
         [Tint.Hex(0xff8fb1), Tint.Hex(0x7fb8ff), Tint.Hex(0xffd45c), Tint.Hex(0xa6e3c8), Tint.Hex(0xc7a6ff)];
@@ -113,13 +113,19 @@ public sealed class CutScenePictures : IPictureSource
 
     private static void PressSubmit(SKCanvas canvas, TutorialWords words)
     {
-        SceneryLibrary.Backdrop(canvas, "bg/closet3", Width, Height, 700);
-        Model.Draw(canvas, new SKRect(180, 80, 540, 620), "beach");
-        var submit = ScreenPart.Find("Play", "btnSubmit");
-        var button = new SKRect(160, 640, 560, 640 + 400 * submit.Size.Height / submit.Size.Width);
-        submit.Draw(canvas, button, new Dictionary<string, string> { ["textSubmit"] = words.Button("submit") });
-        Sparks(canvas, "submit", new SKRect(120, 600, 600, 840), 8);
-        Pressed(canvas, button, 190);
+        var tray = ScreenPart.Find("Play", "categoryBar");
+        StageView(canvas, "bg/class3", "beach", view =>
+        {
+            // The first row of the tray: a stage offers five categories here.
+            tray.DrawInPlace(view, Says(("textSubmit", words.Button("submit")),
+                ("textCategoryCount0", "1/3"), ("textCategoryCount1", "2/3"), ("textCategoryCount2", "1/3"), ("textCategoryCount3", "3/3"), ("textCategoryCount4", "2/3"))
+                with
+            { Hidden = ["panelItemName", .. Enumerable.Range(5, 5).Select(i => $"btnCategory{i}")] });
+        });
+        var submit = ScreenPart.Find("Play", "btnSubmit").Place;
+        submit.Offset(0, -StageTop);
+        Sparks(canvas, "submit", SKRect.Inflate(submit, 60, 40), 8);
+        Pressed(canvas, submit, 170);
     }
 
     private static void Judges(SKCanvas canvas)
@@ -146,39 +152,70 @@ public sealed class CutScenePictures : IPictureSource
         }
     }
 
+    /// <summary>The hint over the stage, as the screen opens it for a look whose shoes and hat are wrong: each marked to change.</summary>
     private static void HintPanel(SKCanvas canvas, TutorialWords words)
     {
-        SceneryLibrary.Backdrop(canvas, "bg/class3", Width, Height, 640);
-        var panel = new SKRect(110, 40, 610, 743);
-        SceneryLibrary.Place(canvas, "ui/hint_panel", panel);
-        string[] categories = ["Hair", "Top", "Bottom", "Socks", "Shoes", "Hat"];
-        for (var i = 0; i < categories.Length; i++)
+        var hint = ScreenPart.Find("Play", "hintPanel");
+        (int Slot, string Category)[] judged = [(4, "Shoes"), (5, "Hat")];
+        var state = Says([("textHintAdvice", words.ChangeShoesAndHat), .. judged.Select(j => ($"textMarkWrong{j.Slot}", words.Change))]) with
         {
-            var slot = SKRect.Create(170 + i % 3 * 130, 220 + i / 3 * 150, 120, 120);
-            CutSceneKit.CategoryButton(canvas, slot, categories[i]);
-            if (i is 1 or 3) SceneryLibrary.Place(canvas, "ui/wrong_mark", SKRect.Create(slot.Right - 44, slot.Top - 10, 56, 56));
-        }
-        ScreenPart.Find("Play", "btnOpenHint").Draw(canvas, new SKRect(220, 770, 500, 880), new Dictionary<string, string> { ["textHint"] = words.Button("hint") });
+            Shown = [.. judged.Select(j => $"markWrong{j.Slot}")],
+            Hidden = [.. Enumerable.Range(0, 10).Where(s => judged.All(j => j.Slot != s)).Select(s => $"hintCategory{s}")],
+        };
+        // The hint is taller than the result strip: the page shows the screen from lower down, and
+        // the character a little lower so she stays whole, her feet behind the hint.
+        const float top = HintTop;
+        StageView(canvas, "bg/class1", "school", view => hint.DrawInPlace(view, state), top, characterDrop: 64);
+        var categories = hint.Locate("hintCategories");
+        var marked = SKRect.Create(hint.Place.Left + categories.MidX - 110, hint.Place.Top + 128 - top, 220, 150);
+        CutSceneKit.Highlight(canvas, marked);
     }
 
     /// <summary>
-    /// The stage's result panel as the screen shows it after a verdict, with the button the
-    /// comment talks about ringed and pressed.
+    /// The stage as the screen shows it after a verdict: the character over the stage and the
+    /// result strip below her, with the button the comment talks about ringed and pressed.
     /// </summary>
-    private static void ResultPanel(SKCanvas canvas, string background, TutorialWords words, string pressed, params string[] shown)
+    private static void ResultPanel(SKCanvas canvas, string background, string outfit, PartState result, string pressed)
     {
-        SceneryLibrary.Backdrop(canvas, background, Width, Height, 640);
-        var panel = ScreenPart.Find("Play", "uiResult");
-        var at = new SKPoint(70, 40);
-        var scale = 580 / panel.Size.Width;
-        panel.Draw(canvas, at, scale, new Dictionary<string, string>
-        {
-            ["textSuccess"] = words.Button("success"), ["textFail"] = words.Button("fail"), ["textNext"] = words.Button("next"),
-            ["textHint"] = words.Button("hint"), ["textBack"] = words.Button("back"),
-        }, shown);
-        var button = panel.Locate(pressed);
-        var press = SKRect.Create(at.X + button.Left * scale, at.Y + button.Top * scale, button.Width * scale, button.Height * scale);
-        Pressed(canvas, press, 160);
+        var strip = ScreenPart.Find("Play", "uiResult");
+        StageView(canvas, background, outfit, view => strip.DrawInPlace(view, result));
+        var button = strip.Locate(pressed);
+        button.Offset(strip.Place.Left, strip.Place.Top - StageTop);
+        Pressed(canvas, button, 160);
+    }
+
+    private static void Retry(SKCanvas canvas, TutorialWords words) =>
+        ResultPanel(canvas, "bg/class1", "rain", Says(("textFail", words.Button("fail")), ("textResultCount", words.Count(0, 2)),
+            ("textHint", words.Button("hint")), ("textBack", words.Button("back"))) with
+        { Shown = ["imageFail", "btnOpenHint", "btnBackToPlay"] },
+            "btnBackToPlay");
+
+    private static void NextStage(SKCanvas canvas, TutorialWords words) =>
+        ResultPanel(canvas, "bg/class4", "party", Says(("textSuccess", words.Button("success")), ("textResultCount", words.Count(2, 2)),
+            ("textNext", words.Button("next"))) with
+        { Shown = ["imageSuccess", "btnNextStage"] },
+            "btnNextStage");
+
+    /// <summary>The band of the stage screen from here down fills a page: the character whole, hat and all, and the result strip below her.</summary>
+    private const float StageTop = 212;
+
+    /// <summary>Where the hint's page starts on the stage screen: low enough for the whole hint.</summary>
+    private const float HintTop = 294;
+
+    /// <summary>
+    /// The stage screen at its own size, its band from <see cref="StageTop"/> on the page: the
+    /// backdrop, the character in her place wearing a theme's outfit, then what lies over them.
+    /// </summary>
+    private static void StageView(SKCanvas canvas, string background, string outfit, Action<SKCanvas> over, float top = StageTop, float characterDrop = 0)
+    {
+        canvas.Save();
+        canvas.Translate(0, -top);
+        SceneryLibrary.Stretch(canvas, background, new SKRect(0, 0, 720, 1280));
+        var character = ScreenPart.Find("Play", "character").Place;
+        character.Offset(0, characterDrop);
+        Model.Draw(canvas, character, outfit);
+        over(canvas);
+        canvas.Restore();
     }
 
     /// <summary>A button ringed and pressed on its icon, by a hand from the lower left that leaves its label to read.</summary>
@@ -188,11 +225,7 @@ public sealed class CutScenePictures : IPictureSource
         CutSceneKit.PointingHand(canvas, new SKPoint(button.Left + button.Height * 0.45f, button.Bottom - button.Height * 0.25f), hand, turnDegrees: 30);
     }
 
-    private static void Retry(SKCanvas canvas, TutorialWords words) =>
-        ResultPanel(canvas, "bg/closet3", words, "btnBackToPlay", "imageFail", "btnOpenHint", "btnBackToPlay");
-
-    private static void NextStage(SKCanvas canvas, TutorialWords words) =>
-        ResultPanel(canvas, "bg/class4", words, "btnNextStage", "imageSuccess", "btnNextStage");
+    private static PartState Says(params IEnumerable<(string Label, string Text)> texts) => new(texts.ToDictionary(t => t.Label, t => t.Text, StringComparer.Ordinal));
 
     private static void Certificate(SKCanvas canvas, TutorialWords words)
     {
@@ -203,7 +236,7 @@ public sealed class CutScenePictures : IPictureSource
         var box = new SKRect(90, 40, 630, 40 + 540 * panel.Size.Height / panel.Size.Width);
         canvas.Save();
         canvas.RotateDegrees(-4, box.MidX, box.MidY);
-        panel.Draw(canvas, box, new Dictionary<string, string> { ["textPassClass"] = words.ClassPassed, ["textNext"] = words.Button("next") });
+        panel.Draw(canvas, box, Says(("textPassClass", words.ClassPassed), ("textNext", words.Button("next"))) with { Outfit = "ballet" });
         canvas.Restore();
     }
 
@@ -220,8 +253,8 @@ public sealed class CutScenePictures : IPictureSource
             Toon.Fill(canvas, knob, Tint.Hex(0xffd45c), outline: 4);
         }
         SceneryLibrary.Place(canvas, "ui/lock", new SKRect(290, 320, 430, 460));
-        ScreenPart.Find("Title", "btnClosetFalse").Draw(canvas, new SKRect(180, 700, 540, 832),
-            new Dictionary<string, string> { ["textBtnClosetFalse"] = words.Button("closet") });
+        var closet = ScreenPart.Find("Title", "btnClosetFalse");
+        closet.Draw(canvas, new SKRect(180, 700, 540, 700 + 360 * closet.Size.Height / closet.Size.Width), Says(("textBtnClosetFalse", words.Button("closet"))));
     }
 
     private static void CapToss(SKCanvas canvas)

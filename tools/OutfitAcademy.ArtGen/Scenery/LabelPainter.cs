@@ -3,12 +3,12 @@ using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
 
-/// <summary>How a label of a scene looks: its size in canvas pixels, weight, colour and outline colour.</summary>
-public sealed record LabelStyle(float Size, bool Bold, SKColor Colour, SKColor? Outline, bool Wrap);
+/// <summary>How a label of a scene looks: its size in canvas pixels, weight, colour, outline colour, wrapping and alignment.</summary>
+public sealed record LabelStyle(float Size, bool Bold, SKColor Colour, SKColor? Outline, bool Wrap, SKTextAlign Align = SKTextAlign.Center);
 
 /// <summary>
 /// Draws a label into a picture as the game draws it on screen: the game's rounded font, centred
-/// in its box, word-wrapped where the label wraps, ringed by its outline colour as thick as the
+/// in its box or set to one side, word-wrapped where the label wraps, ringed by its outline colour as thick as the
 /// game rings it (a sixteenth of the size, at least 1.5 pixels).
 /// </summary>
 public static class LabelPainter
@@ -25,7 +25,8 @@ public static class LabelPainter
             // Each line's glyphs centred between the font's ascent and descent, as the game places them.
             var baseline = blockTop + lineHeight * i + (lineHeight - (metrics.Descent - metrics.Ascent)) / 2 - metrics.Ascent;
             var width = font.MeasureText(lines[i]);
-            using var path = font.GetTextPath(lines[i], new SKPoint(box.MidX - width / 2, baseline));
+            var left = style.Align switch { SKTextAlign.Left => box.Left, SKTextAlign.Right => box.Right - width, _ => box.MidX - width / 2 };
+            using var path = font.GetTextPath(lines[i], new SKPoint(left, baseline));
             if (style.Outline is { } outline)
             {
                 using var ring = Pen.Stroke(outline, 2 * MathF.Max(1.5f, style.Size / 16f));

@@ -77,7 +77,7 @@ public static class SceneSkies
             SceneSky.Night => Tint.Hex(0x1a1f55).WithAlpha(120),
             SceneSky.RoomNight => Tint.Hex(0x1a1f55).WithAlpha(90),
             SceneSky.Space => Tint.Hex(0x1a1f55).WithAlpha(60),
-            SceneSky.Overcast => Tint.Hex(0x5f6880).WithAlpha(60),
+            SceneSky.Overcast => Tint.Hex(0x5f6880).WithAlpha(100),
             SceneSky.Sunset => Tint.Hex(0xff8a4a).WithAlpha(40),
             _ => null,
         };

@@ -29,6 +29,17 @@ public static class SceneryLibrary
         canvas.Restore();
     }
 
+    /// <summary>Draws the named picture stretched to the box, as a screen draws a picture on its element.</summary>
+    public static void Stretch(SKCanvas canvas, string name, SKRect box)
+    {
+        var job = Jobs.Value[name];
+        canvas.Save();
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / job.Width, box.Height / job.Height);
+        job.Draw(canvas);
+        canvas.Restore();
+    }
+
     /// <summary>Fills a canvas of the given size with a full-screen backdrop, its band around <paramref name="focusY"/> showing.</summary>
     public static void Backdrop(SKCanvas canvas, string name, int width, int height, float focusY)
     {

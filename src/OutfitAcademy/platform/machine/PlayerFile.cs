@@ -106,5 +106,8 @@ public static class PlayerFile
     }
 
     private static PlayerFileReading TooLarge(int mostBytes) =>
-        PlayerFileReading.Unusable($"larger than {mostBytes / (1024 * 1024)} MB, far more than the game writes");
+        PlayerFileReading.Unusable($"larger than {Size(mostBytes)}, far more than such a file holds");
+
+    private static string Size(int bytes) =>
+        bytes >= 1024 * 1024 ? $"{bytes / (1024 * 1024)} MB" : bytes >= 1024 ? $"{bytes / 1024} KB" : $"{bytes} bytes";
 }

@@ -202,8 +202,32 @@ public class Element
         return null;
     }
 
-    /// <summary>The rectangle on the canvas.</summary>
-    public Rect Bounds => Parent is null ? Rect : Rect.Offset(Parent.Bounds.X, Parent.Bounds.Y);
+    /// <summary>The rectangle on the canvas (inside a scrolled list, where the list has moved it to).</summary>
+    public Rect Bounds => Parent is null ? Rect : Rect.Offset(Parent.Bounds.X, Parent.Bounds.Y - Parent.ScrollY);
+
+    /// <summary>
+    /// A scrolling list: it shows only what lies within its own rectangle, and its children,
+    /// taller together than it is, move up by <see cref="ScrollY"/>.
+    /// </summary>
+    public bool Scrolls { get; internal set; }
+
+    /// <summary>How far a scrolling list has moved its children up, 0 to <see cref="MaxScroll"/>.</summary>
+    public float ScrollY { get; private set; }
+
+    /// <summary>How far the children reach below the list's top, in canvas pixels.</summary>
+    public float ContentHeight => children is null ? 0 : children.Max(c => c.Rect.Bottom);
+
+    /// <summary>How far a scrolling list can move: 0 while its children fit.</summary>
+    public float MaxScroll => Scrolls ? Math.Max(0, ContentHeight - Rect.H) : 0;
+
+    /// <summary>Moves a scrolling list to show its children from <paramref name="y"/> down, held within its range.</summary>
+    public void ScrollTo(float y)
+    {
+        var held = Math.Clamp(y, 0, MaxScroll);
+        if (held == ScrollY) return;
+        ScrollY = held;
+        NoteDrawChange();
+    }
 
     /// <summary>Names from the scene root down to this element, joined by "/".</summary>
     public string Path => Parent is null ? Name : Parent.Path + "/" + Name;
