@@ -50,10 +50,13 @@ public sealed class FocusRing
     /// <summary>The player took the mouse or a finger: panels no longer move the ring.</summary>
     public void PointerUsed() => InUse = false;
 
-    /// <summary>The buttons the ring can go to, in reading order: those scrolled out of a list's view too.</summary>
+    /// <summary>
+    /// The buttons the ring can go to, in reading order: those scrolled out of a list's view too,
+    /// a list's together, so the order is the same however far the list is scrolled.
+    /// </summary>
     public static List<Element> Pressable(Element root) => root.SelfAndDescendants()
         .Where(e => e.Kind == ElementKind.Button && Scrolling.CanReach(root, e))
-        .OrderBy(e => e.Bounds.Y).ThenBy(e => e.Bounds.X)
+        .OrderBy(Scrolling.ReadingPlace)
         .ToList();
 
     /// <summary>

@@ -196,6 +196,8 @@ public sealed class GameHost
 
     private void NotePointed()
     {
+        // Finding what is under the pointer walks the scene: only done while someone listens.
+        if (PointedChanged is null) return;
         var now = Pointed;
         if (now == pointedBefore) return;
         pointedBefore = now;

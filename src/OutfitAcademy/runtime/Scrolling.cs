@@ -16,6 +16,18 @@ public static class Scrolling
     /// <summary>How far one notch of the mouse wheel moves a list, in canvas pixels: a little less than a row of item tiles.</summary>
     public const float WheelNotch = 96;
 
+    /// <summary>
+    /// An element's place in reading order, the same however far a list is scrolled: outside any
+    /// list, where it stands; inside one, where the list stands and then where it stands in the
+    /// list, so a list's buttons are read together, between what lies above the list and below it.
+    /// </summary>
+    public static (float Y, float X, float InY, float InX) ReadingPlace(Element element)
+    {
+        if (NearestList(element) is not { } list) return (element.Bounds.Y, element.Bounds.X, 0, 0);
+        var b = element.Bounds;
+        return (list.Bounds.Y, list.Bounds.X, b.Y + list.ScrollY, b.X);
+    }
+
     /// <summary>The part of the canvas an element can be seen in: the overlap of every scrolling list around it, or null outside any.</summary>
     public static Rect? ClipOf(Element element)
     {

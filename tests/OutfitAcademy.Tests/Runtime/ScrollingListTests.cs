@@ -108,6 +108,18 @@ public sealed class ScrollingListTests : IDisposable
     }
 
     [Fact]
+    public void Tab_reads_a_list_through_before_the_button_below_it_however_far_it_is_scrolled()
+    {
+        var game = fixture.Start("Lists");
+        var root = game.Scene.Root;
+        string[] order = [.. Enumerable.Range(0, 12).Select(i => $"item{i:00}"), "under"];
+
+        Assert.Equal(order, FocusRing.Pressable(root).Select(b => b.Name));
+        game.Find("list").ScrollTo(MaxScroll);
+        Assert.Equal(order, FocusRing.Pressable(root).Select(b => b.Name));
+    }
+
+    [Fact]
     public void A_focused_button_the_wheel_scrolled_away_keeps_the_ring_and_comes_back_when_pressed()
     {
         var game = fixture.Start("Lists");
