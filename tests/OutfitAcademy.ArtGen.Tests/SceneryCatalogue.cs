@@ -3,7 +3,7 @@ namespace OutfitAcademy.ArtGen.Tests;
 /// <summary>The pictures the scenes ask for by name, with the canvas size each is laid out for.</summary>
 public static class SceneryCatalogue
 {
-    public static readonly int[] TutorialPicturesWithWords = [0, 3, 6, 7, 8, 9, 10];
+    public static readonly int[] TutorialPicturesWithWords = [0, 1, 3, 6, 7, 8, 9, 10];
 
     public static readonly (string Name, int Width, int Height)[] Expected = Build().ToArray();
 

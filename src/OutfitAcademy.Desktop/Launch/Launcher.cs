@@ -180,7 +180,7 @@ internal static class Launcher
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
             dataDir is null ? null : new FilePrefStore(dataDir, log), log, pictures: pictures,
-            settings: settings, systemIsKorean: true);
+            settings: settings, systemIsKorean: true, backups: new FolderBackupShelf(() => DocumentsFolder.Locate(log), () => DateTime.Now));
         game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = script is null

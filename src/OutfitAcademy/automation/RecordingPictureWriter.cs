@@ -24,27 +24,17 @@ public sealed class RecordingPictureWriter(Func<DateTime> clock) : PictureWriter
     /// <summary>The bytes of a file written in this run, or null when there is none of that name.</summary>
     public byte[]? FileBytes(string file) => files.GetValueOrDefault(file);
 
+    /// <summary>A one-pixel PNG carrying the picture's texts, as the file the desktop writes carries them beside its drawing.</summary>
+    public static byte[] StandIn(CanvasPicture picture) =>
+        picture.Texts.Aggregate(PngText.OnePixel(), (png, text) => PngText.WithText(png, text.Key, text.Value));
+
     protected override void Save(CanvasPicture picture, Action<PictureOutcome> done)
     {
         var taken = Saved.Select(s => s.File).ToHashSet(StringComparer.Ordinal);
         var file = PictureFileName.Candidates(clock()).Select(name => Folder + "/" + name).First(f => !taken.Contains(f));
         pictures.Add(picture);
-        files[file] = picture.Texts.Aggregate(OnePixelPng(), (png, text) => PngText.WithText(png, text.Key, text.Value));
+        files[file] = StandIn(picture);
         Wrote(new SavedPicture(file, picture.Width, picture.Height));
         done(new PictureOutcome(file));
-    }
-
-    private static byte[] OnePixelPng()
-    {
-        var header = new byte[13];
-        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(header, 1);
-        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(4), 1);
-        header[8] = 8; // bits per sample
-        header[9] = 6; // red, green, blue and alpha
-        using var pixels = new MemoryStream();
-        using (var zlib = new System.IO.Compression.ZLibStream(pixels, System.IO.Compression.CompressionLevel.Optimal))
-            zlib.Write([0, 255, 255, 255, 255]); // no filter, one white pixel
-        byte[] signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
-        return [.. signature, .. PngText.Chunk("IHDR", header), .. PngText.Chunk("IDAT", pixels.ToArray()), .. PngText.Chunk("IEND", [])];
     }
 }

@@ -99,10 +99,17 @@ public static class ScenarioRunner
         return null;
     }
 
-    // A picture this run kept, by the name its note gave; else a file, a relative path taken from the content folder.
+    /// <summary>The word <c>drop</c> takes for the last picture the run asked for.</summary>
+    public const string LastPicture = "last-picture";
+
+    // The last picture kept: the run draws none while it plays, so a one-pixel stand-in carrying the
+    // picture's texts (a look card's look) goes in its place. Else a file, a relative path taken from the content folder.
     private static DroppedFile Dropped(HeadlessGame game, string file)
     {
-        if ((game.Pictures as RecordingPictureWriter)?.FileBytes(file) is { } kept) return new DroppedFile(Path.GetFileName(file), kept);
+        if (file == LastPicture)
+            return game.Pictures.LastAsked is { } picture
+                ? new DroppedFile(LastPicture + ".png", RecordingPictureWriter.StandIn(picture))
+                : new DroppedFile(LastPicture + ".png", null, "no picture was kept yet");
         return DroppedFile.Read(Path.IsPathRooted(file) ? file : Path.Combine(game.Paths.Authored, file));
     }
 

@@ -25,7 +25,7 @@ public sealed class CutScenePictures : IPictureSource
 
     private static readonly Page[] Pages =
     [
-        Worded(KeywordAndCharacter), Pictured(CategoryButtons), Pictured(CyclingItems), Worded(PressSubmit), Pictured(Judges),
+        Worded(KeywordAndCharacter), Worded(CategoryButtons), Pictured(CyclingItems), Worded(PressSubmit), Pictured(Judges),
         Pictured(ScoreCards), Worded(HintPanel), Worded(Retry), Worded(NextStage), Worded(Certificate), Worded(LockedCloset),
         Pictured(CapToss), Pictured(Runway), Pictured(OpenCloset),
     ];
@@ -68,15 +68,6 @@ public sealed class CutScenePictures : IPictureSource
         CutSceneKit.Highlight(canvas, ring);
     }
 
-    /// <summary>The stage's category buttons as the tray shows them: icon, hint star and the count of the item worn.</summary>
-    private static void CategoryBar(SKCanvas canvas, float top)
-    {
-        SceneryLibrary.Place(canvas, "ui/category_bar", new SKRect(0, top, Width, top + 250));
-        (string Category, int Slot)[] buttons = [("Hair", 0), ("Top", 1), ("Bottom", 2), ("Shoes", 4)];
-        for (var i = 0; i < buttons.Length; i++)
-            CategoryButton(canvas, SKRect.Create(60 + i * 155, top + 70, 130, 130), buttons[i].Slot, "0/3");
-    }
-
     /// <summary>A category button of the stage's tray, drawn from the scene, its count reading <paramref name="count"/>.</summary>
     private static void CategoryButton(SKCanvas canvas, SKRect box, int slot, string count) =>
         ScreenPart.Find("Play", $"btnCategory{slot}").Draw(canvas, box, Says(($"textCategoryCount{slot}", count)));
@@ -84,13 +75,24 @@ public sealed class CutScenePictures : IPictureSource
     private static readonly SKColor[] CardColours =
         [Tint.Hex(0xff8fb1), Tint.Hex(0x7fb8ff), Tint.Hex(0xffd45c), Tint.Hex(0xa6e3c8), Tint.Hex(0xc7a6ff)];
 
-    private static void CategoryButtons(SKCanvas canvas)
+    private static void CategoryButtons(SKCanvas canvas, TutorialWords words)
     {
-        SceneryLibrary.Backdrop(canvas, "bg/class2", Width, Height, 640);
-        Model.Draw(canvas, new SKRect(200, 120, 520, 600), "school");
-        CategoryBar(canvas, 600);
-        CutSceneKit.Highlight(canvas, SKRect.Create(60, 670, 130, 130));
-        CutSceneKit.PointingHand(canvas, new SKPoint(140, 760), 170);
+        // Lower down the screen, like the hint's page, so the whole row of buttons shows.
+        StageView(canvas, "bg/class2", "school", view => Tray(view, words, "0/3", "0/3", "0/3", "0/3", "0/3"), LowTop, characterDrop: 64);
+        var hair = ScreenPart.Find("Play", "btnCategory0").Place;
+        hair.Offset(0, -LowTop);
+        CutSceneKit.Highlight(canvas, hair);
+        CutSceneKit.PointingHand(canvas, new SKPoint(hair.MidX + 10, hair.MidY + 20), 150);
+    }
+
+    /// <summary>The stage's tray with Submit and the first row of category buttons, each count as given.</summary>
+    private static void Tray(SKCanvas view, TutorialWords words, params string[] counts)
+    {
+        var state = Says([("textSubmit", words.Button("submit")), .. counts.Select((c, i) => ($"textCategoryCount{i}", c))]) with
+        {
+            Hidden = ["panelItemName", .. Enumerable.Range(counts.Length, 10 - counts.Length).Select(i => $"btnCategory{i}")],
+        };
+        ScreenPart.Find("Play", "categoryBar").DrawInPlace(view, state);
     }
 
     private static void CyclingItems(SKCanvas canvas)
@@ -113,15 +115,7 @@ public sealed class CutScenePictures : IPictureSource
 
     private static void PressSubmit(SKCanvas canvas, TutorialWords words)
     {
-        var tray = ScreenPart.Find("Play", "categoryBar");
-        StageView(canvas, "bg/class3", "beach", view =>
-        {
-            // The first row of the tray: a stage offers five categories here.
-            tray.DrawInPlace(view, Says(("textSubmit", words.Button("submit")),
-                ("textCategoryCount0", "1/3"), ("textCategoryCount1", "2/3"), ("textCategoryCount2", "1/3"), ("textCategoryCount3", "3/3"), ("textCategoryCount4", "2/3"))
-                with
-            { Hidden = ["panelItemName", .. Enumerable.Range(5, 5).Select(i => $"btnCategory{i}")] });
-        });
+        StageView(canvas, "bg/class3", "beach", view => Tray(view, words, "1/3", "2/3", "1/3", "3/3", "2/3"));
         var submit = ScreenPart.Find("Play", "btnSubmit").Place;
         submit.Offset(0, -StageTop);
         Sparks(canvas, "submit", SKRect.Inflate(submit, 60, 40), 8);
@@ -164,7 +158,7 @@ public sealed class CutScenePictures : IPictureSource
         };
         // The hint is taller than the result strip: the page shows the screen from lower down, and
         // the character a little lower so she stays whole, her feet behind the hint.
-        const float top = HintTop;
+        const float top = LowTop;
         StageView(canvas, "bg/class1", "school", view => hint.DrawInPlace(view, state), top, characterDrop: 64);
         var categories = hint.Locate("hintCategories");
         var marked = SKRect.Create(hint.Place.Left + categories.MidX - 110, hint.Place.Top + 128 - top, 220, 150);
@@ -199,8 +193,8 @@ public sealed class CutScenePictures : IPictureSource
     /// <summary>The band of the stage screen from here down fills a page: the character whole, hat and all, and the result strip below her.</summary>
     private const float StageTop = 212;
 
-    /// <summary>Where the hint's page starts on the stage screen: low enough for the whole hint.</summary>
-    private const float HintTop = 294;
+    /// <summary>Where a page starts on the stage screen to show the whole hint or the tray's first row.</summary>
+    private const float LowTop = 294;
 
     /// <summary>
     /// The stage screen at its own size, its band from <see cref="StageTop"/> on the page: the

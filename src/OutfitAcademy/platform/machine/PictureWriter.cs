@@ -26,9 +26,13 @@ public abstract class PictureWriter
     /// <summary>The files written so far, oldest first.</summary>
     public IReadOnlyList<SavedPicture> Saved => saved;
 
+    /// <summary>The last picture asked for, or null before the first.</summary>
+    public CanvasPicture? LastAsked { get; private set; }
+
     public void Write(CanvasPicture picture, Action<PictureOutcome> done)
     {
         Asked++;
+        LastAsked = picture;
         Save(picture, done);
     }
 

@@ -58,6 +58,20 @@ public static class PngText
         return chunk;
     }
 
+    /// <summary>A whole PNG of one white pixel, without any text.</summary>
+    public static byte[] OnePixel()
+    {
+        var header = new byte[13];
+        BinaryPrimitives.WriteUInt32BigEndian(header, 1);
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(4), 1);
+        header[8] = 8; // bits per sample
+        header[9] = 6; // red, green, blue and alpha
+        using var pixels = new MemoryStream();
+        using (var zlib = new System.IO.Compression.ZLibStream(pixels, System.IO.Compression.CompressionLevel.Optimal))
+            zlib.Write([0, 255, 255, 255, 255]); // no filter, one white pixel
+        return [.. Signature, .. Chunk("IHDR", header), .. Chunk("IDAT", pixels.ToArray()), .. Chunk("IEND", [])];
+    }
+
     /// <summary>The text of the first chunk with the keyword, after checking the whole file.</summary>
     public static (PngTextStatus Status, string? Text) Read(ReadOnlySpan<byte> file, string keyword)
     {
