@@ -39,6 +39,9 @@ public sealed class ReadableScreensTests
             ("erase question", FromLogo + "open Setting\npress btnDelete\n"),
             ("quit question in the settings", FromLogo + "open Setting\npress btnQuit\n"),
             ("stage", Stage + "press btnCategory1\n"),
+            // The achievements of the classes set as passed are announced first; their note goes before the look.
+            ("stage of nine categories", FromLogo + "set saveTutorial 1\nset saveClassClear 3\nset saveMyStageId4 408\nopen Home\npress btnClassGo3\nwait 5\npress btnCategory9\n"),
+            ("retry", Failed + "wait 8\npress btnBackToPlay\nexpect visible markRetry4\n"),
             ("verdict", Failed + "wait 1\n"),
             ("failure's result", Failed + "wait 5\nexpect visible imageFail\n"),
             ("failure's buttons", Failed + "wait 8\nexpect visible btnBackToPlay\n"),

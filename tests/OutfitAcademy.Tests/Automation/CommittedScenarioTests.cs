@@ -14,6 +14,7 @@ public sealed class CommittedScenarioTests
     [InlineData("verdict.txt")]
     [InlineData("verdict-explained.txt")]
     [InlineData("verdict-explained-ko.txt")]
+    [InlineData("verdict-skip.txt")]
     [InlineData("closet.txt")]
     [InlineData("closet-random.txt")]
     [InlineData("closet-slots.txt")]
