@@ -33,7 +33,18 @@ public static class FoundItems
         item >= 0 && item < CountOf(word) && (store.ReadInt(ProgressKeys.Found(word, 1 + item / BitsPerKey)) & (1 << (item % BitsPerKey))) != 0;
 
     /// <summary>How many of the category's items are found; bits beyond its items (never written by the game) do not count.</summary>
-    public static int Count(PrefStore store, string word) => Enumerable.Range(0, CountOf(word)).Count(item => IsFound(store, word, item));
+    public static int Count(PrefStore store, string word)
+    {
+        var count = CountOf(word);
+        var found = 0;
+        for (var block = 0; block * BitsPerKey < count; block++)
+        {
+            var items = Math.Min(BitsPerKey, count - block * BitsPerKey);
+            var mask = items == BitsPerKey ? uint.MaxValue : (1u << items) - 1;
+            found += System.Numerics.BitOperations.PopCount((uint)store.ReadInt(ProgressKeys.Found(word, block + 1)) & mask);
+        }
+        return found;
+    }
 
     public static int Total(PrefStore store) => Kinds.Sum(k => Count(store, k.Word));
 

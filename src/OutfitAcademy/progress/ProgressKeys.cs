@@ -10,7 +10,11 @@ namespace OutfitAcademy.Progress;
 public static class ProgressKeys
 {
     /// <summary>The best grade of a stage, 1 to 3 stars, or 0 while it has never been passed (saveBest101).</summary>
-    public static string Best(int stageId) => "saveBest" + Digits(stageId);
+    public static string Best(int stageId) =>
+        stageId >= 0 && stageId < BestKeys.Length ? BestKeys[stageId] ??= "saveBest" + Digits(stageId) : "saveBest" + Digits(stageId);
+
+    // Every stage's key is read again at each look at the achievements: each is formed once.
+    private static readonly string?[] BestKeys = new string?[1000];
 
     /// <summary>Submissions so far at the stage class c stands at; back to 0 once it is passed.</summary>
     public static string Tries(int classNum) => "saveTries" + Digits(classNum);
