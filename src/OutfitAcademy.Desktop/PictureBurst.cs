@@ -22,8 +22,15 @@ internal sealed class PictureBurst(int presses, TextWriter output)
     private const int F12Scancode = 69;
     private const int F12Key = 0x4000_0045;
 
+    // SDL's queue is read once per tick, and a slow machine runs several updates in one tick, so
+    // the last presses pushed may not have reached the game yet when the writer falls quiet. The
+    // run waits until the game has heard every press, or gives up after this many frames so that
+    // a press that was really lost shows in the figures instead of holding the run.
+    private const int MostFramesToHearPresses = 600;
+
     private int frame;
     private int pressed;
+    private int framesSinceLastPress;
     private long before;
     private readonly Stopwatch sinceLastFrame = new();
     private TimeSpan longestFrame;
@@ -46,6 +53,7 @@ internal sealed class PictureBurst(int presses, TextWriter output)
             return false;
         }
         if (writer is null || writer.HasPending) return false;
+        if (writer.Asked < presses && ++framesSinceLastPress < MostFramesToHearPresses) return false;
 
         var after = MemoryMeasure.SettledResident();
         var (_, peak) = ResidentMemory.Read();

@@ -55,6 +55,36 @@ public sealed class TutorialPictureTests
         Assert.Equal(inLabel, Differing(bare, labelled, new SKRectI(0, 0, bare.Width, bare.Height)));
     }
 
+    [Theory]
+    [InlineData(4, 5)]
+    [InlineData(0, 9)]
+    [InlineData(2, 2)]
+    public void A_centred_row_of_the_hint_closes_up_around_the_categories_it_shows(int first, int second)
+    {
+        // As the game lays the hint out: only the judged categories, their row centred in the panel.
+        var hint = ScreenPart.Find("Play", "hintPanel");
+        var size = hint.Size;
+        SKBitmap Drawn(params int[] shown)
+        {
+            var bitmap = new SKBitmap(new SKImageInfo((int)size.Width, (int)size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Transparent);
+            var hidden = Enumerable.Range(0, 10).Where(s => !shown.Contains(s)).Select(s => $"hintCategory{s}").ToList();
+            hint.Draw(canvas, new SKRect(0, 0, size.Width, size.Height), PartState.Bare with { Hidden = hidden });
+            return bitmap;
+        }
+        using var none = Drawn();
+        using var some = Drawn(first, second);
+        var columns = Enumerable.Range(0, none.Width)
+            .Where(x => Enumerable.Range(0, none.Height).Any(y => none.GetPixel(x, y) != some.GetPixel(x, y))).ToList();
+        Assert.NotEmpty(columns);
+        var middle = (columns[0] + columns[^1]) / 2f;
+        Assert.InRange(middle, size.Width / 2 - 4, size.Width / 2 + 4);
+        // One category is one button wide; two sit side by side, never apart where hidden ones were.
+        var buttons = first == second ? 1 : 2;
+        Assert.InRange(columns[^1] - columns[0], buttons * 100 - 10, buttons * 106 + 20);
+    }
+
     [Fact]
     public void The_words_come_from_the_tables_as_the_screens_word_them()
     {
