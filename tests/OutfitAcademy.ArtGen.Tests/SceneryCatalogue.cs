@@ -27,7 +27,6 @@ public static class SceneryCatalogue
         yield return ("ui/category_bar", 720, 250);
         yield return ("ui/category_tray", 720, 374);
         yield return ("ui/category_button", 120, 120);
-        yield return ("ui/hint_icon", 44, 44);
         yield return ("ui/btn_submit", 300, 110);
         yield return ("judges/success", 720, 560);
         yield return ("judges/fail", 720, 560);

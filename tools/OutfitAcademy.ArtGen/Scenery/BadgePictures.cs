@@ -3,12 +3,11 @@ using SkiaSharp;
 
 namespace OutfitAcademy.ArtGen.Scenery;
 
-/// <summary>Small badges and the result images: hint star, wrong-part mark, worn-item tick, padlock, medal, mended heart, applied tick.</summary>
+/// <summary>Small badges and the result images: wrong-part mark, worn-item tick, padlock, medal, mended heart, applied tick.</summary>
 public sealed class BadgePictures : IPictureSource
 {
     public IEnumerable<PictureJob> Pictures()
     {
-        yield return new PictureJob("ui/hint_icon", 44, 44, HintIcon);
         yield return new PictureJob("ui/wrong_mark", 56, 56, WrongMark);
         yield return new PictureJob("ui/worn_mark", 40, 40, WornMark);
         yield return new PictureJob("ui/chosen_mark", 56, 56, canvas =>
@@ -46,15 +45,6 @@ public sealed class BadgePictures : IPictureSource
         using var disc = Shapes.Circle(48, 48, 43);
         Toon.Fill(canvas, disc, tone, outline: 4);
         Icons.Draw(icon, canvas, new SKRect(18, 18, 78, 78), tone);
-    }
-
-    private static void HintIcon(SKCanvas canvas)
-    {
-        using var disc = Shapes.Circle(22, 22, 19);
-        Toon.Fill(canvas, disc, Palette.Gold, outline: 3);
-        using var star = Figures.Star(22, 23.5f, 12, 5.5f);
-        Ink.Line(canvas, star, Style.Ink.Outline(Palette.Gold), 3);
-        Ink.Flat(canvas, star, SKColors.White);
     }
 
     private static void WrongMark(SKCanvas canvas)
