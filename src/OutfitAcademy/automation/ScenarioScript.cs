@@ -39,6 +39,7 @@ public static class ScenarioScript
         ["expect pictures"] = [Arg.Number],
         ["expect quit"] = [],
         ["expect note"] = [Arg.RestOfLine],
+        ["expect note-begins"] = [Arg.RestOfLine],
     };
 
     public static IReadOnlyCollection<string> Commands => Shapes.Keys;
