@@ -31,10 +31,10 @@ public class StageTableBenchmarks
     [Benchmark]
     public int CSVReaderReadAndScan()
     {
-        int sum = 0;
-        foreach (Row row in CSVReader.Read(TableName))
+        var sum = 0;
+        foreach (var row in CSVReader.Read(TableName))
         {
-            foreach (string column in StageTableText.Columns)
+            foreach (var column in StageTableText.Columns)
             {
                 sum += row[column].Int;
             }
@@ -58,7 +58,7 @@ public class StageTableBenchmarks
         while (csv.Read())
         {
             var cells = new int[StageTableText.Columns.Length];
-            for (int column = 0; column < cells.Length; column++)
+            for (var column = 0; column < cells.Length; column++)
             {
                 cells[column] = csv.Parse<int>(column);
             }

@@ -10,11 +10,11 @@ public static class StageTableText
     public static string Generate(int rows)
     {
         var text = new StringBuilder(string.Join(',', Columns)).Append("\r\n");
-        for (int row = 0; row < rows; row++)
+        for (var row = 0; row < rows; row++)
         {
             // Five rows per stage, item numbers 0 to 11, as in the shipped tables.
             text.Append(101 + (row / 5));
-            for (int column = 1; column < Columns.Length; column++)
+            for (var column = 1; column < Columns.Length; column++)
             {
                 text.Append(',').Append(((row * 7) + (column * 3)) % 12);
             }

@@ -32,8 +32,8 @@ internal sealed class DesktopGame : Game
     private readonly DroppedFiles droppedFiles = new();
     private readonly PadInput gamePad = new();
     private BackgroundHold? hold;
-    private readonly List<KeyPress> keys = new();
-    private readonly List<CanvasPress> presses = new();
+    private readonly List<KeyPress> keys = [];
+    private readonly List<CanvasPress> presses = [];
     private readonly WheelInput wheel = new();
     private PressInput? input;
     private CanvasRenderer? renderer;
@@ -174,12 +174,18 @@ internal sealed class DesktopGame : Game
         keyEvents.Drain(keys);
         foreach (var press in keys)
         {
-            if (press.Key == Keys.F11 && !press.Repeat) windowKeeper.ToggleFullScreen();
+            if (press.Key == Keys.F11 && !press.Repeat)
+            {
+                windowKeeper.ToggleFullScreen();
+            }
             else if (KeyMap.ToShortcut(press.Key, press.Shift, press.Control) is { } shortcut)
             {
                 if (!press.Repeat) Host.Key(shortcut);
             }
-            else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key))) Host.Key(key);
+            else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key)))
+            {
+                Host.Key(key);
+            }
         }
         droppedFiles.HandTo(Host);
 

@@ -34,12 +34,15 @@ public sealed class CharacterLookTests
         bool Skin(int x, int y) => InsideHead(x, y, inset: 8) && Clear(fringe, x, y, 5, SolidHair) && Clear(faceOnly, x, y, 4, 0);
         var hardSteps = new List<string>();
         for (var x = (int)Anchors.CenterX - 110; x <= Anchors.CenterX + 110; x++)
+        {
             for (var y = (int)Anchors.HeadTop + 10; y < Anchors.EyeY - 30; y++)
             {
                 if (!Skin(x, y) || !Skin(x, y + 1)) continue;
                 var step = Math.Abs(Luma(whole.GetPixel(x, y + 1)) - Luma(whole.GetPixel(x, y)));
                 if (step > MaxSkinStep) hardSteps.Add($"({x},{y}) {step:F1}");
             }
+        }
+
         Assert.True(hardSteps.Count == 0, $"{hardSteps.Count} hard steps on the forehead under {hair.En}: {string.Join(", ", hardSteps.Take(8))}");
     }
 
@@ -82,7 +85,10 @@ public sealed class CharacterLookTests
         var data = new TheoryData<string, int>();
         foreach (var shape in Catalogue.AllItems.Where(i => i.Category != "Hair" && StyleBook.Get(i.Category, i.Style).Back is not null)
             .GroupBy(i => (i.Category, i.Style)))
+        {
             data.Add(shape.Key.Category, shape.First().Id);
+        }
+
         return data;
     }
 
@@ -100,8 +106,11 @@ public sealed class CharacterLookTests
         var painted = Raster.Alphas(alone).Count(a => a > 0);
         var shown = 0;
         for (var y = 0; y < Anchors.Height; y++)
+        {
             for (var x = 0; x < Anchors.Width; x++)
                 if (alone.GetPixel(x, y).Alpha > 0 && Distance(dressed.GetPixel(x, y), without.GetPixel(x, y)) > 24) shown++;
+        }
+
         Assert.True(shown >= MinShownArea,
             $"{item.En}: {shown} of its {painted} back pixels show on the default character");
     }
@@ -117,8 +126,11 @@ public sealed class CharacterLookTests
         {
             var n = 0;
             for (var y = y0; y < y1; y++)
+            {
                 for (var x = x0; x < x1; x++)
                     if (Distance(dressed.GetPixel(x, y), without.GetPixel(x, y)) > 24) n++;
+            }
+
             return n;
         }
         // The neck above one shoulder, beside the head; the body beside the other hip.
@@ -143,8 +155,11 @@ public sealed class CharacterLookTests
     private static bool Clear(SKBitmap layer, int x, int y, int reach, byte alpha)
     {
         for (var dy = -reach; dy <= reach; dy++)
+        {
             for (var dx = -reach; dx <= reach; dx++)
                 if (layer.GetPixel(x + dx, y + dy).Alpha > alpha) return false;
+        }
+
         return true;
     }
 

@@ -24,8 +24,11 @@ public sealed class FitTests
             var poking = 0;
             // Above the brow, over the head: where hair is, the hat must be.
             for (var y = 0; y < 200; y++)
+            {
                 for (var x = (int)Anchors.CenterX - 140; x <= Anchors.CenterX + 140; x++)
                     if (hair.GetPixel(x, y).Alpha > 128 && front.GetPixel(x, y).Alpha < 128) poking++;
+            }
+
             if (poking > 0) failures.Add($"{hat.Key} ({hat.En}): {poking} hair pixels show through");
         }
         Assert.Empty(failures);

@@ -106,11 +106,13 @@ public static class SceneryCatalogue
             yield return ($"banner/offline_{language}@2x", 640, 100);
         }
         foreach (var tip in new[] { "closet", "keyword", "hint" })
+        {
             foreach (var language in new[] { "ko", "en" })
             {
                 yield return ($"banner/tip_{tip}_{language}", 320, 50);
                 yield return ($"banner/tip_{tip}_{language}@2x", 640, 100);
             }
+        }
     }
 
     public static TheoryData<string, int, int> All()

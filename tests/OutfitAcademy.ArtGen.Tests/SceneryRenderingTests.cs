@@ -7,7 +7,11 @@ public class SceneryRenderingTests
     {
         var data = new TheoryData<string>();
         foreach (var (name, _, _) in SceneryCatalogue.Expected.Where(e =>
-            e.Name.StartsWith("bg/", StringComparison.Ordinal) || e.Name.StartsWith("cut/", StringComparison.Ordinal))) data.Add(name);
+            e.Name.StartsWith("bg/", StringComparison.Ordinal) || e.Name.StartsWith("cut/", StringComparison.Ordinal)))
+        {
+            data.Add(name);
+        }
+
         return data;
     }
 

@@ -114,8 +114,11 @@ public sealed class TutorialPictureTests
     {
         var n = 0;
         for (var y = area.Top; y < area.Bottom; y++)
+        {
             for (var x = area.Left; x < area.Right; x++)
                 if (a.GetPixel(x, y) != b.GetPixel(x, y)) n++;
+        }
+
         return n;
     }
 }

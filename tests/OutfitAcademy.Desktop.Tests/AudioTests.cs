@@ -6,7 +6,7 @@ namespace OutfitAcademy.Desktop.Tests;
 
 public sealed class AudioTests
 {
-    private readonly List<string> log = new();
+    private readonly List<string> log = [];
 
     private MonoGameAudio AudioFrom(TempFolder folder) => new(folder.Path, new Log(log.Add));
 

@@ -57,12 +57,15 @@ public sealed class ClosetQuestionLookTests
         var (x, y, width, height) = (rect[0], rect[1], rect[2], rect[3]);
         var red = 0;
         for (var row = y; row < y + height; row++)
+        {
             for (var column = x; column < x + width; column++)
             {
                 var at = (row * shot.Image.Width + column) * 3;
                 var (r, g, b) = (shot.Image.Data[at], shot.Image.Data[at + 1], shot.Image.Data[at + 2]);
                 if (r - Math.Max(g, b) > 60) red++;
             }
+        }
+
         return red / (double)(width * height);
     }
 }

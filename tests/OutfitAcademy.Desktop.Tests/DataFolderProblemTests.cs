@@ -5,12 +5,12 @@ public sealed class DataFolderProblemTests
 {
     private const string Warning = "playing on with progress kept only until the game closes";
 
-    public static TheoryData<string> UnusableFolders => new()
-    {
+    public static TheoryData<string> UnusableFolders =>
+    [
         // A home that cannot hold folders, and a data folder that is in fact a file.
         "home",
         "file",
-    };
+    ];
 
     [Theory]
     [MemberData(nameof(UnusableFolders))]

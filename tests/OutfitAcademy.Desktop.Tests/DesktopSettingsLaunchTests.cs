@@ -52,7 +52,10 @@ public sealed class DesktopSettingsLaunchTests
             Assert.Single(aside);
             Assert.Contains($"{SettingsFile.FileName} could not be used (", log.Text);
         }
-        else Assert.Empty(aside);
+        else
+        {
+            Assert.Empty(aside);
+        }
     }
 
     private sealed record Launch(bool Presented, string Text);
@@ -74,7 +77,7 @@ public sealed class DesktopSettingsLaunchTests
         process.StandardOutput.ReadToEndAsync();
         var ended = process.WaitForExitAsync();
         Task.WhenAny(presented.Task, ended, Task.Delay(Patience)).Wait();
-        bool running = !process.HasExited;
+        var running = !process.HasExited;
         if (running) process.Kill(entireProcessTree: true);
         process.WaitForExit();
         lock (lines) return new Launch(presented.Task.IsCompleted && running, string.Join('\n', lines));

@@ -15,12 +15,15 @@ public sealed class DestructiveQuestionTests
             .GetProperty("rect").EnumerateArray().Select(v => (int)v.GetSingle()).ToArray();
         var (red, all) = (0, 0);
         for (var y = rect[1]; y < rect[1] + rect[3]; y++)
+        {
             for (var x = rect[0]; x < rect[0] + rect[2]; x++)
             {
                 var at = (y * shot.Image.Width + x) * 3;
                 all++;
                 if (RedToned(shot.Image.Data[at], shot.Image.Data[at + 1], shot.Image.Data[at + 2])) red++;
             }
+        }
+
         return red / (double)all;
     }
 

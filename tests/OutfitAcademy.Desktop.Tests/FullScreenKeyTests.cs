@@ -116,12 +116,17 @@ public sealed class FullScreenKeyTests
         Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
         long sum = 0;
         for (var row = area.Y; row < area.Y + area.Height; row++)
+        {
             for (var column = area.X; column < area.X + area.Width; column++)
+            {
                 for (var channel = 0; channel < 3; channel++)
                 {
                     var at = (row * a.Width + column) * 3 + channel;
                     sum += Math.Abs(a.Data[at] - b.Data[at]);
                 }
+            }
+        }
+
         return (double)sum / (area.Width * area.Height * 3);
     }
 
@@ -142,7 +147,7 @@ public sealed class FullScreenKeyTests
         private readonly Process process;
         private readonly XDisplay display;
         private readonly string pictures;
-        private readonly List<string> lines = new();
+        private readonly List<string> lines = [];
 
         private WindowGame(Process process, XDisplay display, string pictures)
         {

@@ -16,7 +16,7 @@ public sealed class PictureWritingTests
         // Every byte value in every channel, in a size that is not a multiple of anything.
         const int width = 67, height = 13;
         var rgba = new byte[width * height * 4];
-        for (int i = 0; i < rgba.Length; i++) rgba[i] = (byte)(i * 7 + i / 5);
+        for (var i = 0; i < rgba.Length; i++) rgba[i] = (byte)(i * 7 + i / 5);
         var png = PngEncoder.Encode(rgba, width, height);
 
         var decoded = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
@@ -31,7 +31,7 @@ public sealed class PictureWritingTests
         var told = new List<PictureOutcome>();
         var picture = new CanvasPicture([], 720, 1280);
 
-        for (int i = 0; i < 5; i++) writer.Write(picture, told.Add);
+        for (var i = 0; i < 5; i++) writer.Write(picture, told.Add);
 
         // Two wait to be drawn; the other three were told at once that there is no room.
         Assert.Equal(5, writer.Asked);

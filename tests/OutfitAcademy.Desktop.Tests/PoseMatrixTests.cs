@@ -8,13 +8,13 @@ namespace OutfitAcademy.Desktop.Tests;
 /// <summary>The sprite batch's transform puts every point where the pose says, and a pose carried by its parent's lands where the two in turn take it.</summary>
 public sealed class PoseMatrixTests
 {
-    public static TheoryData<Pose> Poses() => new()
-    {
+    public static TheoryData<Pose> Poses() =>
+    [
         Pose.Offset(12, -30),
         Pose.Scaled(0.5f),
         new Pose(0, 0, 0.2f, 1.1f, 0, 1),
         new Pose(5, 8, 1.2f, 1.2f, 0.4f, 0.5f),
-    };
+    ];
 
     [Theory]
     [MemberData(nameof(Poses))]

@@ -55,8 +55,11 @@ public sealed class ReadableScreensTests
         };
         var rows = new TheoryData<string, string, string>();
         foreach (var (name, script) in screens)
+        {
             foreach (var language in new[] { "ko", "en" })
                 rows.Add(name, language, script);
+        }
+
         return rows;
     }
 

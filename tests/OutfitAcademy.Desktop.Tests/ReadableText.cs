@@ -137,6 +137,7 @@ public static class ReadableText
         int x1 = Math.Min(behind.Width, (int)MathF.Ceiling(area.Right)), y1 = Math.Min(behind.Height, (int)MathF.Ceiling(area.Bottom));
         var countsOutline = label.Outline is not null && label.OutlineWidth >= CountedOutline;
         for (var y = y0; y < y1; y++)
+        {
             for (var x = x0; x < x1; x++)
             {
                 var at = (y * behind.Width + x) * 3;
@@ -146,6 +147,8 @@ public static class ReadableText
                 if (countsOutline) ratio = Math.Max(ratio, Ratio(text, Over(label.Outline!.Value, label.Opacity, under)));
                 ratios.Add(ratio);
             }
+        }
+
         if (ratios.Count == 0) return 0;
         ratios.Sort();
         return ratios[(int)((1 - BackdropShare) * (ratios.Count - 1))];

@@ -93,11 +93,13 @@ public sealed class ReadableTextTests
         // The label's backdrop is pale, but a dark band sits under the text itself.
         var data = new byte[200 * 100 * 3];
         for (var y = 0; y < 100; y++)
+        {
             for (var x = 0; x < 200; x++)
             {
                 var v = (byte)(y is >= 30 and < 70 && x is >= 55 and < 145 ? 40 : 250);
                 data[(y * 200 + x) * 3] = data[(y * 200 + x) * 3 + 1] = data[(y * 200 + x) * 3 + 2] = v;
             }
+        }
 
         var problems = ReadableText.Problems([Label()], [new ShownBox("Screen/panel", new Box(0, 0, 200, 100), true)], new Pixels(200, 100, data));
 

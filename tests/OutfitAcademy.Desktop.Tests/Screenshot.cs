@@ -65,22 +65,30 @@ public sealed class Screenshot
     {
         var count = 0;
         for (var row = y; row < y + height; row++)
+        {
             for (var column = x; column < x + width; column++)
             {
                 var at = (row * Image.Width + column) * 3;
                 if (Math.Abs(Image.Data[at] - colour.R) <= tolerance && Math.Abs(Image.Data[at + 1] - colour.G) <= tolerance
-                    && Math.Abs(Image.Data[at + 2] - colour.B) <= tolerance) count++;
+                    && Math.Abs(Image.Data[at + 2] - colour.B) <= tolerance)
+                {
+                    count++;
+                }
             }
+        }
+
         return count;
     }
 
     private IEnumerable<double> Brightness(int x, int y, int width, int height)
     {
         for (var row = y; row < y + height; row++)
+        {
             for (var column = x; column < x + width; column++)
             {
                 var at = (row * Image.Width + column) * 3;
                 yield return 0.299 * Image.Data[at] + 0.587 * Image.Data[at + 1] + 0.114 * Image.Data[at + 2];
             }
+        }
     }
 }

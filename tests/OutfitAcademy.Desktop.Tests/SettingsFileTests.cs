@@ -5,7 +5,7 @@ namespace OutfitAcademy.Desktop.Tests;
 
 public sealed class SettingsFileTests
 {
-    private readonly List<string> log = new();
+    private readonly List<string> log = [];
 
     private SettingsFile Open(TempFolder folder) => new(folder.Path, new Log(log.Add));
 

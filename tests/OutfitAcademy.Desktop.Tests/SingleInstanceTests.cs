@@ -10,7 +10,7 @@ namespace OutfitAcademy.Desktop.Tests;
 public sealed class SingleInstanceTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
-    private static readonly Dictionary<string, string?> NoChange = new();
+    private static readonly Dictionary<string, string?> NoChange = [];
 
     private const string Progress = """{"saveMyStageId1": 102, "savePassQuizNum1": 1, "saveTutorial": 1}""";
 

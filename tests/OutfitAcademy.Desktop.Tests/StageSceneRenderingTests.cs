@@ -79,12 +79,15 @@ public sealed class StageSceneRenderingTests
             var open = Backdrop(shot);
             var values = new List<double>();
             for (var y = SkyTop; y < SkyBottom; y++)
+            {
                 for (var x = 0; x < shot.Image.Width; x++)
                 {
                     if (!open[y * shot.Image.Width + x]) continue;
                     var at = (y * shot.Image.Width + x) * 3;
                     values.Add(0.299 * shot.Image.Data[at] + 0.587 * shot.Image.Data[at + 1] + 0.114 * shot.Image.Data[at + 2]);
                 }
+            }
+
             return values.Average();
         }
 

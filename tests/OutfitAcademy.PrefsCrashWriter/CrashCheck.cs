@@ -12,10 +12,10 @@ public static class CrashCheck
     public static int Run(string dataDir, int confirmedFrame)
     {
         var store = new FilePrefStore(dataDir, new Log(Console.Error.WriteLine));
-        int frame = store.ReadInt(CrashWriterKeys.Frame);
+        var frame = store.ReadInt(CrashWriterKeys.Frame);
 
         // Anything the player would be told about (a file set aside, values dropped) means the kill tore the file.
-        bool whole = store.TakeNotice() is null && CrashWriterKeys.Filler.All(key => store.ReadInt(key) == frame);
+        var whole = store.TakeNotice() is null && CrashWriterKeys.Filler.All(key => store.ReadInt(key) == frame);
         if (!whole) return Torn;
         if (frame < confirmedFrame) return Lost;
         return SettingsFrame(dataDir) is { } settingsFrame ? settingsFrame >= confirmedFrame ? Whole : Lost : Torn;
@@ -35,7 +35,7 @@ public static class CrashCheck
         {
             return null;
         }
-        if (values is null || !values.TryGetValue(CrashWriterKeys.Frame, out int frame)) return null;
+        if (values is null || !values.TryGetValue(CrashWriterKeys.Frame, out var frame)) return null;
         return CrashWriterKeys.Filler.All(key => values.GetValueOrDefault(key, -1) == frame) ? frame : null;
     }
 }

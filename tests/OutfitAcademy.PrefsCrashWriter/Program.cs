@@ -24,9 +24,9 @@ var log = new Log(Console.Error.WriteLine);
 var store = new FilePrefStore(args[0], log);
 var settings = new AtomicFile(Path.Combine(args[0], CrashWriterKeys.SettingsFileName), log);
 settings.ClearLeftovers();
-for (int frame = store.ReadInt(CrashWriterKeys.Frame) + 1; ; frame++)
+for (var frame = store.ReadInt(CrashWriterKeys.Frame) + 1; ; frame++)
 {
-    foreach (string key in CrashWriterKeys.Filler)
+    foreach (var key in CrashWriterKeys.Filler)
     {
         store.WriteInt(key, frame);
     }

@@ -7,7 +7,7 @@ namespace OutfitAcademy.Release.Tests;
 /// <summary>Each platform's archive, packed and opened again: its layout, permissions and platform files.</summary>
 public sealed class ArchiveTests
 {
-    public static TheoryData<string> Targets() => new(ReleaseTarget.All.Select(t => t.Rid));
+    public static TheoryData<string> Targets() => [.. ReleaseTarget.All.Select(t => t.Rid)];
 
     [Theory]
     [MemberData(nameof(Targets))]

@@ -22,7 +22,11 @@ internal sealed record CommandLine(string? Out, string? Sheet, string? Catalogue
             }
         }
         if (outDir is "" || sheet is "" || catalogue is "" || quizSheet is "" || stageSheet is ""
-            || (outDir is null && sheet is null && quizSheet is null && stageSheet is null)) return null;
+            || (outDir is null && sheet is null && quizSheet is null && stageSheet is null))
+        {
+            return null;
+        }
+
         return new CommandLine(outDir, sheet, catalogue, serial, quizSheet, stageSheet);
     }
 }

@@ -12,13 +12,13 @@ public static class FairStages
 {
     public static IReadOnlyDictionary<int, StagePlan> Read(ResourceLoader tables, WardrobeTags wardrobe, IconLooks looks, IReadOnlyDictionary<int, string> themeOf)
     {
-        ContentTables content = ContentTables.Load(tables, new ContentReport());
+        var content = ContentTables.Load(tables, new ContentReport());
         var kept = new Dictionary<int, StagePlan>();
-        foreach (int classNum in QuizLayout.Classes)
+        foreach (var classNum in QuizLayout.Classes)
         {
-            foreach (int stageId in QuizLayout.StageIds(classNum))
+            foreach (var stageId in QuizLayout.StageIds(classNum))
             {
-                StageRows stage = StageRows.Gather(content, classNum, stageId);
+                var stage = StageRows.Gather(content, classNum, stageId);
                 if (IsFair(stage, wardrobe, looks, themeOf.GetValueOrDefault(stageId)))
                 {
                     kept[stageId] = ToPlan(stage);

@@ -7,7 +7,7 @@ using OutfitAcademy.Runtime;
 // StageThemes table and the wardrobe catalogue's tags, then checks the whole content.
 // Run from anywhere: dotnet run --project tools/OutfitAcademy.ContentGen. The content is found from
 // the built tool upwards, since the repository's top also looks like an installed game's folder.
-ContentPaths paths = ContentPaths.Locate();
+var paths = ContentPaths.Locate();
 var stages = QuizGenerator.Plan(paths);
 QuizTableWriter.Write(paths.Tables, stages);
 Console.WriteLine($"wrote the stage tables of {stages.Count} stages to {paths.Tables}");

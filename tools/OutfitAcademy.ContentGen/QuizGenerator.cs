@@ -26,7 +26,7 @@ public static class QuizGenerator
         var planner = new StagePlanner(wardrobe, looks);
         return QuizLayout.Classes
             .SelectMany(classNum => QuizLayout.StageIds(classNum)
-                .Select(stageId => (classNum, kept.TryGetValue(stageId, out StagePlan? plan)
+                .Select(stageId => (classNum, kept.TryGetValue(stageId, out var plan)
                     ? planner.Keep(plan)
                     : planner.Plan(classNum, stageId, themeOf[stageId]))))
             .ToList();

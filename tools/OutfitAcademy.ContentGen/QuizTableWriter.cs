@@ -11,7 +11,7 @@ public static class QuizTableWriter
 
     public static void Write(string tablesDir, IReadOnlyList<(int ClassNum, StagePlan Plan)> stages)
     {
-        foreach (int classNum in QuizLayout.Classes)
+        foreach (var classNum in QuizLayout.Classes)
         {
             var lines = stages.Where(stage => stage.ClassNum == classNum)
                 .SelectMany(stage => stage.Plan.Rows.Select(row =>
@@ -33,7 +33,7 @@ public static class QuizTableWriter
     private static void Save(string tablesDir, string table, IEnumerable<string> header, IEnumerable<string> lines)
     {
         var text = new StringBuilder().Append(string.Join(",", header)).Append('\n');
-        foreach (string line in lines)
+        foreach (var line in lines)
         {
             text.Append(line).Append('\n');
         }

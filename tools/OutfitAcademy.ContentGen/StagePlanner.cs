@@ -16,13 +16,13 @@ public sealed class StagePlanner(WardrobeTags wardrobe, IconLooks looks)
     /// <summary>Takes a stage over as it stands, counting what it uses.</summary>
     public StagePlan Keep(StagePlan plan)
     {
-        foreach (string column in plan.Judged)
+        foreach (var column in plan.Judged)
         {
             judgedUse[column]++;
             answerUse[(column, plan.Rows[0][column])] = answerUse.GetValueOrDefault((column, plan.Rows[0][column])) + 1;
         }
 
-        foreach (string column in plan.OptionalShown.Where(column => !plan.Judged.Contains(column)))
+        foreach (var column in plan.OptionalShown.Where(column => !plan.Judged.Contains(column)))
         {
             decorationUse[column]++;
         }
@@ -33,12 +33,12 @@ public sealed class StagePlanner(WardrobeTags wardrobe, IconLooks looks)
     public StagePlan Plan(int classNum, int stageId, string theme)
     {
         var random = new Random(stageId);
-        int ordinal = stageId % 100;
-        StageDifficulty difficulty = StageDifficulty.Of(classNum);
+        var ordinal = stageId % 100;
+        var difficulty = StageDifficulty.Of(classNum);
 
         // Alternating between the band's ends keeps a class varied without a random difficulty curve.
-        int judgedCount = ordinal % 2 == 1 ? difficulty.MinJudged : difficulty.MaxJudged;
-        int offered = ordinal % 2 == 1 ? difficulty.MinOffered : difficulty.MaxOffered;
+        var judgedCount = ordinal % 2 == 1 ? difficulty.MinJudged : difficulty.MaxJudged;
+        var offered = ordinal % 2 == 1 ? difficulty.MinOffered : difficulty.MaxOffered;
 
         // A category is judged only where the theme names an item (a rain stage's boots, not its
         // socks), and where enough items of other themes and other shapes exist to stand beside it.
@@ -67,7 +67,7 @@ public sealed class StagePlanner(WardrobeTags wardrobe, IconLooks looks)
             .Select(entry => entry.column)
             .ToHashSet();
         var judged = eligible.Where(chosen.Contains).ToList();
-        foreach (string column in judged)
+        foreach (var column in judged)
         {
             judgedUse[column]++;
         }
@@ -77,7 +77,7 @@ public sealed class StagePlanner(WardrobeTags wardrobe, IconLooks looks)
         // Later classes add a button that does not count, so the player must know which parts matter.
         if (classNum >= 3 && ordinal % 2 == 0)
         {
-            string decoration = TableSchemas.OptionalCategories.Where(column => !shown.Contains(column))
+            var decoration = TableSchemas.OptionalCategories.Where(column => !shown.Contains(column))
                 .OrderBy(column => decorationUse[column]).ThenBy(_ => random.Next()).First();
             decorationUse[decoration]++;
             shown.Add(decoration);
@@ -138,7 +138,7 @@ public sealed class StagePlanner(WardrobeTags wardrobe, IconLooks looks)
     private IEnumerable<int> Alternatives(string column, string theme, int answer) =>
         Enumerable.Range(1, wardrobe.ItemCount(column) - 1).Where(item =>
         {
-            IReadOnlySet<string> tags = wardrobe.TagsOf(column, item);
+            var tags = wardrobe.TagsOf(column, item);
             return tags.Count > 0 && !tags.Contains(theme) && wardrobe.StyleOf(column, item) != wardrobe.StyleOf(column, answer)
                 && !looks.LookAlike(column, answer, item);
         });

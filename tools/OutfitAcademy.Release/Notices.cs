@@ -62,7 +62,10 @@ internal sealed class Notices(string noticesDir, Func<ShippedPackage, string?> p
         {
             var type = library.Value.GetProperty("type").GetString();
             var (name, version) = (library.Name[..library.Name.IndexOf('/')], library.Name[(library.Name.IndexOf('/') + 1)..]);
-            if (type == "package") shipped.Add(new ShippedPackage(name, version, name));
+            if (type == "package")
+            {
+                shipped.Add(new ShippedPackage(name, version, name));
+            }
             else if (type == "runtimepack")
             {
                 // runtimepack.Microsoft.NETCore.App.Runtime.linux-x64: one licence for every platform's pack.

@@ -13,8 +13,8 @@ internal sealed class MonoGameAudio(string soundsDir, Log log, PlayerSettings? s
 {
     private readonly PlayerSettings settings = settings ?? new PlayerSettings();
     private readonly Dictionary<string, SoundEffect?> effects = new(StringComparer.Ordinal);
-    private readonly List<SoundEffectInstance> music = new();
-    private readonly List<SoundEffectInstance> playingEffects = new();
+    private readonly List<SoundEffectInstance> music = [];
+    private readonly List<SoundEffectInstance> playingEffects = [];
     private bool silent;
     private bool paused;
 
@@ -80,13 +80,18 @@ internal sealed class MonoGameAudio(string soundsDir, Log log, PlayerSettings? s
         var file = Path.Combine(soundsDir, clip + ".wav");
         SoundEffect? effect = null;
         if (!File.Exists(file))
+        {
             log.Error($"sound \"{clip}\" not found at {file}: it stays silent");
+        }
         else
+        {
             Safely(() =>
             {
                 using var stream = File.OpenRead(file);
                 effect = SoundEffect.FromStream(stream);
             });
+        }
+
         if (!silent) effects[clip] = effect;
         return effect;
     }
@@ -133,6 +138,7 @@ internal sealed class MonoGameAudio(string soundsDir, Log log, PlayerSettings? s
         public override void StartClip()
         {
             if (Instance() is { } playing)
+            {
                 audio.Safely(() =>
                 {
                     playing.Stop();
@@ -141,6 +147,7 @@ internal sealed class MonoGameAudio(string soundsDir, Log log, PlayerSettings? s
                     // Started while the game is not in front: it waits for the player to come back.
                     if (audio.paused) playing.Pause();
                 });
+            }
         }
 
         public override void StopClip()

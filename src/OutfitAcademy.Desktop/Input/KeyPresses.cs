@@ -12,8 +12,8 @@ internal readonly record struct KeyPress(Keys Key, bool Shift, bool Repeat, bool
 /// </summary>
 internal sealed class KeyPresses
 {
-    private readonly HashSet<Keys> held = new();
-    private readonly List<KeyPress> pending = new();
+    private readonly HashSet<Keys> held = [];
+    private readonly List<KeyPress> pending = [];
 
     public void Down(Keys key, bool shift, bool control = false) => pending.Add(new KeyPress(key, shift, Repeat: !held.Add(key), control));
 

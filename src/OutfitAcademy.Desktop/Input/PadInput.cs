@@ -17,7 +17,7 @@ internal sealed class PadInput
         (s => s.Up, GameKey.Up), (s => s.Down, GameKey.Down), (s => s.Left, GameKey.Left), (s => s.Right, GameKey.Right),
     ];
 
-    private readonly List<GameKey> keys = new();
+    private readonly List<GameKey> keys = [];
     private PadState last;
     private GameKey? repeating;
     private double untilRepeat;

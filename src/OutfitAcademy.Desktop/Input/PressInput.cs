@@ -16,7 +16,7 @@ internal sealed class PressInput
     // Off the canvas: no button is there.
     private static readonly Vector2 Nowhere = new(-1, -1);
 
-    private readonly List<WindowPress> pending = new();
+    private readonly List<WindowPress> pending = [];
     private ButtonState lastLeft = ButtonState.Released;
 
     public PressInput(bool watched) => Watched = watched;

@@ -66,9 +66,11 @@ internal static unsafe class SdlPressWatch
             var which = MemoryMarshal.Read<uint>(sdlEvent[12..]);
             var button = sdlEvent[16];
             if (button == LeftButton && which != TouchMouseId)
+            {
                 Presses.Enqueue(new WindowPress(
                     MemoryMarshal.Read<int>(sdlEvent[20..]), MemoryMarshal.Read<int>(sdlEvent[24..]), Normalised: false,
                     type == MouseButtonDown ? PressEdge.Down : PressEdge.Up));
+            }
         }
         else if (type is FingerDown or FingerUp)
         {

@@ -154,11 +154,14 @@ internal sealed class CanvasRenderer : IDisposable
         }
         // Until the generator has made a picture, its place shows as a pink hatched box with its name.
         for (var y = 0f; y < bounds.Height; y += hatch.Height)
+        {
             for (var x = 0f; x < bounds.Width; x += hatch.Width)
             {
                 var tile = new Rectangle(0, 0, (int)MathF.Ceiling(Math.Min(hatch.Width, bounds.Width - x)), (int)MathF.Ceiling(Math.Min(hatch.Height, bounds.Height - y)));
                 batch.Draw(hatch, new Vector2(bounds.X + x, bounds.Y + y), tile, Color.White * opacity);
             }
+        }
+
         DrawBorder(bounds, 2, MissingColour * opacity);
         text.Draw(batch, bounds, name, new LabelStyle(Size: 16, Colour: new Rgba(120, 0, 60), Wrap: true), report: null);
     }
@@ -176,8 +179,11 @@ internal sealed class CanvasRenderer : IDisposable
         const int size = 64;
         var pixels = new Color[size * size];
         for (var y = 0; y < size; y++)
+        {
             for (var x = 0; x < size; x++)
                 pixels[y * size + x] = (x + y) % 16 < 8 ? MissingColour * 0.55f : new Color(255, 230, 240) * 0.55f;
+        }
+
         var texture = new Texture2D(device, size, size);
         texture.SetData(pixels);
         return texture;

@@ -21,7 +21,7 @@ internal sealed class FramePipeline : IDisposable
 
     private readonly CanvasRenderer renderer;
     private readonly SpriteBatch presenter;
-    private readonly List<DrawItem> items = new();
+    private readonly List<DrawItem> items = [];
     private RenderTarget2D? frame;
     private RenderTarget2D? still;
     private RenderTarget2D? fading;

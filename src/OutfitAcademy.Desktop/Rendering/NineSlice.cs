@@ -25,6 +25,7 @@ internal sealed class NineSlice : IDisposable
         var size = radius * 2 + 1;
         var pixels = new Color[size * size];
         for (var y = 0; y < size; y++)
+        {
             for (var x = 0; x < size; x++)
             {
                 // Distance of the pixel centre from the corner circle's centre, clamped onto the straight parts.
@@ -35,6 +36,8 @@ internal sealed class NineSlice : IDisposable
                 if (ringWidth is { } ring) coverage *= Math.Clamp(distance - (radius - ring) + 0.5f, 0, 1);
                 pixels[y * size + x] = Color.White * coverage;
             }
+        }
+
         var texture = new Texture2D(device, size, size);
         texture.SetData(pixels);
         return new NineSlice(texture, radius);
@@ -49,6 +52,7 @@ internal sealed class NineSlice : IDisposable
         int[] sourceStart = [0, radius, radius + 1];
         int[] sourceSize = [radius, 1, radius];
         for (var row = 0; row < 3; row++)
+        {
             for (var column = 0; column < 3; column++)
             {
                 var width = xs[column + 1] - xs[column];
@@ -58,6 +62,7 @@ internal sealed class NineSlice : IDisposable
                 batch.Draw(texture, new Vector2(xs[column], ys[row]), source, colour, 0f, Vector2.Zero,
                     new Vector2(width / source.Width, height / source.Height), SpriteEffects.None, 0f);
             }
+        }
     }
 
     public void Dispose() => texture.Dispose();

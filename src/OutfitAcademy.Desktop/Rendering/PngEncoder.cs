@@ -31,17 +31,17 @@ internal static class PngEncoder
     // picture of flat colours and costs one subtraction a byte.
     private static ReadOnlySpan<byte> Compressed(ReadOnlySpan<byte> rgba, int width, int height)
     {
-        int stride = width * 4;
+        var stride = width * 4;
         var row = new byte[stride + 1];
         row[0] = SubFilter;
         var packed = new MemoryStream(stride * height / 4);
         using (var zlib = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
         {
-            for (int y = 0; y < height; y++)
+            for (var y = 0; y < height; y++)
             {
                 var source = rgba.Slice(y * stride, stride);
                 source[..4].CopyTo(row.AsSpan(1));
-                for (int i = 4; i < stride; i++) row[i + 1] = (byte)(source[i] - source[i - 4]);
+                for (var i = 4; i < stride; i++) row[i + 1] = (byte)(source[i] - source[i - 4]);
                 zlib.Write(row);
             }
         }

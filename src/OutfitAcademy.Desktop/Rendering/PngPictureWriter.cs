@@ -25,7 +25,7 @@ internal sealed class PngPictureWriter(Func<string> folder, int mostWaiting = Pn
 
     private readonly Queue<(CanvasPicture Picture, Action<PictureOutcome> Done)> toDraw = new();
     private readonly ConcurrentQueue<(PictureOutcome Outcome, SavedPicture? Saved, Action<PictureOutcome> Done)> finished = new();
-    private readonly ConcurrentBag<byte[]> freeBuffers = new();
+    private readonly ConcurrentBag<byte[]> freeBuffers = [];
     private Task writing = Task.CompletedTask;
     private RenderTarget2D? canvas;
     private int inFlight;

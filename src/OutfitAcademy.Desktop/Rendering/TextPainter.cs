@@ -58,8 +58,11 @@ internal sealed class TextPainter : IDisposable
             widest = Math.Max(widest, width);
             var at = new Vector2(Place(bounds.X, bounds.Width, width, style.Align), top + i * lineHeight);
             if (outline is { } edge)
+            {
                 foreach (var offset in OutlineOffsets)
                     font.DrawText(batch, lines[i], at + offset * outlineWidth, edge);
+            }
+
             font.DrawText(batch, lines[i], at, colour);
         }
         if (report is null) return;

@@ -113,7 +113,9 @@ internal sealed class SettingsFile : PlayerSettings
         if (json["window"] is JsonObject window
             && Number(window, "x") is { } x && Number(window, "y") is { } y
             && Number(window, "width") is { } width && Number(window, "height") is { } height)
+        {
             Window = WindowPlacement.Sensible(x, y, width, height);
+        }
     }
 
     private JsonObject ToJson()

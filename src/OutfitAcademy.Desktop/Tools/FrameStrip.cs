@@ -30,8 +30,10 @@ internal static class FrameStrip
                 for (var frame = 0; frame < FramesApart; frame++) nextFrame();
             draw().GetData(canvas);
             for (var y = 0; y < PaneHeight; y++)
+            {
                 for (var x = 0; x < PaneWidth; x++)
                     strip[y * stripWidth + pane * PaneWidth + x] = HalfSize(canvas, x, y);
+            }
         }
         using var texture = new Texture2D(device, stripWidth, PaneHeight);
         texture.SetData(strip);

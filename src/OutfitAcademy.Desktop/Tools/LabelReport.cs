@@ -42,7 +42,7 @@ internal sealed class LabelReport
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly List<DrawnLabel> labels = new();
+    private readonly List<DrawnLabel> labels = [];
 
     public IReadOnlyList<DrawnLabel> Labels => labels;
 

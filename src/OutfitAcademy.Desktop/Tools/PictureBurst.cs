@@ -49,7 +49,7 @@ internal sealed class PictureBurst(int presses, TextWriter output) : WindowTool
         sinceLastFrame.Restart();
         if (pressed < presses)
         {
-            for (int i = 0; i < PressesPerFrame && pressed < presses; i++, pressed++)
+            for (var i = 0; i < PressesPerFrame && pressed < presses; i++, pressed++)
                 if (!Sdl.PushKeyPress(F12Scancode, F12Key)) throw new InvalidOperationException("SDL's event queue refused a key press");
             return null;
         }

@@ -23,10 +23,12 @@ internal sealed class Screenshot(string file, int? stripCanvases, Log log)
         CanvasCapture.SavePng(pipeline.Canvas, LabelReport.BehindPathBeside(file));
         log.Info($"canvas of scene \"{host.Current?.Name}\" saved to {file}");
         if (stripCanvases is { } canvases)
+        {
             FrameStrip.Save(window.Device, canvases, () =>
             {
                 pipeline.Capture(host, new LabelReport());
                 return pipeline.Canvas;
             }, () => host.Frame(WindowTool.CountedFrameSeconds), FrameStrip.PathBeside(file));
+        }
     }
 }

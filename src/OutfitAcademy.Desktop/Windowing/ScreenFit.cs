@@ -18,15 +18,15 @@ internal static class ScreenFit
     public static WindowPlacement Fit(WindowPlacement placed, IReadOnlyList<Rectangle> screens)
     {
         if (screens.Count == 0) return placed;
-        int width = Math.Max(WindowPlacement.SmallestWidth, Math.Min(placed.Width, screens.Max(s => s.Width)));
-        int height = Math.Max(WindowPlacement.SmallestHeight, Math.Min(placed.Height, screens.Max(s => s.Height) - TitleBar));
+        var width = Math.Max(WindowPlacement.SmallestWidth, Math.Min(placed.Width, screens.Max(s => s.Width)));
+        var height = Math.Max(WindowPlacement.SmallestHeight, Math.Min(placed.Height, screens.Max(s => s.Height) - TitleBar));
         var framed = new Rectangle(placed.X, placed.Y - TitleBar, width, height + TitleBar);
         if (screens.Any(screen => screen.Contains(framed))) return new WindowPlacement(placed.X, placed.Y, width, height);
 
         var target = screens.OrderByDescending(screen => Overlap(screen, framed)).First();
         // A window larger than its screen keeps its title bar and left edge on it.
-        int x = Math.Max(target.Left, Math.Min(placed.X, target.Right - width));
-        int y = Math.Max(target.Top + TitleBar, Math.Min(placed.Y, target.Bottom - height));
+        var x = Math.Max(target.Left, Math.Min(placed.X, target.Right - width));
+        var y = Math.Max(target.Top + TitleBar, Math.Min(placed.Y, target.Bottom - height));
         return new WindowPlacement(x, y, width, height);
     }
 

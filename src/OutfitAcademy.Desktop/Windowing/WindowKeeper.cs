@@ -106,7 +106,7 @@ internal sealed class WindowKeeper(GameWindow window, GraphicsDeviceManager grap
     private static unsafe List<Rectangle> Screens()
     {
         var screens = new List<Rectangle>();
-        for (int display = 0; display < Sdl.SDL_GetNumVideoDisplays(); display++)
+        for (var display = 0; display < Sdl.SDL_GetNumVideoDisplays(); display++)
         {
             Sdl.Rectangle bounds;
             if (Sdl.SDL_GetDisplayUsableBounds(display, &bounds) == 0 && bounds.W > 0 && bounds.H > 0)

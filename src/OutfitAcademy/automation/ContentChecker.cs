@@ -15,11 +15,11 @@ public static class ContentChecker
     /// <summary>Prints every problem, then a summary line; returns the number of problems.</summary>
     public static int Run(ContentPaths paths, TextWriter output)
     {
-        ContentReport report = Check(new FileResourceLoader(paths.Tables), ReadCatalogue(paths.Wardrobe), GeneratedContent.Load(paths.Generated));
+        var report = Check(new FileResourceLoader(paths.Tables), ReadCatalogue(paths.Wardrobe), GeneratedContent.Load(paths.Generated));
 
         // A folder of tables alone (as the quiz generator's own checks use) has no scenes to load.
         if (Directory.Exists(paths.Scenes)) SceneFilesCheck.Check(paths, report);
-        foreach (string problem in report.Problems)
+        foreach (var problem in report.Problems)
         {
             output.WriteLine(problem);
         }
@@ -43,8 +43,8 @@ public static class ContentChecker
             report.Problem(GeneratedContent.Where, looksProblem);
         }
 
-        WardrobeTags? wardrobe = ParseCatalogue(catalogueJson, report);
-        ContentTables tables = ContentTables.Load(tablesLoader, report);
+        var wardrobe = ParseCatalogue(catalogueJson, report);
+        var tables = ContentTables.Load(tablesLoader, report);
 
         StageCoverage.Check(tables, report);
         SubjectCheck.Check(tables, report);

@@ -37,7 +37,7 @@ public sealed class HeadlessGame
         Host = new GameHost(services);
     }
 
-    private readonly List<string> logLines = new();
+    private readonly List<string> logLines = [];
 
     public ContentPaths Paths { get; }
 

@@ -7,7 +7,7 @@ public sealed class MemoryBackupShelf(Func<DateTime> clock) : BackupShelf
 {
     public const string Folder = "Documents/" + PicturesFolder.AppFolderName;
 
-    private readonly List<(string File, byte[] Bytes)> files = new();
+    private readonly List<(string File, byte[] Bytes)> files = [];
 
     public override string Where => Folder;
 
@@ -26,8 +26,11 @@ public sealed class MemoryBackupShelf(Func<DateTime> clock) : BackupShelf
     {
         var prefix = Folder + "/" + BackupPrefix + " ";
         for (var i = files.Count - 1; i >= 0; i--)
+        {
             if (files[i].File.StartsWith(prefix, StringComparison.Ordinal))
                 return (files[i].File, new PlayerFileReading(PlayerFileState.Read, files[i].Bytes, null));
+        }
+
         return null;
     }
 }

@@ -11,7 +11,7 @@ public sealed class RecordingAudio : AudioSystem
     /// <summary>Far more than any scene asks for between two looks at the record.</summary>
     public const int Kept = 4096;
 
-    private readonly List<string> events = new();
+    private readonly List<string> events = [];
 
     /// <summary>"PlayOnce click", "StartClip bgm", "StopClip bgm", in order, oldest first.</summary>
     public IReadOnlyList<string> Events => events;

@@ -15,7 +15,7 @@ public sealed class RecordingPictureWriter(Func<DateTime> clock) : PictureWriter
     /// <summary>The folder the recorded names are given in.</summary>
     public const string Folder = "Pictures/" + PicturesFolder.AppFolderName;
 
-    private readonly List<CanvasPicture> pictures = new();
+    private readonly List<CanvasPicture> pictures = [];
     private readonly Dictionary<string, byte[]> files = new(StringComparer.Ordinal);
 
     /// <summary>What each saved picture would show, in the order of <see cref="PictureWriter.Saved"/>.</summary>

@@ -109,9 +109,12 @@ public static class ScenarioRunner
     private static DroppedFile Dropped(HeadlessGame game, string file)
     {
         if (file == LastPicture)
+        {
             return game.Pictures.LastAsked is { } picture
                 ? new DroppedFile(LastPicture + ".png", RecordingPictureWriter.StandIn(picture))
                 : new DroppedFile(LastPicture + ".png", null, "no picture was kept yet");
+        }
+
         return DroppedFile.Read(Path.IsPathRooted(file) ? file : Path.Combine(game.Paths.Authored, file));
     }
 

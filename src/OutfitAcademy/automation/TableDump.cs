@@ -20,7 +20,7 @@ public static class TableDump
     /// </summary>
     public static void WriteFile(string csvPath, TextWriter output)
     {
-        string tableName = Path.GetFileNameWithoutExtension(csvPath);
+        var tableName = Path.GetFileNameWithoutExtension(csvPath);
         var loader = new FileResourceLoader(Path.GetDirectoryName(Path.GetFullPath(csvPath))!);
         Write(CSVReader.Parse(tableName, loader.LoadText(tableName)), output);
     }
@@ -28,7 +28,7 @@ public static class TableDump
     public static void Write(Table table, TextWriter output)
     {
         using var buffer = new MemoryStream();
-        foreach (Row row in table)
+        foreach (var row in table)
         {
             buffer.SetLength(0);
             using (var json = new Utf8JsonWriter(buffer, WriterOptions))
@@ -43,9 +43,9 @@ public static class TableDump
     private static void WriteRow(Table table, Row row, Utf8JsonWriter json)
     {
         json.WriteStartObject();
-        foreach (string column in table.DistinctColumns)
+        foreach (var column in table.DistinctColumns)
         {
-            if (!row.TryGetCell(column, out Cell cell))
+            if (!row.TryGetCell(column, out var cell))
             {
                 continue;
             }

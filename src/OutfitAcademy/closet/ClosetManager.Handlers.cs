@@ -24,11 +24,14 @@ public sealed partial class ClosetManager
         }
         yield return Named(BackgroundOpener, () => SettingForDressPanel(ClosetCatalogue.BackgroundPanel));
         foreach (var category in categories)
+        {
             for (var itemNum = 0; itemNum < category.HandlerCount; itemNum++)
             {
                 var (c, n) = (category, itemNum);
                 yield return Named(ItemHandlerPrefix + category.Word + TwoDigits(itemNum), () => Changed(() => ShowDress(c, n)));
             }
+        }
+
         for (var bgNum = 0; bgNum < ClosetCatalogue.BackgroundCount; bgNum++)
         {
             var n = bgNum;

@@ -16,7 +16,7 @@ public sealed class DressHistoryManager : Manager
     [Authored] private Element imageUndoOff = null!;
     [Authored] private Element imageRedoOff = null!;
 
-    private readonly List<ClosetOutfit> outfits = new();
+    private readonly List<ClosetOutfit> outfits = [];
     private int current;
     private bool steppingThrough;
 

@@ -27,9 +27,12 @@ internal sealed class ItemNames
             using var doc = JsonDocument.Parse(File.ReadAllText(catalogue), Options);
             var names = new Dictionary<string, List<(string, string)>>(StringComparer.Ordinal);
             foreach (var category in doc.RootElement.GetProperty("items").EnumerateObject())
+            {
                 names[category.Name] = category.Value.EnumerateArray()
                     .Select(item => (item.GetProperty("ko").GetString() ?? "", item.GetProperty("en").GetString() ?? ""))
                     .ToList();
+            }
+
             return new ItemNames(names);
         }
         catch (Exception ex) when (ex is JsonException or KeyNotFoundException or InvalidOperationException or IOException)

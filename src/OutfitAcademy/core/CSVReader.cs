@@ -56,7 +56,7 @@ public static class CSVReader
         }
 
         // Room for every line and every field at once: at most one row a line break, one field a comma more.
-        int lineBreaks = textSpan.Count('\n') + textSpan.Count('\r');
+        var lineBreaks = textSpan.Count('\n') + textSpan.Count('\r');
         var table = new Table(tableName, columns, lineBreaks, textSpan.Count(',') + lineBreaks);
         var lineNumber = 2;
         do
@@ -89,8 +89,8 @@ public static class CSVReader
             return -1;
         }
 
-        int count = Math.Min(cells.Length, CsvScanner.CountFields(line));
-        for (int position = 0; position < count; position++)
+        var count = Math.Min(cells.Length, CsvScanner.CountFields(line));
+        for (var position = 0; position < count; position++)
         {
             cells[position] = FieldConverter.Convert(fields.Current, texts);
             fields.MoveNext();
@@ -111,22 +111,22 @@ public static class CSVReader
             return -1;
         }
 
-        int filled = 0;
-        int start = 0;
-        int digits = 0;
-        bool plainDigits = true;
-        for (int i = 0; filled < cells.Length; i++)
+        var filled = 0;
+        var start = 0;
+        var digits = 0;
+        var plainDigits = true;
+        for (var i = 0; filled < cells.Length; i++)
         {
             if (i < line.Length && line[i] != ',')
             {
-                uint digit = (uint)(line[i] - '0');
+                var digit = (uint)(line[i] - '0');
                 plainDigits &= digit <= 9;
                 digits = unchecked((digits * 10) + (int)digit);
                 continue;
             }
 
             // Up to nine digits and nothing else read the same as the general parser reads them.
-            int length = i - start;
+            var length = i - start;
             cells[filled++] = plainDigits && length is > 0 and <= 9
                 ? CellValue.OfInt(digits)
                 : FieldConverter.Convert(line[start..i], texts);

@@ -37,7 +37,7 @@ public readonly struct Cell
 
     private ContentException WrongKind(CellKind wanted)
     {
-        string held = Kind == CellKind.Text ? $"\"{row.TextOf(value)}\"" : ToString();
+        var held = Kind == CellKind.Text ? $"\"{row.TextOf(value)}\"" : ToString();
         return new ContentException(
             $"{row.Describe()} column \"{column}\": wanted {KindName(wanted)}, found {KindName(Kind)} {held}");
     }

@@ -72,7 +72,10 @@ internal static class CsvScanner
             for (var i = start; i < line.Length; i++)
             {
                 var c = line[i];
-                if (c == '"') quotesAfter--;
+                if (c == '"')
+                {
+                    quotesAfter--;
+                }
                 else if (c == ',' && (quotesAfter & 1) == 0)
                 {
                     Current = line[start..i];

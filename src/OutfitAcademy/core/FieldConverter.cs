@@ -20,24 +20,24 @@ internal static class FieldConverter
 
     public static CellValue Convert(ReadOnlySpan<char> raw, List<string> texts)
     {
-        if (TryPlainDigits(raw, out int digits))
+        if (TryPlainDigits(raw, out var digits))
         {
             return CellValue.OfInt(digits);
         }
 
-        string? unescaped = raw.ContainsAny(EscapeStarts) ? Unescape(raw) : null;
-        ReadOnlySpan<char> text = unescaped ?? raw;
+        var unescaped = raw.ContainsAny(EscapeStarts) ? Unescape(raw) : null;
+        var text = unescaped ?? raw;
 
         // The framework parsers tolerate trailing NUL characters; a decimal number never holds one.
         if (!text.Contains('\0'))
         {
-            if (int.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out int integer))
+            if (int.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var integer))
             {
                 return CellValue.OfInt(integer);
             }
 
             // The parser also knows "Infinity" and "NaN"; content numbers are plain decimals only.
-            if (float.TryParse(text, FloatStyle, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number))
+            if (float.TryParse(text, FloatStyle, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number))
             {
                 return CellValue.OfFloat(number);
             }
@@ -58,9 +58,9 @@ internal static class FieldConverter
             return false;
         }
 
-        foreach (char c in raw)
+        foreach (var c in raw)
         {
-            uint digit = (uint)(c - '0');
+            var digit = (uint)(c - '0');
             if (digit > 9)
             {
                 return false;

@@ -28,15 +28,15 @@ public sealed class Row
     public int LineNumber { get; }
 
     public Cell this[string column] =>
-        TryGetCell(column, out Cell cell)
+        TryGetCell(column, out var cell)
             ? cell
             : throw new ContentException($"{Describe()}: no column \"{column}\"");
 
     internal bool TryGetCell(string column, out Cell cell)
     {
         // A header may name a column twice; the later field wins, as long as this line reaches it.
-        IReadOnlyList<int> positions = table.PositionsOf(column);
-        for (int i = positions.Count - 1; i >= 0; i--)
+        var positions = table.PositionsOf(column);
+        for (var i = positions.Count - 1; i >= 0; i--)
         {
             if (positions[i] < cellCount)
             {

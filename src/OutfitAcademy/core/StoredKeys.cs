@@ -58,8 +58,10 @@ public static class StoredKeys
         foreach (var word in ItemCategories.Words) yield return My(word);
         yield return MyBg;
         foreach (var word in ItemCategories.Words)
+        {
             for (var slot = 1; slot <= SlotCount; slot++)
                 yield return BackUp(word, slot);
+        }
     }
 
     private static string Digits(int n) => n.ToString(CultureInfo.InvariantCulture);

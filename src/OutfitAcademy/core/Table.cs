@@ -24,10 +24,10 @@ public sealed class Table : IReadOnlyList<Row>
         cells = cellCapacity == 0 ? [] : GC.AllocateUninitializedArray<CellValue>(cellCapacity);
         Name = name;
         Columns = columns;
-        for (int position = 0; position < columns.Count; position++)
+        for (var position = 0; position < columns.Count; position++)
         {
-            string column = columns[position];
-            if (!positionsByColumn.TryGetValue(column, out List<int>? positions))
+            var column = columns[position];
+            if (!positionsByColumn.TryGetValue(column, out var positions))
             {
                 positions = [];
                 positionsByColumn.Add(column, positions);
@@ -82,5 +82,5 @@ public sealed class Table : IReadOnlyList<Row>
     internal CellValue CellAt(int index) => cells[index];
 
     internal IReadOnlyList<int> PositionsOf(string column) =>
-        positionsByColumn.TryGetValue(column, out List<int>? positions) ? positions : [];
+        positionsByColumn.TryGetValue(column, out var positions) ? positions : [];
 }

@@ -36,7 +36,10 @@ public sealed class HomeManager : Manager
     {
         barWidths = barProgress.Select(bar => bar.Rect.W).ToArray();
         clearNum = StoredProgress.ClassesCleared(Store);
-        if (clearNum > ClassStages.LastClass - 1) HideBtnGo();
+        if (clearNum > ClassStages.LastClass - 1)
+        {
+            HideBtnGo();
+        }
         else
         {
             ShowClassList();

@@ -56,8 +56,11 @@ public static class ProgressText
         });
         if (text is null) return null;
         for (var i = 0; i < values.Length; i++)
+        {
             text = text.Replace("{" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "}",
                 Convert.ToString(values[i], System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        }
+
         return text;
     }
 

@@ -15,7 +15,7 @@ internal sealed class ButtonOperations
     // with the method a button can call, or null where each method of that name takes parameters or returns a result.
     private static readonly ConcurrentDictionary<Type, IReadOnlyDictionary<string, MethodInfo?>> MethodsByClass = new();
 
-    private readonly Dictionary<Manager, Dictionary<string, Action>> namedByManager = new();
+    private readonly Dictionary<Manager, Dictionary<string, Action>> namedByManager = [];
 
     /// <summary>The call bound to <paramref name="name"/> on the manager; a family operation comes before a method of that name.</summary>
     public Action? Find(Manager manager, string name, out string? problem)

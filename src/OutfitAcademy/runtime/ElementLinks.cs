@@ -18,7 +18,7 @@ internal sealed class ElementLinks
     private static readonly (ElementKey Key, Link Link)[] Keys =
         [(ElementKey.ShownWhile, Link.ShownWhile), (ElementKey.ShownUnless, Link.ShownUnless), (ElementKey.Closes, Link.Closes), (ElementKey.SinksWith, Link.SinksWith)];
 
-    private readonly List<(Element From, Link Link, string Path, ElementPlace Where)> pending = new();
+    private readonly List<(Element From, Link Link, string Path, ElementPlace Where)> pending = [];
 
     public void Read(Element element, ElementObject node, RepeatIndices indices, ElementPlace where)
     {

@@ -14,7 +14,7 @@ public sealed class FocusRing
 {
     // Where the ring was before each main button took it, the latest last.
     private readonly Stack<Element> returnTo = new();
-    private readonly HashSet<Element> mainsShown = new();
+    private readonly HashSet<Element> mainsShown = [];
     // A focused button that was hidden for a moment: it (or a button in its place) takes the ring again when it shows.
     private Element? away;
 
@@ -79,12 +79,14 @@ public sealed class FocusRing
             away = Focused;
             Focused = null;
             while (returnTo.TryPop(out var earlier))
+            {
                 if (HitTester.CanPress(root, earlier))
                 {
                     Focused = earlier;
                     away = null;
                     return;
                 }
+            }
         }
         if (Focused is null && away is not null) Focused = ButtonInPlaceOf(root, away);
         if (Focused is not null) away = null;

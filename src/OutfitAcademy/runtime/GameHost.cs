@@ -14,7 +14,7 @@ public sealed class GameHost
     private readonly SceneReader reader;
     private readonly Guard guard;
     private readonly Sequencer sequencer;
-    private readonly List<Manager> persistent = new();
+    private readonly List<Manager> persistent = [];
     private readonly NavigationRequests navigation;
     private readonly PictureTaker pictures;
     private readonly IReadOnlyList<IHostCompanion> companions;
@@ -305,8 +305,11 @@ public sealed class GameHost
             Services.Log.Error($"scene \"{name}\": {problem}");
 
         if (Current is not null)
+        {
             foreach (var m in Current.Managers)
                 if (!m.SurvivesSceneChanges) m.IsDestroyed = true;
+        }
+
         sequencer.StopOwnedBy(m => m.IsDestroyed);
         // The new tree counts its changes from zero: carry the old count on so the version only grows.
         drawVersionBase += (Current?.Root.DrawChanges ?? 0) + 1;

@@ -17,8 +17,10 @@ public static class OnScreen
         yield return root;
         var inner = root.Scrolls ? Scrolling.Intersect(clip, root.Bounds) : clip;
         foreach (var child in root.Children)
+        {
             foreach (var e in Elements(child, inner))
                 yield return e;
+        }
     }
 
     /// <summary>Whether the element itself is drawn (false for an element under a hidden or covering ancestor, or scrolled out of its list's view).</summary>

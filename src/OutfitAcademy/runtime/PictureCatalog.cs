@@ -42,7 +42,7 @@ public sealed class PictureCatalog
         Character = character;
     }
 
-    public static PictureCatalog Empty { get; } = new("", new(), null);
+    public static PictureCatalog Empty { get; } = new("", [], null);
 
     /// <summary>The folder the picture files are relative to.</summary>
     public string Root { get; }
@@ -98,9 +98,14 @@ public sealed class PictureCatalog
         var onePieceTops = c.TryGetProperty("onePieceTops", out var tops) ? tops.EnumerateArray().Select(t => t.GetInt32()).ToList() : [];
         var names = new Dictionary<string, IReadOnlyList<ItemName>>(StringComparer.Ordinal);
         if (c.TryGetProperty("names", out var named))
+        {
             foreach (var cat in named.EnumerateObject())
+            {
                 names[cat.Name] = cat.Value.EnumerateArray()
                     .Select(n => new ItemName(n.GetProperty("ko").GetString() ?? "", n.GetProperty("en").GetString() ?? "")).ToList();
+            }
+        }
+
         return new CharacterLayout(Int(c, "width"), Int(c, "height"), Layers(c.GetProperty("body")), categories, onePieceTops, names);
     }
 

@@ -10,7 +10,7 @@ namespace OutfitAcademy.Runtime;
 /// </summary>
 internal sealed class RepeatIndices
 {
-    private readonly List<(string Variable, int Index)> open = new();
+    private readonly List<(string Variable, int Index)> open = [];
 
     /// <summary>The values of the scene file being read, each read once however many copies read it.</summary>
     public ParsedValues Values { get; set; } = new();

@@ -5,7 +5,7 @@ namespace OutfitAcademy.Runtime;
 /// <summary>The open scene: its element tree, its managers in scene order and its button bindings.</summary>
 public sealed class Scene
 {
-    private readonly Dictionary<Element, (Manager Manager, string Operation, Action Call)> bindings = new();
+    private readonly Dictionary<Element, (Manager Manager, string Operation, Action Call)> bindings = [];
 
     internal Scene(string name, Element root, IReadOnlyList<Manager> managers)
     {

@@ -71,8 +71,10 @@ internal static class SceneBinder
             else problems.Add($"{entry.Where}.{name}", problem ?? "bad value");
         }
         foreach (var (field, optional) in fields.Values)
+        {
             if (!optional && !entry.Fields.ContainsKey(field.Name) && IsReference(field.FieldType))
                 problems.Add(entry.Where, $"field \"{field.Name}\" is not set");
+        }
     }
 
     private static bool IsReference(Type t) =>
@@ -138,7 +140,10 @@ internal static class SceneBinder
             var list = new List<string>();
             foreach (var item in a)
             {
-                if (item is JsonValue v && v.TryGetValue<string>(out var s)) list.Add(s);
+                if (item is JsonValue v && v.TryGetValue<string>(out var s))
+                {
+                    list.Add(s);
+                }
                 else
                 {
                     problem = "a list holds paths only";

@@ -3,7 +3,7 @@ namespace OutfitAcademy.Runtime;
 /// <summary>Every problem found while loading one scene, reported together.</summary>
 public sealed class SceneProblems
 {
-    private readonly List<string> problems = new();
+    private readonly List<string> problems = [];
 
     public SceneProblems(string scene) => Scene = scene;
 

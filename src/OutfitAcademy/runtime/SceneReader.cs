@@ -28,7 +28,7 @@ internal sealed class SceneReader
     private SceneProblems problems = new("");
     private ElementLinks links = new();
     private readonly RepeatIndices indices = new();
-    private readonly List<Element> built = new();
+    private readonly List<Element> built = [];
 
     // The last text read from each scene file, parsed: a scene opened again (the closet, after
     // every stage) is not parsed again while its file holds the same text. Reading a scene never
@@ -210,7 +210,7 @@ internal sealed class SceneReader
 
         var kindText = indices.Text(node[ElementKey.Kind]) ?? "panel";
         var rect = node[ElementKey.Rect] is { } r ? ReadRect(r, at) : new Rect(0, 0, parent.W, parent.H);
-        Element element = kindText switch
+        var element = kindText switch
         {
             "label" => new TextLabel(name, rect, indices.Text(node[ElementKey.Text]) ?? "", ReadStyle(node, at)),
             "panel" or "character" => new Element(name, ElementKind.Panel, rect),
@@ -297,8 +297,10 @@ internal sealed class SceneReader
             names.Clear();
             HashSet<string>? reported = null;
             foreach (var child in e.Children)
+            {
                 if (!names.Add(child.Name) && (reported ??= new(StringComparer.Ordinal)).Add(child.Name))
                     problems.Add(e.Path, $"two children named \"{child.Name}\"");
+            }
         }
     }
 

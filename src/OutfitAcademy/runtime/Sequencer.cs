@@ -10,7 +10,7 @@ internal sealed class Sequencer
     // Waits are compared with a little slack so that 0.5 s steps land exactly on 1/60 s frames.
     private const double Slack = 1e-6;
 
-    private readonly List<Running> running = new();
+    private readonly List<Running> running = [];
     private readonly Func<double> now;
     private readonly Guard guard;
 

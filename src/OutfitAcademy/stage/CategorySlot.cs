@@ -19,7 +19,7 @@ internal sealed class CategorySlot(int slot)
     public ItemGroup Group { get; } = new(StageSlots.GroupWord(slot));
 
     /// <summary>The item ids the stage offers in this category.</summary>
-    public readonly List<int> idList = new();
+    public readonly List<int> idList = [];
 
     /// <summary>The index in <see cref="idList"/> of the item the next press shows; lasts for the scene visit.</summary>
     public int dressNum;

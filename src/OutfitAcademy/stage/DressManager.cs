@@ -23,10 +23,10 @@ public sealed partial class DressManager : Manager, IClassWide
     private readonly CategorySlot[] slots = Enumerable.Range(0, StageSlots.Count).Select(s => new CategorySlot(s)).ToArray();
 
     /// <summary>The answer outfit's item id per stage slot.</summary>
-    internal readonly List<int> answerIdList = new();
+    internal readonly List<int> answerIdList = [];
 
     /// <summary>The item id the player has chosen per stage slot, 0 while none is chosen.</summary>
-    internal readonly List<int> userChoiceIdList = new();
+    internal readonly List<int> userChoiceIdList = [];
 
     [Authored] private List<Element> bg = null!;
     [Authored] private List<Element> iconHintFalse = null!;

@@ -30,7 +30,7 @@ public sealed class ToolAgreementTests
     public void Dump_table_refuses_what_the_game_refuses()
     {
         using var dir = new TempDirectory();
-        string path = dir.File("Keyword.csv");
+        var path = dir.File("Keyword.csv");
         File.WriteAllBytes(path, [.. "id,keyword_ko\n101,"u8, 0xFF, 0xFE, .. "\n"u8]);
 
         var error = Assert.Throws<ContentException>(() => TableDump.WriteFile(path, TextWriter.Null));
@@ -45,7 +45,7 @@ public sealed class ToolAgreementTests
         var player = audio.CreatePlayer(new AudioClip("bgm"), loop: true);
         var click = new AudioClip("click");
 
-        for (int i = 0; i < RecordingAudio.Kept * 3; i++) player.PlayOnce(click);
+        for (var i = 0; i < RecordingAudio.Kept * 3; i++) player.PlayOnce(click);
         player.StartClip();
 
         Assert.Equal(RecordingAudio.Kept, audio.Events.Count);

@@ -14,7 +14,7 @@ public sealed class DressRandomTests
 
     private static readonly string[] PanelWords = [.. ItemCategories.Words, ClosetGame.BackgroundPanelWord];
 
-    public static TheoryData<int> EveryPanel() => new(Enumerable.Range(0, PanelWords.Length));
+    public static TheoryData<int> EveryPanel() => [.. Enumerable.Range(0, PanelWords.Length)];
 
     [Theory]
     [MemberData(nameof(EveryPanel))]

@@ -189,7 +189,7 @@ public class ContentCheckerTests
     private static ContentFixture JudgeBag(ContentFixture fixture, int stageId, params int[] bags)
     {
         fixture.Set("AnswerParts", stageId, "bag", "1").Set("AnswerParts", stageId, "correct", "3").Set("Category", stageId, "bag", "1");
-        for (int row = 0; row < bags.Length; row++)
+        for (var row = 0; row < bags.Length; row++)
         {
             fixture.Set(QuizLayout.ExamTable(stageId / 100), stageId, "bag", bags[row].ToString(System.Globalization.CultureInfo.InvariantCulture), occurrence: row);
         }
@@ -204,7 +204,7 @@ public class ContentCheckerTests
     [Fact]
     public void Fair_fixture_has_no_problems()
     {
-        ContentReport report = ContentFixture.Fair().Check();
+        var report = ContentFixture.Fair().Check();
 
         Assert.Empty(report.Problems);
     }
@@ -213,10 +213,10 @@ public class ContentCheckerTests
     [MemberData(nameof(Faults))]
     public void Reports_each_fault_with_its_table_and_row(string fault, Action<ContentFixture> breakIt, string[] expected)
     {
-        ContentFixture fixture = ContentFixture.Fair();
+        var fixture = ContentFixture.Fair();
         breakIt(fixture);
 
-        ContentReport report = fixture.Check();
+        var report = fixture.Check();
 
         Assert.True(expected.SequenceEqual(report.Problems), $"{fault}:\n{string.Join("\n", report.Problems)}");
     }
@@ -227,10 +227,10 @@ public class ContentCheckerTests
     [InlineData("{ \"themes\": [], \"items\": { \"Hair\": [ { \"id\": 0, \"tags\": [] } ] } }", "catalogue: the wardrobe catalogue cannot be used (The given key was not present in the dictionary.)")]
     public void An_unusable_catalogue_is_one_problem_and_the_table_checks_still_run(string? json, string expected)
     {
-        ContentFixture fixture = ContentFixture.Fair().Set("AnswerParts", 104, "correct", "3");
+        var fixture = ContentFixture.Fair().Set("AnswerParts", 104, "correct", "3");
         fixture.CatalogueJson = json;
 
-        ContentReport report = fixture.Check();
+        var report = fixture.Check();
 
         Assert.Equal([expected, "AnswerParts row 5 (stage 104): correct is 3, but 2 categories are judged"], report.Problems);
     }
@@ -239,10 +239,10 @@ public class ContentCheckerTests
     public void Run_reads_the_content_folder_prints_each_problem_and_returns_their_count()
     {
         using var folder = new TempDirectory();
-        ContentPaths paths = ContentFixture.Fair().RemoveRows("Keyword", 105).RemoveRows("String", 211).WriteTo(folder.Path);
+        var paths = ContentFixture.Fair().RemoveRows("Keyword", 105).RemoveRows("String", 211).WriteTo(folder.Path);
         var output = new StringWriter();
 
-        int problems = ContentChecker.Run(paths, output);
+        var problems = ContentChecker.Run(paths, output);
 
         Assert.Equal(2, problems);
         Assert.Equal(

@@ -58,8 +58,8 @@ public sealed class ContentFixture
     /// <summary>Sets one cell of the <paramref name="occurrence"/>-th row whose first field is <paramref name="key"/>.</summary>
     public ContentFixture Set(string table, int key, string column, string value, int occurrence = 0)
     {
-        List<string[]> lines = tables[table];
-        int position = Array.IndexOf(lines[0], column);
+        var lines = tables[table];
+        var position = Array.IndexOf(lines[0], column);
         RowsWithKey(table, key)[occurrence][position] = value;
         return this;
     }
@@ -79,8 +79,8 @@ public sealed class ContentFixture
     /// <summary>Cuts the row's fields after the first <paramref name="keep"/>, as a line with too few commas would.</summary>
     public ContentFixture Truncate(string table, int key, int keep)
     {
-        List<string[]> lines = tables[table];
-        int index = lines.FindIndex(fields => fields[0] == Show(key));
+        var lines = tables[table];
+        var index = lines.FindIndex(fields => fields[0] == Show(key));
         lines[index] = lines[index][..keep];
         return this;
     }
@@ -94,7 +94,7 @@ public sealed class ContentFixture
 
     private ContentFixture EditItem(string column, int itemId, Action<JsonNode> edit)
     {
-        JsonNode catalogue = JsonNode.Parse(CatalogueJson!, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
+        var catalogue = JsonNode.Parse(CatalogueJson!, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
         edit(catalogue["items"]![QuizLayout.CatalogueWord(column)]![itemId]!);
         CatalogueJson = catalogue.ToJsonString();
         return this;
@@ -108,14 +108,14 @@ public sealed class ContentFixture
 
     public ContentFixture RenameColumn(string table, string column, string newName)
     {
-        List<string[]> lines = tables[table];
+        var lines = tables[table];
         lines[0][Array.IndexOf(lines[0], column)] = newName;
         return this;
     }
 
     public ContentFixture RemoveRowsWhere(string table, string column, string value)
     {
-        int position = Array.IndexOf(tables[table][0], column);
+        var position = Array.IndexOf(tables[table][0], column);
         tables[table].RemoveAll(fields => fields[position] == value);
         return this;
     }
@@ -133,7 +133,7 @@ public sealed class ContentFixture
         var paths = new ContentPaths(folder, Path.Combine(folder, "generated"));
         Directory.CreateDirectory(paths.Tables);
         Directory.CreateDirectory(Path.GetDirectoryName(paths.Wardrobe)!);
-        foreach ((string name, string text) in Files())
+        foreach ((var name, var text) in Files())
         {
             File.WriteAllText(Path.Combine(paths.Tables, name + ".csv"), text);
         }
@@ -149,7 +149,7 @@ public sealed class ContentFixture
     private MemoryResourceLoader Loader()
     {
         var loader = new MemoryResourceLoader();
-        foreach ((string name, string text) in Files())
+        foreach ((var name, var text) in Files())
         {
             loader.Add(name, text);
         }
@@ -166,25 +166,25 @@ public sealed class ContentFixture
         Add(TableSchemas.StageThemes, "id,theme,scene");
         Add(TableSchemas.AnswerParts, "id,correct," + string.Join(",", QuizLayout.SlotColumns));
         Add(TableSchemas.Category, "id," + string.Join(",", TableSchemas.OptionalCategories));
-        foreach (int classNum in QuizLayout.Classes)
+        foreach (var classNum in QuizLayout.Classes)
         {
             Add(QuizLayout.ExamTable(classNum), "stage," + string.Join(",", QuizLayout.SlotColumns));
-            StageDifficulty difficulty = StageDifficulty.Of(classNum);
+            var difficulty = StageDifficulty.Of(classNum);
             var judged = JudgedOrder.Take(difficulty.MinJudged).ToHashSet();
-            foreach (int stageId in QuizLayout.StageIds(classNum))
+            foreach (var stageId in QuizLayout.StageIds(classNum))
             {
                 AddStage(classNum, stageId, judged, difficulty.MinOffered);
             }
         }
 
         Add(TableSchemas.Subject, "id,quizNum,subject_ko,subject_en");
-        foreach (int classNum in QuizLayout.Classes)
+        foreach (var classNum in QuizLayout.Classes)
         {
             Add(TableSchemas.Subject, $"{classNum},{ClassStages.StageCount(classNum)},수업 {classNum},Class {classNum}");
         }
 
         Add(TableSchemas.String, "id,string_ko,string_en");
-        foreach (int id in new[] { 101, 102, 401 }.Concat(Enumerable.Range(201, 11)).Concat(Enumerable.Range(301, 3)).Concat(OutfitAcademy.Progress.ProgressText.RowIds)
+        foreach (var id in new[] { 101, 102, 401 }.Concat(Enumerable.Range(201, 11)).Concat(Enumerable.Range(301, 3)).Concat(OutfitAcademy.Progress.ProgressText.RowIds)
             .Concat(OutfitAcademy.Stage.VerdictTexts.RowIds).Concat(OutfitAcademy.Stage.PassClassManager.CertificateRowIds).Concat(OutfitAcademy.Runtime.PictureTaker.RowIds))
         {
             Add(TableSchemas.String, $"{id},글 {id},Text {id}");
@@ -192,7 +192,7 @@ public sealed class ContentFixture
 
         Add(TableSchemas.StringBtn, "id,btn,string_ko,string_en");
         string[] words = ["exam", "closet", "submit", "pass", "go", "next", "success", "fail", "back"];
-        for (int i = 0; i < words.Length; i++)
+        for (var i = 0; i < words.Length; i++)
         {
             Add(TableSchemas.StringBtn, $"{101 + i},{words[i]},단추 {i},Button {i}");
         }
@@ -205,7 +205,7 @@ public sealed class ContentFixture
         pictures.Add(StageSceneManager.PictureOf($"scene{stageId}"));
         Add(TableSchemas.AnswerParts, $"{stageId},{judged.Count}," + string.Join(",", QuizLayout.SlotColumns.Select(c => judged.Contains(c) ? 1 : 0)));
         Add(TableSchemas.Category, $"{stageId}," + string.Join(",", TableSchemas.OptionalCategories.Select(c => judged.Contains(c) ? 1 : 0)));
-        for (int row = 0; row < offered; row++)
+        for (var row = 0; row < offered; row++)
         {
             var items = QuizLayout.SlotColumns.Select(column =>
                 judged.Contains(column) ? (row == 0 ? 5 : row)
@@ -217,7 +217,7 @@ public sealed class ContentFixture
 
     private void Add(string table, string line)
     {
-        if (!tables.TryGetValue(table, out List<string[]>? lines))
+        if (!tables.TryGetValue(table, out var lines))
         {
             tables[table] = lines = [];
         }
@@ -228,7 +228,7 @@ public sealed class ContentFixture
     private static string BuildCatalogue()
     {
         string[] plain = ["plain-a", "plain-b", "plain-c", "plain-d"];
-        string[] stageThemes = QuizLayout.AllStageIds.Select(id => "t" + Show(id)).ToArray();
+        var stageThemes = QuizLayout.AllStageIds.Select(id => "t" + Show(id)).ToArray();
         string[][] tagsById = [[], .. plain.Select(theme => new[] { theme }), stageThemes, stageThemes];
         var items = QuizLayout.SlotColumns.ToDictionary(
             QuizLayout.CatalogueWord,
@@ -240,9 +240,9 @@ public sealed class ContentFixture
     // Item 0 draws nothing, like a default look that is no item; item k a band of its own colour.
     private void BuildLooks()
     {
-        foreach (string column in QuizLayout.SlotColumns)
+        foreach (var column in QuizLayout.SlotColumns)
         {
-            for (int itemId = 0; itemId < ItemsPerCategory; itemId++)
+            for (var itemId = 0; itemId < ItemsPerCategory; itemId++)
             {
                 var covered = Enumerable.Range(0, Grid * Grid).Select(cell => itemId > 0 && cell / Grid / 3 == itemId).ToArray();
                 var colour = ((byte)(itemId * 40), (byte)(250 - itemId * 35), (byte)(itemId % 2 * 200));

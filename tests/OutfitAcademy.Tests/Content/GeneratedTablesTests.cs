@@ -23,13 +23,13 @@ public class GeneratedTablesTests
     public void The_generator_turns_any_tagged_wardrobe_into_a_fair_quiz(string wardrobe, Func<ContentFixture, ContentFixture> shape)
     {
         using var folder = new TempDirectory();
-        ContentFixture fixture = shape(ContentFixture.Fair());
-        foreach (string table in GeneratedTables)
+        var fixture = shape(ContentFixture.Fair());
+        foreach (var table in GeneratedTables)
         {
             fixture.RemoveTable(table);
         }
 
-        ContentPaths paths = fixture.WriteTo(folder.Path);
+        var paths = fixture.WriteTo(folder.Path);
         var output = new StringWriter();
 
         QuizTableWriter.Write(paths.Tables, QuizGenerator.Plan(paths));
@@ -41,12 +41,12 @@ public class GeneratedTablesTests
     public void Rerunning_keeps_every_fair_stage_and_rewrites_only_the_unfair_one()
     {
         using var folder = new TempDirectory();
-        ContentPaths paths = ContentFixture.Fair().WriteTo(folder.Path);
+        var paths = ContentFixture.Fair().WriteTo(folder.Path);
         QuizTableWriter.Write(paths.Tables, QuizGenerator.Plan(paths));
         var before = GeneratedTables.ToDictionary(table => table, table => File.ReadAllLines(Table(paths, table)));
 
         // Stage 305 now offers its hat answer twice: the one unfair stage.
-        string[] exam03 = before["Exam03"].Select(line => line.StartsWith("305,", StringComparison.Ordinal) ? Duplicate(line, column: 6) : line).ToArray();
+        var exam03 = before["Exam03"].Select(line => line.StartsWith("305,", StringComparison.Ordinal) ? Duplicate(line, column: 6) : line).ToArray();
         File.WriteAllLines(Table(paths, "Exam03"), exam03);
         Assert.NotEqual(0, ContentChecker.Run(paths, new StringWriter()));
 
@@ -54,9 +54,9 @@ public class GeneratedTablesTests
 
         var output = new StringWriter();
         Assert.True(ContentChecker.Run(paths, output) == 0, output.ToString());
-        foreach (string table in GeneratedTables)
+        foreach (var table in GeneratedTables)
         {
-            string[] after = File.ReadAllLines(Table(paths, table));
+            var after = File.ReadAllLines(Table(paths, table));
             Assert.Equal(before[table].Where(line => !line.StartsWith("305,", StringComparison.Ordinal)), after.Where(line => !line.StartsWith("305,", StringComparison.Ordinal)));
         }
 
@@ -68,7 +68,7 @@ public class GeneratedTablesTests
     // Every row of the stage wears the answer row's hat: the answer is offered once per row.
     private static string Duplicate(string line, int column)
     {
-        string[] fields = line.Split(',');
+        var fields = line.Split(',');
         fields[column] = "5";
         return string.Join(",", fields);
     }

@@ -34,11 +34,11 @@ public sealed class IconLooksTests
     public void Unreadable_looks_are_one_problem_and_every_other_check_still_runs(string looks)
     {
         using var folder = new TempDirectory();
-        ContentPaths paths = ContentFixture.Fair().RemoveRows("Keyword", 105).WriteTo(folder.Path);
+        var paths = ContentFixture.Fair().RemoveRows("Keyword", 105).WriteTo(folder.Path);
         File.WriteAllText(Path.Combine(paths.Generated, IconLooks.File), looks);
         var output = new StringWriter();
 
-        int problems = ContentChecker.Run(paths, output);
+        var problems = ContentChecker.Run(paths, output);
 
         Assert.Equal(2, problems);
         Assert.StartsWith("generated: the icons' looks (looks.json) cannot be read", output.ToString());

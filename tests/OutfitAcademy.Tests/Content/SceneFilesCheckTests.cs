@@ -12,7 +12,7 @@ public sealed class SceneFilesCheckTests : IDisposable
 
     public SceneFilesCheckTests()
     {
-        ContentPaths shipped = ContentPaths.Locate();
+        var shipped = ContentPaths.Locate();
         paths = new ContentPaths(folder.Path, shipped.Generated);
         CopyFolder(shipped.Authored, folder.Path);
     }
@@ -35,12 +35,12 @@ public sealed class SceneFilesCheckTests : IDisposable
     [InlineData("Extra.json", "{ \"root\": { \"name\": \"Extra\", \"children\": [ { \"name\": \"b\", \"kind\": \"button\", \"press\": \"GhostManager.Run\" } ] } }", "no GhostManager in the scene")]
     public void A_missing_or_broken_scene_file_is_a_content_problem(string file, string? contents, string expected)
     {
-        string path = Path.Combine(paths.Scenes, file);
+        var path = Path.Combine(paths.Scenes, file);
         if (contents is null) File.Delete(path);
         else File.WriteAllText(path, contents);
         var output = new StringWriter();
 
-        int problems = ContentChecker.Run(paths, output);
+        var problems = ContentChecker.Run(paths, output);
 
         Assert.True(problems > 0, output.ToString());
         Assert.Contains(expected, output.ToString());
@@ -51,7 +51,7 @@ public sealed class SceneFilesCheckTests : IDisposable
     public void Without_generated_pictures_the_check_says_it_cannot_check_them()
     {
         var output = new StringWriter();
-        int problems = ContentChecker.Run(paths with { Generated = folder.File("nothing-generated") }, output);
+        var problems = ContentChecker.Run(paths with { Generated = folder.File("nothing-generated") }, output);
 
         Assert.Contains("no generated pictures in", output.ToString());
         Assert.True(problems > 0);
@@ -59,9 +59,9 @@ public sealed class SceneFilesCheckTests : IDisposable
 
     private static void CopyFolder(string from, string to)
     {
-        foreach (string dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
             Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
-        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
             File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 }

@@ -10,7 +10,7 @@ public class ShippedContentTests
     {
         var output = new StringWriter();
 
-        int problems = ContentChecker.Run(ContentPaths.Locate(), output);
+        var problems = ContentChecker.Run(ContentPaths.Locate(), output);
 
         Assert.True(problems == 0, output.ToString());
     }

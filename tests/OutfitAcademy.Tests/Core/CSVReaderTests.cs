@@ -63,7 +63,7 @@ public class CSVReaderTests
     [Fact]
     public void Rows_know_their_position_and_line()
     {
-        Table table = CSVReader.Parse("T", "id\n\n,skipped\n5\n6");
+        var table = CSVReader.Parse("T", "id\n\n,skipped\n5\n6");
 
         Assert.Equal([0, 1], table.Select(row => row.Index));
         Assert.Equal([4, 5], table.Select(row => row.LineNumber));
@@ -72,7 +72,7 @@ public class CSVReaderTests
     [Fact]
     public void Missing_column_names_table_row_line_and_column()
     {
-        Table table = CSVReader.Parse("Exam01", "stage,hair\n101,1\n102");
+        var table = CSVReader.Parse("Exam01", "stage,hair\n101,1\n102");
 
         Assert.Equal(1, table[0]["hair"].Int);
         var error = Assert.Throws<ContentException>(() => table[1]["hair"]);
@@ -87,7 +87,7 @@ public class CSVReaderTests
     [InlineData("1.5", CellKind.Int, "wanted an integer, found a float 1.5")]
     public void Reading_the_wrong_kind_is_a_content_error(string field, CellKind asked, string problem)
     {
-        Cell cell = CSVReader.Parse("String", "id,text_ko\n1," + field)[0]["text_ko"];
+        var cell = CSVReader.Parse("String", "id,text_ko\n1," + field)[0]["text_ko"];
 
         var error = Assert.Throws<ContentException>(() => asked switch
         {
@@ -101,7 +101,7 @@ public class CSVReaderTests
     [Fact]
     public void Row_beyond_the_table_is_a_content_error()
     {
-        Table table = CSVReader.Parse("Keyword", "id\n1");
+        var table = CSVReader.Parse("Keyword", "id\n1");
 
         var error = Assert.Throws<ContentException>(() => table[1]);
         Assert.Contains("\"Keyword\"", error.Message);
@@ -113,9 +113,9 @@ public class CSVReaderTests
         var loader = new MemoryResourceLoader().Add("Category", "stage,hat\n101,1");
         CSVReader.Loader = loader;
 
-        Table first = CSVReader.Read("Category");
+        var first = CSVReader.Read("Category");
         loader.Add("Category", "stage,hat\n101,0\n102,1");
-        Table second = CSVReader.Read("Category");
+        var second = CSVReader.Read("Category");
 
         Assert.Equal("Category", first.Name);
         Assert.Equal("stage=I:101 hat=I:1", TableText.Render(first));

@@ -9,7 +9,7 @@ public class TableDumpTests
     [Fact]
     public void Prints_each_row_with_kinds_in_header_order()
     {
-        Table table = CSVReader.Parse("Keyword", "stage,keyword_ko,weight,note,keyword_ko\n101,비,1.5,\"say \"\"hi\"\"\",우산\n102,눈\n,skipped");
+        var table = CSVReader.Parse("Keyword", "stage,keyword_ko,weight,note,keyword_ko\n101,비,1.5,\"say \"\"hi\"\"\",우산\n102,눈\n,skipped");
         var output = new StringWriter { NewLine = "\n" };
 
         TableDump.Write(table, output);
@@ -27,7 +27,7 @@ public class TableDumpTests
     public void Dumps_a_file_by_path_and_names_it_in_errors()
     {
         using var dir = new TempDirectory();
-        string path = dir.File("Subject.csv");
+        var path = dir.File("Subject.csv");
         File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. "id,subject_ko\r\n1,패션"u8]);
         var output = new StringWriter { NewLine = "\n" };
 

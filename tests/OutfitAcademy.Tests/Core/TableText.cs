@@ -12,9 +12,9 @@ internal static class TableText
     private static string RenderRow(Table table, Row row)
     {
         var cells = new List<string>();
-        foreach (string column in table.DistinctColumns)
+        foreach (var column in table.DistinctColumns)
         {
-            if (row.TryGetCell(column, out Cell cell))
+            if (row.TryGetCell(column, out var cell))
             {
                 cells.Add($"{column}={RenderCell(cell)}");
             }

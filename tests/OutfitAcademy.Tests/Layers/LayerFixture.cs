@@ -1,4 +1,5 @@
 using OutfitAcademy.Tests.Layers.Fixture.High;
+using OutfitAcademy.Tests.Layers.Fixture.Low;
 
 // A lower layer that reaches a higher one in every way a type can, one way to a type, for the
 // layer test to find; the higher layer uses the lower one, which is allowed.
@@ -48,8 +49,6 @@ namespace OutfitAcademy.Tests.Layers.Fixture.Low
 
 namespace OutfitAcademy.Tests.Layers.Fixture.High
 {
-    using OutfitAcademy.Tests.Layers.Fixture.Low;
-
     public sealed class Upper
     {
         public Lower Below { get; } = new();

@@ -41,7 +41,7 @@ public sealed class LayerTests
         typeof(InAnIterator),
     ];
 
-    public static TheoryData<Type> PlantedUses() => new(Planted);
+    public static TheoryData<Type> PlantedUses() => [.. Planted];
 
     // Each planted type of the low layer reaches the high one in one way only, most of them
     // inside a method's code where no signature shows it.

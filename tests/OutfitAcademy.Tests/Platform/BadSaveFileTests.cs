@@ -86,9 +86,12 @@ public sealed class BadSaveFileTests : IDisposable
         if (file.Logged is null) Assert.Empty(storeLines);
         else Assert.Contains(file.Logged, Assert.Single(storeLines));
 
-        string[] aside = Directory.GetFiles(dataDir.Path, "prefs.corrupt-*.json");
+        var aside = Directory.GetFiles(dataDir.Path, "prefs.corrupt-*.json");
         Assert.Equal(file.Notice is not null, game.Find("uiSaveNotice").IsShown);
-        if (file.Notice is null) Assert.Empty(aside);
+        if (file.Notice is null)
+        {
+            Assert.Empty(aside);
+        }
         else
         {
             Assert.Equal(file.Contents, File.ReadAllBytes(Assert.Single(aside)));

@@ -16,7 +16,7 @@ public class DataFolderTests
     [InlineData("Windows", null, "/data/xdg", "/roaming/OutfitAcademy")]
     public void Follows_each_system_s_convention_unless_overridden(string os, string? overrideDir, string? xdgDataHome, string expected)
     {
-        string located = DataFolder.Locate(
+        var located = DataFolder.Locate(
             overrideDir,
             Enum.Parse<HostOs>(os),
             name => name == "XDG_DATA_HOME" ? xdgDataHome : null,
@@ -43,7 +43,7 @@ public class DataFolderTests
     {
         var problems = new List<string>();
 
-        string located = DataFolder.Locate(null, HostOs.Linux, name => name == "XDG_DATA_HOME" ? "/data/file.txt" : null, _ => Home,
+        var located = DataFolder.Locate(null, HostOs.Linux, name => name == "XDG_DATA_HOME" ? "/data/file.txt" : null, _ => Home,
             standsAsOther: path => path == "/data/file.txt", problem: problems.Add);
 
         Assert.Equal("/home/player/.local/share/OutfitAcademy", located);
@@ -54,7 +54,7 @@ public class DataFolderTests
     public void Resolve_creates_the_folder()
     {
         using var root = new TempDirectory();
-        string wanted = root.File("nested/data");
+        var wanted = root.File("nested/data");
 
         Assert.Equal(wanted, DataFolder.Resolve(wanted));
         Assert.True(Directory.Exists(wanted));

@@ -21,8 +21,8 @@ public sealed class FileResourceLoaderTests : IDisposable
     [InlineData(false)]
     public void Reads_utf8_with_or_without_byte_order_mark(bool withMark)
     {
-        byte[] body = Encoding.UTF8.GetBytes("id,keyword_ko\n1,비");
-        byte[] bytes = withMark ? [.. Encoding.UTF8.Preamble, .. body] : body;
+        var body = Encoding.UTF8.GetBytes("id,keyword_ko\n1,비");
+        var bytes = withMark ? [.. Encoding.UTF8.Preamble, .. body] : body;
         File.WriteAllBytes(root.File("tables/Keyword.csv"), bytes);
 
         Assert.Equal("id,keyword_ko\n1,비", loader.LoadText("Keyword"));

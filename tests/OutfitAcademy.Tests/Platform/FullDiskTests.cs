@@ -35,7 +35,7 @@ public sealed class FullDiskTests : IDisposable
         var store = new FilePrefStore(disk, log);
         var game = new HeadlessGame(store: store, log: log).Boot();
         game.Wait(2);
-        string filler = Path.Combine(disk, "filler");
+        var filler = Path.Combine(disk, "filler");
         FillUp(filler);
 
         log.Info(new string('x', 16 * 1024));

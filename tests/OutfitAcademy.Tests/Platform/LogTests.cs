@@ -28,17 +28,17 @@ public sealed class LogTests : IDisposable
     [Fact]
     public void File_log_appends_across_launches()
     {
-        using (Log first = Log.ToStandardErrorAndFile(dataDir.Path))
+        using (var first = Log.ToStandardErrorAndFile(dataDir.Path))
         {
             first.Info("first launch");
         }
 
-        using (Log second = Log.ToStandardErrorAndFile(dataDir.Path))
+        using (var second = Log.ToStandardErrorAndFile(dataDir.Path))
         {
             second.Error("second launch");
         }
 
-        string[] lines = File.ReadAllLines(dataDir.File("outfit-academy.log"));
+        var lines = File.ReadAllLines(dataDir.File("outfit-academy.log"));
         Assert.Collection(
             lines,
             line => Assert.EndsWith(" INFO first launch", line),
@@ -48,11 +48,11 @@ public sealed class LogTests : IDisposable
     [Fact]
     public void Oversized_log_is_set_aside_at_start()
     {
-        string path = dataDir.File("outfit-academy.log");
+        var path = dataDir.File("outfit-academy.log");
         File.WriteAllText(dataDir.File("outfit-academy.old.log"), "older still");
         File.WriteAllText(path, new string('x', 1024 * 1024));
 
-        using (Log log = Log.ToStandardErrorAndFile(dataDir.Path))
+        using (var log = Log.ToStandardErrorAndFile(dataDir.Path))
         {
             log.Info("fresh");
         }
@@ -87,10 +87,10 @@ public sealed class LogTests : IDisposable
     public void A_run_that_logs_on_and_on_rotates_its_file_as_a_launch_does()
     {
         string line = new('x', 1000);
-        using (Log log = Log.ToStandardErrorAndFile(dataDir.Path))
+        using (var log = Log.ToStandardErrorAndFile(dataDir.Path))
         {
             // Over three limits' worth in one run.
-            for (int i = 0; i < 3500; i++) log.Error(line);
+            for (var i = 0; i < 3500; i++) log.Error(line);
         }
 
         long limit = 1024 * 1024;
@@ -106,7 +106,7 @@ public sealed class LogTests : IDisposable
 
         var written = SpecialFiles.WithinPatience(() =>
         {
-            using Log log = Log.ToStandardErrorAndFile(dataDir.Path);
+            using var log = Log.ToStandardErrorAndFile(dataDir.Path);
             log.Info("still here");
             return true;
         });

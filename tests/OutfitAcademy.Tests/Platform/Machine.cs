@@ -9,10 +9,10 @@ internal static class Machine
     public static bool Run(string command, params string[] args)
     {
         var start = new ProcessStartInfo(command) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (string arg in args) start.ArgumentList.Add(arg);
+        foreach (var arg in args) start.ArgumentList.Add(arg);
         try
         {
-            using Process process = Process.Start(start) ?? throw new InvalidOperationException($"{command} did not start");
+            using var process = Process.Start(start) ?? throw new InvalidOperationException($"{command} did not start");
             process.WaitForExit();
             return process.ExitCode == 0;
         }

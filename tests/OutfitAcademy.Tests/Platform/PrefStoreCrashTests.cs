@@ -18,13 +18,13 @@ public sealed class PrefStoreCrashTests : IDisposable
     public void Killing_the_writer_at_any_moment_leaves_a_whole_old_or_new_file()
     {
         var pause = new Random(1223);
-        int frameOnDisk = 0;
-        for (int kill = 1; kill <= Kills; kill++)
+        var frameOnDisk = 0;
+        for (var kill = 1; kill <= Kills; kill++)
         {
-            int confirmed = RunWriterAndKill(TimeSpan.FromMilliseconds(pause.Next(1, 120)));
+            var confirmed = RunWriterAndKill(TimeSpan.FromMilliseconds(pause.Next(1, 120)));
 
-            Dictionary<string, int> saved = ReadSavedFile();
-            int frame = saved[CrashWriterKeys.Frame];
+            var saved = ReadSavedFile();
+            var frame = saved[CrashWriterKeys.Frame];
             Assert.True(frame >= confirmed, $"kill {kill}: frame {confirmed} was reported saved, the file holds {frame}");
             Assert.True(frame >= frameOnDisk, $"kill {kill}: the file went back from frame {frameOnDisk} to {frame}");
             Assert.All(CrashWriterKeys.Filler, key => Assert.Equal(frame, saved[key]));
@@ -40,12 +40,12 @@ public sealed class PrefStoreCrashTests : IDisposable
     /// <summary>Starts the writer, lets it save for a while after its first frame, kills it; returns the last frame it reported saved.</summary>
     private int RunWriterAndKill(TimeSpan afterFirstFrame)
     {
-        int confirmed = 0;
+        var confirmed = 0;
         using var firstFrame = new ManualResetEventSlim();
-        using Process writer = StartWriter();
+        using var writer = StartWriter();
         writer.OutputDataReceived += (_, line) =>
         {
-            if (int.TryParse(line.Data, out int frame))
+            if (int.TryParse(line.Data, out var frame))
             {
                 Volatile.Write(ref confirmed, frame);
                 firstFrame.Set();
@@ -68,7 +68,7 @@ public sealed class PrefStoreCrashTests : IDisposable
 
     private Process StartWriter()
     {
-        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(dotnet)
         {
             RedirectStandardOutput = true,

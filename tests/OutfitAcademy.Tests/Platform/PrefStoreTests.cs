@@ -15,7 +15,7 @@ public sealed class PrefStoreTests : IDisposable
     [MemberData(nameof(Kinds))]
     public void Reads_back_writes_at_once_and_absent_keys_as_zero(string kind)
     {
-        PrefStore store = Create(kind);
+        var store = Create(kind);
 
         store.WriteInt("saveMyStageId2", 205);
         store.WriteInt("saveSound", int.MinValue);
@@ -30,7 +30,7 @@ public sealed class PrefStoreTests : IDisposable
     [MemberData(nameof(Kinds))]
     public void Erase_removes_every_key(string kind)
     {
-        PrefStore store = Create(kind);
+        var store = Create(kind);
         store.WriteInt("saveMyLanguage", 1);
         store.WriteInt("saveBackUpBag3", 4);
 
@@ -55,7 +55,7 @@ public sealed class PrefStoreTests : IDisposable
     [Fact]
     public void File_store_keeps_values_across_launches_once_the_frame_ends()
     {
-        string folder = dataDir.File("first-launch");
+        var folder = dataDir.File("first-launch");
         var first = new FilePrefStore(folder, log.Log);
         first.WriteInt("saveClassClear", 3);
         first.WriteInt("saveMyBg", 6);
@@ -117,7 +117,7 @@ public sealed class PrefStoreTests : IDisposable
         var store = new FilePrefStore(dataDir.Path, log.Log);
 
         Assert.Empty(store.Snapshot());
-        string aside = Assert.Single(Directory.GetFiles(dataDir.Path, "prefs.corrupt-*.json"));
+        var aside = Assert.Single(Directory.GetFiles(dataDir.Path, "prefs.corrupt-*.json"));
         Assert.Matches(@"^prefs\.corrupt-\d{8}-\d{6}\.json$", Path.GetFileName(aside));
         Assert.Equal(original, File.ReadAllBytes(aside));
         Assert.Contains(Path.GetFileName(aside), Assert.Single(log.Lines));

@@ -33,10 +33,10 @@ public class SeededRandomTests
     public void Covers_the_range_evenly(int minInclusive, int maxExclusive)
     {
         var random = new SeededRandom(7);
-        int span = maxExclusive - minInclusive;
-        int draws = 6000 * span;
+        var span = maxExclusive - minInclusive;
+        var draws = 6000 * span;
         var counts = new int[span];
-        for (int i = 0; i < draws; i++)
+        for (var i = 0; i < draws; i++)
         {
             counts[random.Range(minInclusive, maxExclusive) - minInclusive]++;
         }

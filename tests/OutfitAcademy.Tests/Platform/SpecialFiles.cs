@@ -8,7 +8,7 @@ namespace OutfitAcademy.Tests.Platform;
 /// </summary>
 internal static class SpecialFiles
 {
-    public static readonly TheoryData<string> Kinds = new() { "pipe", "zeros", "random", "folder", "huge" };
+    public static readonly TheoryData<string> Kinds = ["pipe", "zeros", "random", "folder", "huge"];
 
     /// <summary>False where the kind cannot be made (pipes and devices are the Unix kinds).</summary>
     public static bool CanMake(string kind) => kind is "folder" or "huge" || !OperatingSystem.IsWindows();
@@ -34,7 +34,7 @@ internal static class SpecialFiles
                 using (var writer = new StreamWriter(path))
                 {
                     writer.Write('{');
-                    for (int i = 0; i < 200_000; i++) writer.Write($"\"unknown{i}\": {i}, ");
+                    for (var i = 0; i < 200_000; i++) writer.Write($"\"unknown{i}\": {i}, ");
                     writer.Write("\"saveSound\": 1}");
                 }
                 break;

@@ -35,7 +35,7 @@ public sealed class StoreTroubleTests : IDisposable
     [SkippableFact]
     public void An_immutable_leftover_temporary_file_is_stepped_round_too()
     {
-        string temp = dataDir.File("prefs.json.tmp");
+        var temp = dataDir.File("prefs.json.tmp");
         File.WriteAllText(temp, "{\"saveSound\": ");
         Skip.IfNot(Machine.Run("chattr", "+i", temp), "chattr +i is refused here (not root, or a file system without the flag)");
         try
@@ -57,7 +57,7 @@ public sealed class StoreTroubleTests : IDisposable
     public void A_data_folder_that_cannot_be_made_gives_a_store_in_memory_said_once()
     {
         File.WriteAllText(dataDir.File("not-a-folder"), "");
-        string unusable = Path.Combine(dataDir.File("not-a-folder"), "OutfitAcademy");
+        var unusable = Path.Combine(dataDir.File("not-a-folder"), "OutfitAcademy");
 
         var store = new FilePrefStore(unusable, log.Log);
         using var fileLog = Log.ToStandardErrorAndFile(unusable);
@@ -79,7 +79,7 @@ public sealed class StoreTroubleTests : IDisposable
     public void A_log_file_that_fails_is_said_once_on_standard_error_and_taken_up_again_when_it_can()
     {
         var console = new StringWriter();
-        string logFile = dataDir.File("outfit-academy.log");
+        var logFile = dataDir.File("outfit-academy.log");
         Directory.CreateDirectory(logFile);
         var sink = new LogSink(dataDir.Path, console);
         var fileLog = new Log(sink.Write);
@@ -90,10 +90,10 @@ public sealed class StoreTroubleTests : IDisposable
         fileLog.Info("third");
         sink.Dispose();
 
-        string[] said = console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var said = console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Single(said, line => line.Contains("logging to outfit-academy.log stopped", StringComparison.Ordinal));
         Assert.Equal(4, said.Length);
-        string[] kept = File.ReadAllLines(logFile);
+        var kept = File.ReadAllLines(logFile);
         Assert.StartsWith("(log lines were lost", kept[0]);
         Assert.EndsWith("INFO third", kept[1]);
     }

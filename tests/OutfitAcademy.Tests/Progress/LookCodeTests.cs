@@ -47,11 +47,13 @@ public sealed partial class LookCodeTests
         var code = LookCode.Of(new ClosetOutfit([3, 0, 7, 12, 33, 1, 0, 40, 9, 17], 2)).Replace("-", "", StringComparison.Ordinal);
 
         for (var at = 0; at < code.Length; at++)
+        {
             foreach (var other in symbols.Where(c => c != code[at]))
             {
                 var mistyped = code[..at] + other + code[(at + 1)..];
                 Assert.Equal(LookProblem.MistypedCode, LookCode.Read(mistyped).Problem);
             }
+        }
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace OutfitAcademy.Tests.Runtime;
 public sealed class ClassWideStateTests
 {
     public static TheoryData<Type> GameManagers() =>
-        new(typeof(Manager).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(Manager)) && !t.IsAbstract));
+        [.. typeof(Manager).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(Manager)) && !t.IsAbstract)];
 
     // A static field that can be assigned holds state one game would hand to the next unless a new game resets it.
     [Theory]

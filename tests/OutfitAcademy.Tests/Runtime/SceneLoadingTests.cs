@@ -12,7 +12,7 @@ public sealed class SceneLoadingTests : IDisposable
 
     public void Dispose() => fixture.Dispose();
 
-    public static TheoryData<string> ShippedScenes() => new(SceneReader.SceneNames(ContentPaths.Locate().Scenes));
+    public static TheoryData<string> ShippedScenes() => [.. SceneReader.SceneNames(ContentPaths.Locate().Scenes)];
 
     [Theory]
     [MemberData(nameof(ShippedScenes))]

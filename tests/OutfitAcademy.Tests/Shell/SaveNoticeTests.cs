@@ -24,7 +24,7 @@ public sealed class SaveNoticeTests : IDisposable
         File.WriteAllText(dataDir.File("prefs.json"), contents);
         var game = Launch(new FilePrefStore(dataDir.Path, log.Log), korean);
 
-        string kept = Assert.Single(Directory.GetFiles(dataDir.Path, "prefs.corrupt-*.json"));
+        var kept = Assert.Single(Directory.GetFiles(dataDir.Path, "prefs.corrupt-*.json"));
         Assert.True(game.Find("uiSaveNotice").IsShown);
         Assert.StartsWith(opening, game.Label("textSaveNotice").Text);
         Assert.EndsWith("\n" + kept, game.Label("textSaveNotice").Text);
@@ -57,7 +57,7 @@ public sealed class SaveNoticeTests : IDisposable
     public void A_data_folder_that_cannot_be_made_is_told_in_plain_words_and_why_goes_to_the_log()
     {
         File.WriteAllText(dataDir.File("file"), "");
-        string unusable = Path.Combine(dataDir.File("file"), "OutfitAcademy");
+        var unusable = Path.Combine(dataDir.File("file"), "OutfitAcademy");
 
         var game = Launch(new FilePrefStore(unusable, log.Log), korean: true);
 

@@ -26,7 +26,7 @@ public sealed class HostileStoredValuesTests
     [InlineData("set savePassQuizNum1 -2147483648", "expect text textSubjectList0 1반 과목  (0/10)", 0)]
     public void A_hostile_stored_value_neither_clears_the_first_class_for_free_nor_sticks_it(string stored, string atHome, int clearedBefore)
     {
-        string script = $"""
+        var script = $"""
             wait 2
             set saveTutorial 1
             {stored}
@@ -70,7 +70,7 @@ public sealed class HostileStoredValuesTests
     [InlineData(4, "btnClassGo4", false)]
     public void A_class_count_above_five_lists_every_class_as_cleared_while_the_closet_asks_for_exactly_five(int cleared, string lastButton, bool closetOpen)
     {
-        string script = $"""
+        var script = $"""
             wait 2
             set saveTutorial 1
             set saveClassClear {cleared}

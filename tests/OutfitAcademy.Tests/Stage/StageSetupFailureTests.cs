@@ -17,7 +17,7 @@ public sealed class StageSetupFailureTests
     {
         var stage = StageGame.InClass(1, new StageTables().Replace("Exam01", (ownHeader ? "" : Header) + exam));
         Assert.True(stage.Game.Host.StepErrors > 0, what);
-        int errorsAfterSetup = stage.Game.Host.StepErrors;
+        var errorsAfterSetup = stage.Game.Host.StepErrors;
         stage.Game.Audio.Clear();
 
         stage.Submit();

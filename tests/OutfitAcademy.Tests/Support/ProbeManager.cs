@@ -7,7 +7,7 @@ namespace OutfitAcademy.Tests.Support;
 public sealed class ProbeManager : Manager, IClassWide
 {
     public static ProbeManager? instance;
-    public static readonly List<string> Journal = new();
+    public static readonly List<string> Journal = [];
 
     [Authored(Optional = true)] public Element? target;
     [Authored(Optional = true)] public TextLabel? label;

@@ -16,9 +16,9 @@ internal sealed class StageTables
     public static readonly int[] Ones = [1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
     public static readonly int[] Twos = [2, 2, 2, 2, 2, 2, 2, 2, 2, 2];
 
-    private readonly Dictionary<int, int[][]> examRows = new();
-    private readonly Dictionary<int, (int Correct, int[] Judged)> answers = new();
-    private readonly Dictionary<int, string[]> offered = new();
+    private readonly Dictionary<int, int[][]> examRows = [];
+    private readonly Dictionary<int, (int Correct, int[] Judged)> answers = [];
+    private readonly Dictionary<int, string[]> offered = [];
     private readonly Dictionary<string, string> replaced = new(StringComparer.Ordinal);
 
     /// <summary>The stage's rows of its class table, each ten item ids in stage slot order; the first is the answer.</summary>
@@ -88,8 +88,11 @@ internal sealed class StageTables
     {
         var text = new StringBuilder("stage," + string.Join(",", StageSlots.Columns) + "\n");
         foreach (var id in StageIds(classNum))
+        {
             foreach (var row in examRows.GetValueOrDefault(id, [Ones, Twos]))
                 text.Append(id).Append(',').AppendJoin(",", row).Append('\n');
+        }
+
         return text.ToString();
     }
 

@@ -31,7 +31,10 @@ internal sealed class TablePlayer(StageGame stage)
                 stage.DressIn(slot, wanted);
                 matched += judgedTimes[slot];
             }
-            else AvoidItem(slot, wanted);
+            else
+            {
+                AvoidItem(slot, wanted);
+            }
         }
         Assert.True(matched == correct, $"stage {stageId}: the judged categories cannot add up to {correct} matches");
 

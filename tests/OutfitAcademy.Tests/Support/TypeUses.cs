@@ -13,9 +13,9 @@ public sealed record TypeUse(Type User, Type Used, string Where);
 /// </summary>
 public static class TypeUses
 {
-    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
+    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(f => (OpCode)f.GetValue(null)!)
         .ToDictionary(o => o.Value);
@@ -59,18 +59,20 @@ public static class TypeUses
         return uses;
     }
 
-    static void AddAttributes(IEnumerable<CustomAttributeData> attributes, string where, Action<Type?, string> add)
+    private static void AddAttributes(IEnumerable<CustomAttributeData> attributes, string where, Action<Type?, string> add)
     {
         foreach (var attribute in attributes)
         {
             add(attribute.AttributeType, where);
             foreach (var argument in attribute.ConstructorArguments.Concat(attribute.NamedArguments.Select(n => n.TypedValue)))
+            {
                 if (argument.Value is Type named)
                     add(named, where);
+            }
         }
     }
 
-    static void AddBody(MethodBase method, Action<Type?, string> add)
+    private static void AddBody(MethodBase method, Action<Type?, string> add)
     {
         var body = method.GetMethodBody();
         if (body is null)
@@ -95,7 +97,7 @@ public static class TypeUses
         }
     }
 
-    static void AddMember(MemberInfo? member, string where, Action<Type?, string> add)
+    private static void AddMember(MemberInfo? member, string where, Action<Type?, string> add)
     {
         switch (member)
         {
@@ -112,8 +114,10 @@ public static class TypeUses
                 {
                     add(info.ReturnType, where);
                     if (info.IsGenericMethod)
+                    {
                         foreach (var argument in info.GetGenericArguments())
                             add(argument, where);
+                    }
                 }
                 foreach (var parameter in called.GetParameters())
                     add(parameter.ParameterType, where);
@@ -121,7 +125,7 @@ public static class TypeUses
         }
     }
 
-    static int OperandSize(OpCode opCode, byte[] code, int at) => opCode.OperandType switch
+    private static int OperandSize(OpCode opCode, byte[] code, int at) => opCode.OperandType switch
     {
         OperandType.InlineNone => 0,
         OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
@@ -132,7 +136,7 @@ public static class TypeUses
     };
 
     /// <summary>The named types a type is made of: an array's element, a generic type and its arguments.</summary>
-    static IEnumerable<Type> Named(Type? type)
+    private static IEnumerable<Type> Named(Type? type)
     {
         if (type is null || type.IsGenericParameter)
             yield break;
@@ -146,8 +150,11 @@ public static class TypeUses
         {
             yield return type.GetGenericTypeDefinition();
             foreach (var argument in type.GetGenericArguments())
+            {
                 foreach (var inner in Named(argument))
                     yield return inner;
+            }
+
             yield break;
         }
         yield return type;

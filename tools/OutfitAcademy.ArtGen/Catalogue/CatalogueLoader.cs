@@ -37,8 +37,11 @@ public static class CatalogueLoader
                 .Select(e => ReadItem(category, e, palette))
                 .ToList();
             for (var i = 0; i < list.Count; i++)
+            {
                 if (list[i].Id != i)
                     throw new FormatException($"{category} item at position {i} has id {list[i].Id}; ids must count from 0 in order");
+            }
+
             items[category] = list;
         }
         return new WardrobeCatalogue(themes, items);

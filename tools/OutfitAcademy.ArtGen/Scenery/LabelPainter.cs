@@ -50,7 +50,10 @@ public static class LabelPainter
                 lines.Add(line);
                 line = word;
             }
-            else line = longer;
+            else
+            {
+                line = longer;
+            }
         }
         if (line.Length > 0) lines.Add(line);
         return lines;

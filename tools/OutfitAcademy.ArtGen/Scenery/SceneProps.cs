@@ -534,11 +534,13 @@ public static class SceneProps
             using var tower = Shapes.RoundRect(new SKRect(left, Floor - height, left + width, Floor + 10), 8);
             Toon.Fill(canvas, tower, Tint.Hex(0x9fb8d8), outline: 6, shade: false);
             for (var y = Floor - height + 30; y < Floor - 40; y += 60)
+            {
                 for (var x = left + 24; x < left + width - 30; x += 48)
                 {
                     using var pane = Shapes.RoundRect(SKRect.Create(x, y, 30, 40), 4);
                     Ink.Flat(canvas, pane, Tint.Hex(0xdff3ff));
                 }
+            }
         }
     }
 

@@ -91,7 +91,7 @@ public static class ReviewSheet
         withGuitar["Bag"] = catalogue.Items("Bag").First(b => b.Style == "guitarcase").Id;
         var outfits = new[]
         {
-            new Dictionary<string, int>(),
+            [],
             ThemedOutfit.For(catalogue, "school"),
             ThemedOutfit.For(catalogue, "fairytale"),
             withGuitar,

@@ -69,8 +69,10 @@ public sealed record Pattern(string Kind, SKColor Ink, float Scale = 1f)
                 using (var line = Pen.Stroke(Ink, 2.5f))
                 {
                     for (var y = area.Top; y < area.Bottom; y += step * 0.5f)
+                    {
                         for (var x = area.Left + ((int)((y - area.Top) / (step * 0.5f)) % 2) * step * 0.4f; x < area.Right; x += step * 0.8f)
                             canvas.DrawLine(x, y, x + step * 0.4f, y, line);
+                    }
                 }
                 break;
             case "drops":
@@ -104,7 +106,9 @@ public sealed record Pattern(string Kind, SKColor Ink, float Scale = 1f)
     {
         var row = 0;
         for (var y = area.Top + step * 0.4f; y < area.Bottom + step; y += step * 0.8f, row++)
+        {
             for (var x = area.Left + (offsetRows && row % 2 == 1 ? step * 0.5f : 0); x < area.Right + step; x += step)
                 mark(x, y);
+        }
     }
 }

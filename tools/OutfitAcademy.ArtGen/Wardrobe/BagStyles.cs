@@ -162,7 +162,10 @@ public static class BagStyles
                 using (var bag = shape == Shape.Tote
                     ? Shapes.Polygon(new SKPoint(rect.Left + 8, rect.Top), new SKPoint(rect.Right - 8, rect.Top), new SKPoint(rect.Right + 6, rect.Bottom), new SKPoint(rect.Left - 6, rect.Bottom))
                     : Shapes.RoundRect(rect, shape == Shape.Duffel ? 34 : 14))
+                {
                     Toon.Fill(c, bag, l.Main, l.Pattern);
+                }
+
                 Decorate(c, l, shape, rect);
                 break;
         }

@@ -63,7 +63,11 @@ public static class Cut
                     b.QuadTo(x0 - step / 2, hemY + step * 0.45f, x0 - step, hemY);
                 }
             }
-            else b.QuadTo(CenterX, hemY + 16, CenterX - hemHalf, hemY);
+            else
+            {
+                b.QuadTo(CenterX, hemY + 16, CenterX - hemHalf, hemY);
+            }
+
             b.QuadTo(CenterX - hemHalf * 0.9f, (topY + hemY) / 2, CenterX - topHalf, topY);
             b.Close();
         });

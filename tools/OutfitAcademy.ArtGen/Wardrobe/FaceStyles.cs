@@ -83,7 +83,10 @@ public static class FaceStyles
                     Shader = SKShader.CreateLinearGradient(new SKPoint(x, rect.Top), new SKPoint(x, rect.Bottom),
                         [Skin.Eye, Skin.Iris, new SKColor(236, 170, 170)], SKShaderTileMode.Clamp),
                 })
+                {
                     c.DrawOval(new SKRect(x - 19, EyeY - 26, x + 19, EyeY + 28), iris);
+                }
+
                 using (var pupil = Pen.Fill(new SKColor(40, 26, 36))) c.DrawOval(new SKRect(x - 10, EyeY - 12, x + 10, EyeY + 12), pupil);
                 if (kind == Eyes.Stars) Motifs.Star(c, x, EyeY + 2, 15, new SKColor(255, 236, 140));
                 using (var glint = Pen.Fill(SKColors.White))
@@ -151,7 +154,10 @@ public static class FaceStyles
                     b.QuadTo(CenterX, MouthY + 18, CenterX + 22, MouthY - 6);
                     b.Close();
                 }))
+                {
                     Toon.Flat(c, p, SKColors.White, 4);
+                }
+
                 break;
             case Mouth.Cat:
                 using (var p = Shapes.Build(b =>
@@ -159,7 +165,11 @@ public static class FaceStyles
                     b.MoveTo(CenterX - 18, MouthY - 4);
                     b.QuadTo(CenterX - 9, MouthY + 8, CenterX, MouthY - 4);
                     b.QuadTo(CenterX + 9, MouthY + 8, CenterX + 18, MouthY - 4);
-                })) c.DrawPath(p, line);
+                }))
+                {
+                    c.DrawPath(p, line);
+                }
+
                 using (var nose = Shapes.Polygon(new SKPoint(CenterX - 7, MouthY - 16), new SKPoint(CenterX + 7, MouthY - 16), new SKPoint(CenterX, MouthY - 8)))
                     Toon.Flat(c, nose, new SKColor(240, 120, 140), 2);
                 break;
@@ -186,16 +196,21 @@ public static class FaceStyles
     {
         using var dot = Pen.Fill(new SKColor(200, 130, 100, 200));
         foreach (var side in Cut.Sides)
+        {
             foreach (var (dx, dy) in new[] { (80f, 346f), (96f, 340f), (110f, 348f), (90f, 356f) })
                 c.DrawCircle(CenterX + side * dx, dy, 3.2f, dot);
+        }
     }
 
     private static void Whiskers(SKCanvas c, ItemLook l)
     {
         using var pen = Pen.Stroke(l.Main, 4);
         foreach (var side in Cut.Sides)
+        {
             for (var i = -1; i <= 1; i++)
                 c.DrawLine(CenterX + side * 70, 360 + i * 8, CenterX + side * 120, 352 + i * 16, pen);
+        }
+
         using var tip = Pen.Fill(l.Main);
         c.DrawCircle(CenterX, MouthY - 12, 6, tip);
     }

@@ -70,7 +70,11 @@ public static class HairStyles
             b.QuadTo(CenterX + DomeRX - 14, outerY + 14, CenterX + DomeRX - 34, outerY - 6);
             b.LineTo(CenterX + DomeRX - 40, 262);
         }
-        else b.LineTo(CenterX + DomeRX - 30, 248);
+        else
+        {
+            b.LineTo(CenterX + DomeRX - 30, 248);
+        }
+
         FringeEdge(b, fringe, DomeRX - (hasLocks ? 40 : 30));
         if (hasLocks)
         {

@@ -77,11 +77,14 @@ public static class TopStyles
     private static PartPainter Paint(Shape s, PartPainter finish) => (c, l) =>
     {
         if (s.Sleeve > 0)
+        {
             foreach (var side in Cut.Sides)
             {
                 using var sleeve = Cut.Sleeve(side, s.Sleeve, s.SleeveWidth, s.Sleeve > 0.6f ? 17 : s.SleeveWidth - 6);
                 Toon.Fill(c, sleeve, l.Main, l.Pattern);
             }
+        }
+
         using var body = BodyPath(s);
         Toon.Fill(c, body, l.Main, l.Pattern);
         if (s.Dress) Cut.HemShadow(c, s.HemY + 8, s.HemHalf);

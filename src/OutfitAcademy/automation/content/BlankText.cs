@@ -5,7 +5,7 @@ public static class BlankText
 {
     public static void Check(CheckedRow row, IEnumerable<string> columns, ContentReport report)
     {
-        foreach (string column in columns.Where(column => string.IsNullOrWhiteSpace(row.Text(column))))
+        foreach (var column in columns.Where(column => string.IsNullOrWhiteSpace(row.Text(column))))
         {
             report.Problem(row, $"{column} is blank");
         }

@@ -12,22 +12,22 @@ public static class CatalogueCheck
     public static void Check(WardrobeTags wardrobe, ContentReport report)
     {
         var themes = new HashSet<string>(StringComparer.Ordinal);
-        foreach (string theme in wardrobe.Themes.Where(theme => !themes.Add(theme)))
+        foreach (var theme in wardrobe.Themes.Where(theme => !themes.Add(theme)))
         {
             report.Problem(Where, $"theme \"{theme}\" is listed twice");
         }
 
-        foreach (string column in QuizLayout.SlotColumns)
+        foreach (var column in QuizLayout.SlotColumns)
         {
-            for (int itemId = 0; itemId < wardrobe.ItemCount(column); itemId++)
+            for (var itemId = 0; itemId < wardrobe.ItemCount(column); itemId++)
             {
-                foreach (string tag in wardrobe.TagsOf(column, itemId).Where(tag => !themes.Contains(tag)).Order(StringComparer.Ordinal))
+                foreach (var tag in wardrobe.TagsOf(column, itemId).Where(tag => !themes.Contains(tag)).Order(StringComparer.Ordinal))
                 {
                     report.Problem(Where, $"{column} item {itemId} is tagged \"{tag}\", which is no theme");
                 }
 
-                IReadOnlySet<string> tags = wardrobe.TagsOf(column, itemId);
-                foreach (string answer in wardrobe.AnswersOf(column, itemId).Where(answer => !tags.Contains(answer)).Order(StringComparer.Ordinal))
+                var tags = wardrobe.TagsOf(column, itemId);
+                foreach (var answer in wardrobe.AnswersOf(column, itemId).Where(answer => !tags.Contains(answer)).Order(StringComparer.Ordinal))
                 {
                     report.Problem(Where, $"{column} item {itemId} answers \"{answer}\" but is not tagged with it");
                 }

@@ -27,13 +27,13 @@ public sealed class CheckedRow
     /// <summary>Names a row by table, line and key, as far as the key cell is readable.</summary>
     internal static string Describe(TableSchema schema, Row row)
     {
-        string where = $"{schema.Name} row {row.LineNumber.ToString(CultureInfo.InvariantCulture)}";
-        if (!row.TryGetCell(schema.KeyColumn, out Cell key))
+        var where = $"{schema.Name} row {row.LineNumber.ToString(CultureInfo.InvariantCulture)}";
+        if (!row.TryGetCell(schema.KeyColumn, out var key))
         {
             return where;
         }
 
-        string value = key.Kind == CellKind.Text ? $"\"{key.Text}\"" : key.ToString();
+        var value = key.Kind == CellKind.Text ? $"\"{key.Text}\"" : key.ToString();
         return $"{where} ({schema.KeyLabel} {value})";
     }
 }

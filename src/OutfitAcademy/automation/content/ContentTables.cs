@@ -26,7 +26,7 @@ public sealed class ContentTables
     public static ContentTables Load(ResourceLoader loader, ContentReport report)
     {
         var rowsByTable = new Dictionary<string, IReadOnlyList<CheckedRow>>(StringComparer.Ordinal);
-        foreach (TableSchema schema in TableSchemas.All)
+        foreach (var schema in TableSchemas.All)
         {
             if (Read(loader, schema, report) is { } rows)
             {
@@ -42,7 +42,7 @@ public sealed class ContentTables
         Table table;
         try
         {
-            string text = loader.LoadText(schema.Name);
+            var text = loader.LoadText(schema.Name);
             table = CSVReader.Parse(schema.Name, text);
             SurplusFieldsCheck.Check(schema.Name, text, report);
         }

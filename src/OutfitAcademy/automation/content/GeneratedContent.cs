@@ -15,7 +15,7 @@ public sealed record GeneratedContent(IReadOnlySet<string> Pictures, IconLooks? 
 
     public static GeneratedContent Load(string generatedDir)
     {
-        PictureCatalog pictures = PictureCatalog.Load(generatedDir, new Log(_ => { }));
+        var pictures = PictureCatalog.Load(generatedDir, new Log(_ => { }));
         IReadOnlySet<string> names = pictures.Names.ToHashSet(StringComparer.Ordinal);
         try
         {

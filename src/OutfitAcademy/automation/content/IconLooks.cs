@@ -42,13 +42,13 @@ public sealed class IconLooks
     /// <summary>Reads looks.json; a file that is not the generator's is a <see cref="JsonException"/> or <see cref="FormatException"/>.</summary>
     public static IconLooks Parse(string json)
     {
-        using JsonDocument document = JsonDocument.Parse(json);
-        int grid = document.RootElement.GetProperty("grid").GetInt32();
+        using var document = JsonDocument.Parse(json);
+        var grid = document.RootElement.GetProperty("grid").GetInt32();
         var looks = new Dictionary<string, Look>(StringComparer.Ordinal);
-        foreach (JsonProperty icon in document.RootElement.GetProperty("icons").EnumerateObject())
+        foreach (var icon in document.RootElement.GetProperty("icons").EnumerateObject())
         {
-            string mask = icon.Value.GetProperty("mask").GetString() ?? "";
-            string cells = icon.Value.GetProperty("cells").GetString() ?? "";
+            var mask = icon.Value.GetProperty("mask").GetString() ?? "";
+            var cells = icon.Value.GetProperty("cells").GetString() ?? "";
             if (mask.Length != grid * grid || cells.Length != grid * grid * 6)
             {
                 throw new FormatException($"{icon.Name} is not a {grid}×{grid} grid");
@@ -74,18 +74,18 @@ public sealed class IconLooks
     /// <summary>The perceptual distance of two items of a category (see <see cref="AlikeBelow"/>), or null when one has no look.</summary>
     public double? Distance(string column, int a, int b)
     {
-        if (!looks.TryGetValue(IconOf(column, a), out Look? first) || !looks.TryGetValue(IconOf(column, b), out Look? second)
-            || !looks.TryGetValue(IconOf(column, 0), out Look? plain))
+        if (!looks.TryGetValue(IconOf(column, a), out var first) || !looks.TryGetValue(IconOf(column, b), out var second)
+            || !looks.TryGetValue(IconOf(column, 0), out var plain))
         {
             return null;
         }
 
         int both = 0, either = 0;
         double colour = 0;
-        for (int cell = 0; cell < first.Covered.Length; cell++)
+        for (var cell = 0; cell < first.Covered.Length; cell++)
         {
-            bool ownFirst = Departs(first, plain, cell);
-            bool ownSecond = Departs(second, plain, cell);
+            var ownFirst = Departs(first, plain, cell);
+            var ownSecond = Departs(second, plain, cell);
             if (!ownFirst && !ownSecond)
             {
                 continue;

@@ -5,14 +5,14 @@ public static class ItemRangeCheck
 {
     public static void Check(ContentTables tables, WardrobeTags wardrobe, ContentReport report)
     {
-        foreach (int classNum in QuizLayout.Classes)
+        foreach (var classNum in QuizLayout.Classes)
         {
-            foreach (CheckedRow row in tables[QuizLayout.ExamTable(classNum)])
+            foreach (var row in tables[QuizLayout.ExamTable(classNum)])
             {
-                foreach (string column in QuizLayout.SlotColumns)
+                foreach (var column in QuizLayout.SlotColumns)
                 {
-                    int itemId = row.Int(column);
-                    int count = wardrobe.ItemCount(column);
+                    var itemId = row.Int(column);
+                    var count = wardrobe.ItemCount(column);
                     if (!IsItem(wardrobe, column, itemId))
                     {
                         report.Problem(row, $"{column}: item {itemId} does not exist (items 0 to {count - 1})");

@@ -8,8 +8,8 @@ public static class KeywordCheck
 {
     public static void Check(ContentTables tables, WardrobeTags? wardrobe, ContentReport report)
     {
-        IReadOnlyList<CheckedRow> keywords = tables[TableSchemas.Keyword];
-        foreach (CheckedRow row in keywords)
+        var keywords = tables[TableSchemas.Keyword];
+        foreach (var row in keywords)
         {
             BlankText.Check(row, ["keyword_ko", "keyword_en"], report);
         }
@@ -17,7 +17,7 @@ public static class KeywordCheck
         UniqueValues.Check(keywords, "keyword_ko", isText: true, report);
         UniqueValues.Check(keywords, "keyword_en", isText: true, report);
 
-        IReadOnlyList<CheckedRow> themes = tables[TableSchemas.StageThemes];
+        var themes = tables[TableSchemas.StageThemes];
         UniqueValues.Check(themes, "theme", isText: true, report);
         if (wardrobe is null)
         {
@@ -25,7 +25,7 @@ public static class KeywordCheck
         }
 
         var known = wardrobe.Themes.ToHashSet(StringComparer.Ordinal);
-        foreach (CheckedRow row in themes.Where(row => !known.Contains(row.Text("theme"))))
+        foreach (var row in themes.Where(row => !known.Contains(row.Text("theme"))))
         {
             report.Problem(row, $"theme \"{row.Text("theme")}\" is not a theme of the wardrobe catalogue");
         }

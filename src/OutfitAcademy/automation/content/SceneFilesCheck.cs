@@ -18,22 +18,22 @@ public static class SceneFilesCheck
 
     public static void Check(ContentPaths paths, ContentReport report)
     {
-        PictureCatalog pictures = PictureCatalog.Load(paths.Generated, new Log(_ => { }));
+        var pictures = PictureCatalog.Load(paths.Generated, new Log(_ => { }));
         if (pictures.Count == 0)
         {
             report.Problem(Where, $"no generated pictures in {paths.Generated}, so the pictures the scenes name cannot be checked");
         }
 
         string[] present = [.. SceneReader.SceneNames(paths.Scenes)];
-        foreach (string missing in OpenedByTheGame.Except(present, StringComparer.Ordinal))
+        foreach (var missing in OpenedByTheGame.Except(present, StringComparer.Ordinal))
         {
             report.Problem(Where, $"no scene file {missing}.json, which the game opens");
         }
 
         var reader = new SceneReader(paths.Scenes, pictures, new RecordingAudio(), new MemoryPrefStore());
-        foreach (string name in present)
+        foreach (var name in present)
         {
-            foreach (string problem in ProblemsOf(reader, name))
+            foreach (var problem in ProblemsOf(reader, name))
             {
                 report.Problem($"scene \"{name}\"", problem);
             }
@@ -44,7 +44,7 @@ public static class SceneFilesCheck
     {
         try
         {
-            SceneDefinition definition = reader.Read(name) ?? throw new FileNotFoundException($"{name}.json is gone");
+            var definition = reader.Read(name) ?? throw new FileNotFoundException($"{name}.json is gone");
             SceneBinder.Bind(definition, host: null);
             return definition.Problems.All;
         }

@@ -15,7 +15,7 @@ public static class SchemaCheck
     public static IReadOnlyList<CheckedRow>? Rows(Table table, TableSchema schema, ContentReport report)
     {
         var missingFromHeader = schema.Columns.Where(column => !table.Columns.Contains(column.Name)).ToList();
-        foreach (ColumnSchema column in missingFromHeader)
+        foreach (var column in missingFromHeader)
         {
             report.Problem(schema.Name, $"the header has no column \"{column.Name}\"");
         }
@@ -26,7 +26,7 @@ public static class SchemaCheck
         }
 
         var rows = new List<CheckedRow>();
-        foreach (Row row in table)
+        foreach (var row in table)
         {
             var faults = schema.Columns.Select(column => Fault(row, column)).OfType<string>().ToList();
             if (faults.Count == 0)
@@ -35,8 +35,8 @@ public static class SchemaCheck
                 continue;
             }
 
-            string where = CheckedRow.Describe(schema, row);
-            foreach (string fault in faults)
+            var where = CheckedRow.Describe(schema, row);
+            foreach (var fault in faults)
             {
                 report.Problem(where, fault);
             }
@@ -47,7 +47,7 @@ public static class SchemaCheck
 
     private static string? Fault(Row row, ColumnSchema column)
     {
-        if (!row.TryGetCell(column.Name, out Cell cell))
+        if (!row.TryGetCell(column.Name, out var cell))
         {
             return $"column \"{column.Name}\" is missing (the line has too few fields)";
         }

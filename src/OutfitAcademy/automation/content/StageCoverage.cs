@@ -12,14 +12,14 @@ public static class StageCoverage
 
     public static void Check(ContentTables tables, ContentReport report)
     {
-        foreach (string table in OneRowPerStage)
+        foreach (var table in OneRowPerStage)
         {
             CheckTable(tables, table, "id", QuizLayout.AllStageIds, exactlyOne: true, report);
         }
 
-        foreach (int classNum in QuizLayout.Classes)
+        foreach (var classNum in QuizLayout.Classes)
         {
-            string table = QuizLayout.ExamTable(classNum);
+            var table = QuizLayout.ExamTable(classNum);
             CheckTable(tables, table, "stage", QuizLayout.StageIds(classNum), exactlyOne: false, report);
         }
     }
@@ -34,9 +34,9 @@ public static class StageCoverage
 
         var wanted = stageIds.ToHashSet();
         var seen = new HashSet<int>();
-        foreach (CheckedRow row in tables[table])
+        foreach (var row in tables[table])
         {
-            int stageId = row.Int(keyColumn);
+            var stageId = row.Int(keyColumn);
             if (!wanted.Contains(stageId))
             {
                 report.Problem(row, "no stage of this table has this id");
@@ -47,7 +47,7 @@ public static class StageCoverage
             }
         }
 
-        foreach (int stageId in wanted.Where(id => !seen.Contains(id)).Order())
+        foreach (var stageId in wanted.Where(id => !seen.Contains(id)).Order())
         {
             report.Problem(ContentReport.AtStage(table, stageId), "no row for this stage");
         }

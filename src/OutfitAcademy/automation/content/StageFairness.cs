@@ -24,9 +24,9 @@ public static class StageFairness
             return;
         }
 
-        foreach (int classNum in QuizLayout.Classes.Where(classNum => tables.IsUsable(QuizLayout.ExamTable(classNum))))
+        foreach (var classNum in QuizLayout.Classes.Where(classNum => tables.IsUsable(QuizLayout.ExamTable(classNum))))
         {
-            foreach (int stageId in QuizLayout.StageIds(classNum))
+            foreach (var stageId in QuizLayout.StageIds(classNum))
             {
                 CheckStage(StageRows.Gather(tables, classNum, stageId), wardrobe, looks, report);
             }
@@ -45,7 +45,7 @@ public static class StageFairness
         }
 
         CheckCounts(stage, stage.Parts, report);
-        foreach (string column in stage.Judged)
+        foreach (var column in stage.Judged)
         {
             CheckJudged(stage, stage.Parts, column, wardrobe, report);
             if (looks is not null) CheckLooks(stage, column, wardrobe, looks, report);
@@ -56,13 +56,13 @@ public static class StageFairness
 
     private static void CheckCounts(StageRows stage, CheckedRow parts, ContentReport report)
     {
-        int judged = stage.Judged.Count;
+        var judged = stage.Judged.Count;
         if (parts.Int("correct") != judged)
         {
             report.Problem(parts, $"correct is {parts.Int("correct")}, but {judged} categories are judged");
         }
 
-        StageDifficulty difficulty = StageDifficulty.Of(stage.ClassNum);
+        var difficulty = StageDifficulty.Of(stage.ClassNum);
         if (!difficulty.AllowsJudged(judged))
         {
             report.Problem(parts, $"{judged} judged categories; class {stage.ClassNum} judges {Band(difficulty.MinJudged, difficulty.MaxJudged)}");
@@ -79,9 +79,9 @@ public static class StageFairness
     // A category without its button is never worn beyond item 0, so anything else there only misleads the author.
     private static void CheckUnofferedAreEmpty(StageRows stage, ContentReport report)
     {
-        foreach (string column in QuizLayout.SlotColumns.Where(column => !stage.Offers(column)))
+        foreach (var column in QuizLayout.SlotColumns.Where(column => !stage.Offers(column)))
         {
-            foreach (CheckedRow row in stage.Items.Where(row => row.Int(column) != 0))
+            foreach (var row in stage.Items.Where(row => row.Int(column) != 0))
             {
                 report.Problem(row, $"{column}: item {row.Int(column)} in a category the stage shows no button for (use 0)");
             }
@@ -95,15 +95,15 @@ public static class StageFairness
             report.Problem(parts, $"{column} is judged, but the Category row shows no {column} button, so its answer cannot be reached");
         }
 
-        CheckedRow answerRow = stage.Items[0];
-        int answer = answerRow.Int(column);
+        var answerRow = stage.Items[0];
+        var answer = answerRow.Int(column);
         if (answer == 0)
         {
             report.Problem(answerRow, $"{column}: the answer is item 0, the look worn before any press, so the category passes untouched");
         }
 
         var offered = new HashSet<int>();
-        foreach (CheckedRow row in stage.Items.Where(row => !offered.Add(row.Int(column))))
+        foreach (var row in stage.Items.Where(row => !offered.Add(row.Int(column))))
         {
             report.Problem(row, $"{column}: item {row.Int(column)} is offered twice");
         }
@@ -119,19 +119,19 @@ public static class StageFairness
 
     private static void CheckTags(StageRows stage, string theme, string column, WardrobeTags wardrobe, ContentReport report)
     {
-        int answer = stage.Items[0].Int(column);
-        string? answerStyle = ItemRangeCheck.IsItem(wardrobe, column, answer) ? wardrobe.StyleOf(column, answer) : null;
-        for (int position = 0; position < stage.Items.Count; position++)
+        var answer = stage.Items[0].Int(column);
+        var answerStyle = ItemRangeCheck.IsItem(wardrobe, column, answer) ? wardrobe.StyleOf(column, answer) : null;
+        for (var position = 0; position < stage.Items.Count; position++)
         {
-            CheckedRow row = stage.Items[position];
-            int itemId = row.Int(column);
+            var row = stage.Items[position];
+            var itemId = row.Int(column);
             if (!ItemRangeCheck.IsItem(wardrobe, column, itemId))
             {
                 continue;
             }
 
-            IReadOnlySet<string> tags = wardrobe.TagsOf(column, itemId);
-            bool fits = tags.Contains(theme);
+            var tags = wardrobe.TagsOf(column, itemId);
+            var fits = tags.Contains(theme);
             if (position == 0 && !fits && itemId != 0)
             {
                 report.Problem(row, $"{column}: the answer, item {itemId}, is not tagged \"{theme}\", the stage's theme");
@@ -159,11 +159,11 @@ public static class StageFairness
     // A colour variant of the answer is reported by its shape already; this finds the other shapes a button makes alike.
     private static void CheckLooks(StageRows stage, string column, WardrobeTags? wardrobe, IconLooks looks, ContentReport report)
     {
-        int answer = stage.Items[0].Int(column);
-        foreach (CheckedRow row in stage.Items.Skip(1))
+        var answer = stage.Items[0].Int(column);
+        foreach (var row in stage.Items.Skip(1))
         {
-            int itemId = row.Int(column);
-            bool sameShape = wardrobe is not null && ItemRangeCheck.IsItem(wardrobe, column, itemId) && ItemRangeCheck.IsItem(wardrobe, column, answer)
+            var itemId = row.Int(column);
+            var sameShape = wardrobe is not null && ItemRangeCheck.IsItem(wardrobe, column, itemId) && ItemRangeCheck.IsItem(wardrobe, column, answer)
                 && wardrobe.StyleOf(column, itemId) == wardrobe.StyleOf(column, answer);
             if (itemId != answer && !sameShape && looks.Distance(column, answer, itemId) is double distance && distance < IconLooks.AlikeBelow)
             {

@@ -11,11 +11,11 @@ public static class StageSceneCheck
     /// <summary>Checks the scene names, and with the generated picture names (null for tables alone) that each is drawn.</summary>
     public static void Check(ContentTables tables, IReadOnlySet<string>? pictures, ContentReport report)
     {
-        foreach (CheckedRow row in tables[TableSchemas.StageThemes])
+        foreach (var row in tables[TableSchemas.StageThemes])
         {
             BlankText.Check(row, ["scene"], report);
-            string scene = row.Text("scene");
-            string picture = StageSceneManager.PictureOf(scene);
+            var scene = row.Text("scene");
+            var picture = StageSceneManager.PictureOf(scene);
 
             // Without any generated pictures every stage would be blamed for the one missing folder, reported elsewhere.
             if (pictures is { Count: > 0 } && !string.IsNullOrWhiteSpace(scene) && !pictures.Contains(picture))

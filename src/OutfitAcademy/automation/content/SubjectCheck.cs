@@ -15,16 +15,16 @@ public static class SubjectCheck
             return;
         }
 
-        IReadOnlyList<CheckedRow> rows = tables[TableSchemas.Subject];
+        var rows = tables[TableSchemas.Subject];
         if (rows.Count != QuizLayout.ClassCount)
         {
             report.Problem(TableSchemas.Subject, $"{rows.Count} usable rows, but the class list needs one per class, {QuizLayout.ClassCount}");
         }
 
-        for (int position = 0; position < rows.Count && position < QuizLayout.ClassCount; position++)
+        for (var position = 0; position < rows.Count && position < QuizLayout.ClassCount; position++)
         {
-            CheckedRow row = rows[position];
-            int stages = ClassStages.StageCount(position + 1);
+            var row = rows[position];
+            var stages = ClassStages.StageCount(position + 1);
             if (row.Int("quizNum") != stages)
             {
                 report.Problem(row, $"quizNum is {row.Int("quizNum")}, but class {position + 1} has {stages} stages");

@@ -11,16 +11,16 @@ public static class SurplusFieldsCheck
 {
     public static void Check(string table, string text, ContentReport report)
     {
-        string[] lines = CSVReader.LINE_SPLIT_RE.Split(text);
-        int columns = CSVReader.SPLIT_RE.Split(lines[0]).Length;
-        for (int index = 1; index < lines.Length; index++)
+        var lines = CSVReader.LINE_SPLIT_RE.Split(text);
+        var columns = CSVReader.SPLIT_RE.Split(lines[0]).Length;
+        for (var index = 1; index < lines.Length; index++)
         {
-            string[] fields = CSVReader.SPLIT_RE.Split(lines[index]);
+            var fields = CSVReader.SPLIT_RE.Split(lines[index]);
 
             // Lines the reader skips carry no row, whatever they hold.
             if (fields[0].Length > 0 && fields.Length > columns)
             {
-                string line = (index + 1).ToString(CultureInfo.InvariantCulture);
+                var line = (index + 1).ToString(CultureInfo.InvariantCulture);
                 report.Problem($"{table} row {line}", $"{fields.Length} fields, but the header has {columns}; a comma inside a text needs quotes or /comma");
             }
         }

@@ -37,7 +37,7 @@ public static class TextKeysCheck
     {
         UniqueValues.Check(strings, "id", isText: false, report);
         var stringIds = strings.Select(row => row.Int("id")).ToHashSet();
-        foreach (int id in RequiredStrings.Where(id => !stringIds.Contains(id)))
+        foreach (var id in RequiredStrings.Where(id => !stringIds.Contains(id)))
         {
             report.Problem(TableSchemas.String, $"no row with id {Show(id)}");
         }
@@ -48,13 +48,13 @@ public static class TextKeysCheck
         UniqueValues.Check(buttons, "id", isText: false, report);
         UniqueValues.Check(buttons, "btn", isText: true, report);
         var buttonIds = buttons.Select(row => row.Int("id")).ToHashSet();
-        foreach (int id in RequiredButtonIds.Where(id => !buttonIds.Contains(id)))
+        foreach (var id in RequiredButtonIds.Where(id => !buttonIds.Contains(id)))
         {
             report.Problem(TableSchemas.StringBtn, $"no row with id {Show(id)}");
         }
 
         var buttonWords = buttons.Select(row => row.Text("btn")).ToHashSet(StringComparer.Ordinal);
-        foreach (string word in RequiredButtonWords.Where(word => !buttonWords.Contains(word)))
+        foreach (var word in RequiredButtonWords.Where(word => !buttonWords.Contains(word)))
         {
             report.Problem(TableSchemas.StringBtn, $"no row with btn \"{word}\"");
         }

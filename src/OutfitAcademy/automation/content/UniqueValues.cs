@@ -9,9 +9,9 @@ public static class UniqueValues
     public static void Check(IReadOnlyList<CheckedRow> rows, string column, bool isText, ContentReport report)
     {
         var firstRowOf = new Dictionary<string, CheckedRow>(StringComparer.Ordinal);
-        foreach (CheckedRow row in rows)
+        foreach (var row in rows)
         {
-            string value = isText ? row.Text(column) : row.Int(column).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var value = isText ? row.Text(column) : row.Int(column).ToString(System.Globalization.CultureInfo.InvariantCulture);
             if (!firstRowOf.TryAdd(value, row))
             {
                 report.Problem(row, $"{column} \"{value}\" is already used by {firstRowOf[value].Where}");

@@ -39,18 +39,18 @@ public sealed class WardrobeTags
     /// <summary>Reads the catalogue's JSON; a shape it cannot use is a <see cref="JsonException"/> or <see cref="FormatException"/>.</summary>
     public static WardrobeTags Parse(string json)
     {
-        using JsonDocument document = JsonDocument.Parse(json, Options);
-        JsonElement root = document.RootElement;
+        using var document = JsonDocument.Parse(json, Options);
+        var root = document.RootElement;
         var themes = root.GetProperty("themes").EnumerateArray()
             .Select(theme => theme.GetProperty("id").GetString() ?? throw new FormatException("a theme has no id"))
             .ToList();
 
-        JsonElement items = root.GetProperty("items");
+        var items = root.GetProperty("items");
         var itemsByCategory = new Dictionary<string, IReadOnlyList<Item>>(StringComparer.Ordinal);
-        foreach (string column in QuizLayout.SlotColumns)
+        foreach (var column in QuizLayout.SlotColumns)
         {
-            string word = QuizLayout.CatalogueWord(column);
-            if (!items.TryGetProperty(word, out JsonElement list))
+            var word = QuizLayout.CatalogueWord(column);
+            if (!items.TryGetProperty(word, out var list))
             {
                 throw new FormatException($"no item list for {word}");
             }
@@ -66,7 +66,7 @@ public sealed class WardrobeTags
             item.GetProperty("style").GetString() ?? throw new FormatException("an item's style is not a text"));
 
     private static HashSet<string> ReadThemes(JsonElement item, string field) =>
-        item.TryGetProperty(field, out JsonElement themes)
+        item.TryGetProperty(field, out var themes)
             ? themes.EnumerateArray().Select(theme => theme.GetString() ?? "").ToHashSet(StringComparer.Ordinal)
             : new HashSet<string>(StringComparer.Ordinal);
 

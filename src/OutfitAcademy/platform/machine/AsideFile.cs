@@ -15,14 +15,14 @@ public static class AsideFile
     /// <summary>Moves (or copies) <paramref name="path"/> to a free aside name and returns that name; throws as <see cref="File.Move(string, string)"/> does.</summary>
     public static string Keep(string path, bool copy, DateTime now)
     {
-        string folder = Path.GetDirectoryName(path) ?? ".";
-        string stem = Path.GetFileNameWithoutExtension(path);
-        string extension = Path.GetExtension(path);
-        string stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        for (int n = 1; n <= MostCopiesPerSecond; n++)
+        var folder = Path.GetDirectoryName(path) ?? ".";
+        var stem = Path.GetFileNameWithoutExtension(path);
+        var extension = Path.GetExtension(path);
+        var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        for (var n = 1; n <= MostCopiesPerSecond; n++)
         {
-            string name = n == 1 ? $"{stem}.corrupt-{stamp}{extension}" : $"{stem}.corrupt-{stamp}-{n.ToString(CultureInfo.InvariantCulture)}{extension}";
-            string aside = Path.Combine(folder, name);
+            var name = n == 1 ? $"{stem}.corrupt-{stamp}{extension}" : $"{stem}.corrupt-{stamp}-{n.ToString(CultureInfo.InvariantCulture)}{extension}";
+            var aside = Path.Combine(folder, name);
             if (AtomicFile.Taken(aside)) continue;
             try
             {

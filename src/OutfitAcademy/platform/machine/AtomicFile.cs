@@ -35,10 +35,10 @@ public sealed class AtomicFile
     public void ClearLeftovers()
     {
         string? firstFailure = null;
-        for (int attempt = 1; attempt <= TempNameTries; attempt++)
+        for (var attempt = 1; attempt <= TempNameTries; attempt++)
         {
-            string candidate = attempt == 1 ? Path + ".tmp" : $"{Path}.tmp-{attempt}";
-            if (TryRemove(candidate, out string? failure))
+            var candidate = attempt == 1 ? Path + ".tmp" : $"{Path}.tmp-{attempt}";
+            if (TryRemove(candidate, out var failure))
             {
                 tempPath = candidate;
                 if (attempt > 1) log.Error($"cannot remove the leftover {TempName} ({firstFailure}); saving through {System.IO.Path.GetFileName(candidate)} instead");

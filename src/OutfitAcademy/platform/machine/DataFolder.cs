@@ -11,7 +11,7 @@ public static class DataFolder
     /// </summary>
     public static string Resolve(string? overrideDir, Action<string>? problem = null)
     {
-        string dir = Locate(overrideDir, HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath, problem: problem);
+        var dir = Locate(overrideDir, HostOses.Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath, problem: problem);
         try
         {
             Directory.CreateDirectory(dir);
@@ -37,7 +37,7 @@ public static class DataFolder
             return Path.GetFullPath(overrideDir);
         }
 
-        string baseDir = os switch
+        var baseDir = os switch
         {
             HostOs.Windows => specialFolder(Environment.SpecialFolder.ApplicationData),
             HostOs.MacOS => Path.Combine(Home(specialFolder), "Library", "Application Support"),
@@ -58,7 +58,7 @@ public static class DataFolder
     private static string Home(Func<Environment.SpecialFolder, string> specialFolder)
     {
         // A relative home would put the data folder wherever the game was started from.
-        string home = specialFolder(Environment.SpecialFolder.UserProfile);
+        var home = specialFolder(Environment.SpecialFolder.UserProfile);
         return home.Length > 0 && FolderCandidate.Problem(home, _ => false) is null
             ? home
             : throw new InvalidOperationException("no home folder is known; give one with --data-dir");

@@ -14,7 +14,7 @@ public static class DeviceLanguage
     /// </summary>
     public static bool IsKorean(string? languageOverride)
     {
-        string?[] locale = OperatingSystem.IsLinux()
+        var locale = OperatingSystem.IsLinux()
             ? Array.ConvertAll(LinuxLocaleVariables, Environment.GetEnvironmentVariable)
             : [];
         return Decide(languageOverride, locale, CultureInfo.CurrentUICulture.Name);
@@ -49,15 +49,15 @@ public static class DeviceLanguage
             };
         }
 
-        string? setting = localeSettings.FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        var setting = localeSettings.FirstOrDefault(value => !string.IsNullOrEmpty(value));
         return IsKoreanTag(setting ?? uiCultureName);
     }
 
     // "ko", "ko_KR.UTF-8", "ko-KR" and "ko@euro" are Korean; "kok" (Konkani) is not.
     private static bool IsKoreanTag(string tag)
     {
-        int end = tag.IndexOfAny(['_', '-', '.', '@']);
-        ReadOnlySpan<char> language = end < 0 ? tag : tag.AsSpan(0, end);
+        var end = tag.IndexOfAny(['_', '-', '.', '@']);
+        var language = end < 0 ? tag : tag.AsSpan(0, end);
         return language.Equals("ko", StringComparison.OrdinalIgnoreCase);
     }
 }

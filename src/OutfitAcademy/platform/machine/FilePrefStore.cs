@@ -29,7 +29,7 @@ public sealed class FilePrefStore : MemoryPrefStore
         dirty = file.NeedsRewrite;
     }
 
-    public override StoreNotice? TakeNotice() => notices.TryDequeue(out StoreNotice? notice) ? notice : null;
+    public override StoreNotice? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
 
     public override void EndFrame()
     {

@@ -14,7 +14,7 @@ public sealed class HouseAdvertising : Advertising
     private readonly IReadOnlyList<string> allPictures;
     private readonly Func<string, bool> pictureIsThere;
     private readonly Log log;
-    private readonly List<string> calls = new();
+    private readonly List<string> calls = [];
     private bool missingReported;
 
     /// <param name="pictureNames">every generated picture's name; the banners are those under "banner/".</param>

@@ -40,10 +40,10 @@ public sealed class Log : IDisposable
     private void Write(string level, string message)
     {
         // Exception messages may span lines; a reader of the log expects one event per line.
-        string oneLine = message.ReplaceLineEndings(" | ");
+        var oneLine = message.ReplaceLineEndings(" | ");
         // Start-up and picture decoding log from other threads than the frame loop's: one line at a time.
         // The stamp is in the invariant calendar, whatever the player's region: a log reads the same everywhere.
-        string stamp = clock.GetUtcNow().ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
+        var stamp = clock.GetUtcNow().ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
         lock (sink) sink($"{stamp} {level} {oneLine}");
     }
 }

@@ -14,7 +14,7 @@ internal static class LogFile
 
     public static StreamWriter OpenAppending(string dataDir)
     {
-        string path = Path.Combine(dataDir, FileName);
+        var path = Path.Combine(dataDir, FileName);
         // Opening a named pipe to write would wait for a reader for good.
         if (!PlayerFile.PlainOrMissing(path)) throw new IOException($"{FileName} is not a plain file (a folder, a pipe or a device)");
         var existing = new FileInfo(path);

@@ -40,7 +40,7 @@ internal sealed class LogSink : IDisposable
 
     private void WriteToFile(string line)
     {
-        bool resuming = file is null && fileFailure is not null;
+        var resuming = file is null && fileFailure is not null;
         if (file is null && !TryOpen()) return;
         try
         {

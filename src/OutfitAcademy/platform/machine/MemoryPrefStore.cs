@@ -20,7 +20,7 @@ public class MemoryPrefStore : PrefStore
     public override void WriteInt(string key, int value)
     {
         // Writing 0 to an absent key still adds it, which a snapshot shows.
-        if (!values.TryGetValue(key, out int old) || old != value)
+        if (!values.TryGetValue(key, out var old) || old != value)
         {
             values[key] = value;
             Changes++;

@@ -12,7 +12,7 @@ public sealed class MemoryResourceLoader : ResourceLoader
     }
 
     public override string LoadText(string name) =>
-        texts.TryGetValue(name, out string? text)
+        texts.TryGetValue(name, out var text)
             ? text
             : throw new ContentException($"table \"{name}\": no such resource");
 }

@@ -17,7 +17,7 @@ public sealed record SavedPicture(string File, int Width, int Height);
 /// </summary>
 public abstract class PictureWriter
 {
-    private readonly List<SavedPicture> saved = new();
+    private readonly List<SavedPicture> saved = [];
 
     /// <summary>How many pictures the game has asked for.</summary>
     public int Asked { get; private set; }

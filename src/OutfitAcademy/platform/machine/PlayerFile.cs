@@ -83,13 +83,13 @@ public static class PlayerFile
     private static PlayerFileReading ReadAll(SafeFileHandle handle, int mostBytes)
     {
         if (UnixFile.IsRegular(handle) == false) return PlayerFileReading.Unusable("not a plain file (a folder, a pipe or a device)");
-        long length = RandomAccess.GetLength(handle);
+        var length = RandomAccess.GetLength(handle);
         if (length > mostBytes) return TooLarge(mostBytes);
 
         // The length is only a hint (the file may grow while it is read, a device says 0): read until
         // the end, or until one byte more than the limit proves it too large.
         var bytes = new byte[Math.Min(length + 1, mostBytes + 1L)];
-        int total = 0;
+        var total = 0;
         while (true)
         {
             if (total == bytes.Length)
@@ -97,7 +97,7 @@ public static class PlayerFile
                 if (total > mostBytes) return TooLarge(mostBytes);
                 Array.Resize(ref bytes, (int)Math.Min(bytes.Length * 2L, mostBytes + 1L));
             }
-            int read = RandomAccess.Read(handle, bytes.AsSpan(total), total);
+            var read = RandomAccess.Read(handle, bytes.AsSpan(total), total);
             if (read == 0) break;
             total += read;
         }

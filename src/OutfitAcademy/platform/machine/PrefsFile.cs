@@ -51,10 +51,10 @@ internal sealed class PrefsFile
     {
         if (!Writable) return [];
         file.ClearLeftovers();
-        PlayerFileReading stored = PlayerFile.Read(path);
+        var stored = PlayerFile.Read(path);
         if (stored.State == PlayerFileState.Missing) return [];
 
-        PrefsReading reading = stored.State == PlayerFileState.Read ? PrefsReading.Parse(stored.Bytes) : PrefsReading.Unusable(stored.Problem!);
+        var reading = stored.State == PlayerFileState.Read ? PrefsReading.Parse(stored.Bytes) : PrefsReading.Unusable(stored.Problem!);
         if (!reading.Whole)
         {
             SetAside(reading.Failure);
@@ -75,7 +75,7 @@ internal sealed class PrefsFile
     {
         try
         {
-            string asideName = AsideFile.Keep(path, copy: false, DateTime.UtcNow);
+            var asideName = AsideFile.Keep(path, copy: false, DateTime.UtcNow);
             log.Error($"saved state in {FileName} could not be read ({why}); moved it to {asideName} and started from defaults");
             notices.Add(new StoreNotice(StoreNoticeKind.SetAside, Path.Combine(dataDir, asideName)));
         }
@@ -90,10 +90,10 @@ internal sealed class PrefsFile
     // The file stays in place until the cleaned one replaces it, so a crash before that loses nothing.
     private void KeepOriginalOf(PrefsReading reading)
     {
-        string rejected = $"{reading.Rejected.Count} {(reading.Rejected.Count == 1 ? "entry" : "entries")} could not be used ({Listed(reading.Rejected)})";
+        var rejected = $"{reading.Rejected.Count} {(reading.Rejected.Count == 1 ? "entry" : "entries")} could not be used ({Listed(reading.Rejected)})";
         try
         {
-            string asideName = AsideFile.Keep(path, copy: true, DateTime.UtcNow);
+            var asideName = AsideFile.Keep(path, copy: true, DateTime.UtcNow);
             NeedsRewrite = true;
             log.Error($"saved state in {FileName}: {rejected}; kept the other {reading.Values.Count} and copied the original to {asideName}");
             notices.Add(new StoreNotice(StoreNoticeKind.PartlyRead, Path.Combine(dataDir, asideName)));
@@ -111,7 +111,7 @@ internal sealed class PrefsFile
     private static string Listed(IReadOnlyList<string> rejected)
     {
         const int Shown = 10;
-        string list = string.Join("; ", rejected.Take(Shown));
+        var list = string.Join("; ", rejected.Take(Shown));
         return rejected.Count <= Shown ? list : $"{list}; and {rejected.Count - Shown} more";
     }
 }

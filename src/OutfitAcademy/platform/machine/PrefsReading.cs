@@ -41,8 +41,8 @@ internal sealed record PrefsReading(bool Whole, IReadOnlyDictionary<string, int>
         var rejected = new List<string>();
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            string? key = ReadKey(ref reader);
-            string shown = key is null ? $"a key that is not text ({RawText(reader.ValueSpan)})" : $"\"{key}\"";
+            var key = ReadKey(ref reader);
+            var shown = key is null ? $"a key that is not text ({RawText(reader.ValueSpan)})" : $"\"{key}\"";
             reader.Read();
             // A nested object or array is skipped whole, as one bad entry.
             if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray)
@@ -50,11 +50,26 @@ internal sealed record PrefsReading(bool Whole, IReadOnlyDictionary<string, int>
                 reader.Skip();
                 rejected.Add($"{shown}: not a number");
             }
-            else if (reader.TokenType == JsonTokenType.String) rejected.Add($"{shown}: \"{RawText(reader.ValueSpan)}\" is not a number");
-            else if (reader.TokenType != JsonTokenType.Number) rejected.Add($"{shown}: {RawText(reader.ValueSpan)} is not a number");
-            else if (!reader.TryGetInt32(out int value)) rejected.Add($"{shown}: {RawText(reader.ValueSpan)} is not a 32-bit integer");
-            else if (key is null) rejected.Add(shown);
-            else values[key] = value;
+            else if (reader.TokenType == JsonTokenType.String)
+            {
+                rejected.Add($"{shown}: \"{RawText(reader.ValueSpan)}\" is not a number");
+            }
+            else if (reader.TokenType != JsonTokenType.Number)
+            {
+                rejected.Add($"{shown}: {RawText(reader.ValueSpan)} is not a number");
+            }
+            else if (!reader.TryGetInt32(out var value))
+            {
+                rejected.Add($"{shown}: {RawText(reader.ValueSpan)} is not a 32-bit integer");
+            }
+            else if (key is null)
+            {
+                rejected.Add(shown);
+            }
+            else
+            {
+                values[key] = value;
+            }
         }
 
         if (reader.TokenType != JsonTokenType.EndObject) return Unusable("the object does not end");
@@ -79,7 +94,7 @@ internal sealed record PrefsReading(bool Whole, IReadOnlyDictionary<string, int>
 
     private static string RawText(ReadOnlySpan<byte> raw)
     {
-        string text = Encoding.UTF8.GetString(raw);
+        var text = Encoding.UTF8.GetString(raw);
         return text.Length <= 40 ? text : text[..40] + "…";
     }
 }

@@ -25,10 +25,10 @@ public sealed class SeededRandom : RandomSource
     public override int Range(int minInclusive, int maxExclusive)
     {
         ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(maxExclusive, minInclusive);
-        ulong span = (ulong)((long)maxExclusive - minInclusive);
+        var span = (ulong)((long)maxExclusive - minInclusive);
 
         // Reject the few draws at the bottom that would make some results one draw likelier than others.
-        ulong threshold = (0UL - span) % span;
+        var threshold = (0UL - span) % span;
         ulong draw;
         do
         {
@@ -41,7 +41,7 @@ public sealed class SeededRandom : RandomSource
 
     internal ulong NextUInt64()
     {
-        ulong z = state += 0x9E3779B97F4A7C15UL;
+        var z = state += 0x9E3779B97F4A7C15UL;
         z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
         z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
         return z ^ (z >> 31);

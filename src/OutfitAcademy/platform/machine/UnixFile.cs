@@ -27,9 +27,9 @@ internal static partial class UnixFile
     /// <summary>A handle for reading, null when nothing is there; an <see cref="IOException"/> with the system's reason otherwise.</summary>
     public static SafeFileHandle? OpenForReading(string path)
     {
-        int descriptor = Open(path, ReadWithoutWaiting);
+        var descriptor = Open(path, ReadWithoutWaiting);
         if (descriptor >= 0) return new SafeFileHandle(descriptor, ownsHandle: true);
-        int error = Marshal.GetLastPInvokeError();
+        var error = Marshal.GetLastPInvokeError();
         return error == NoSuchFile ? null : throw new IOException(Marshal.GetPInvokeErrorMessage(error));
     }
 

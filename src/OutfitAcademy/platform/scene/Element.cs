@@ -158,7 +158,7 @@ public class Element
     /// <summary>Lowers the element by the height of this flow's empty rows from now on (a tray that is a row shorter).</summary>
     internal void AddSinker(Element element)
     {
-        (sinkers ??= new()).Add((element, element.Rect));
+        (sinkers ??= []).Add((element, element.Rect));
         Reflow();
     }
 
@@ -249,7 +249,7 @@ public class Element
     internal void Add(Element child)
     {
         child.Parent = this;
-        (children ??= new List<Element>()).Add(child);
+        (children ??= []).Add(child);
     }
 
     /// <summary>

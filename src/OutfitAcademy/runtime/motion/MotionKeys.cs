@@ -41,8 +41,11 @@ internal static class MotionKeys
     {
         kind = default;
         if (node is JsonObject o)
+        {
             foreach (var (field, _) in o)
                 if (!fields.Contains(field)) problem($"unknown \"{key}\" setting \"{field}\"");
+        }
+
         var name = node is JsonValue ? indices.TextOrNull(node) : indices.TextOrNull(node["effect"]);
         if (TryName(name, out kind)) return true;
         problem($"\"{key}\" needs one of {Choices<T>()}, not \"{name}\"");
