@@ -160,16 +160,6 @@ public sealed class GameHost
         Services.Settings.EndFrame();
     }
 
-    /// <summary>A press at a canvas point: the topmost shown button under it runs its operation.</summary>
-    public bool PressAt(float x, float y)
-    {
-        if (Current is null) return false;
-        Focus.PointerUsed();
-        if (HitTester.ButtonAt(Current.Root, x, y) is not { } button) return false;
-        Press(button);
-        return true;
-    }
-
     public void Key(GameKey key)
     {
         if (Current is null) return;
