@@ -62,6 +62,8 @@ public static class ScenarioRunner
         ["expect quit"] = (game, _, _) => game.Host.Services.Exit.Requested ? null : "the game has not asked to quit",
         [ExpectLogged] = (game, a, _) => Logged(game, a[0]),
         ["expect note"] = (game, a, _) => game.Host.Notice?.Text == a[0] ? null : game.Host.Notice is { } note ? $"the note is \"{note.Text}\"" : "no note is up",
+        ["expect note-begins"] = (game, a, _) => game.Host.Notice?.Text.StartsWith(a[0], StringComparison.Ordinal) == true ? null
+            : game.Host.Notice is { } note ? $"the note is \"{note.Text}\"" : "no note is up",
     };
 
     public static ScenarioOutcome Run(HeadlessGame game, string script, TextWriter output)

@@ -39,6 +39,7 @@ public static class ScenarioScript
         ["expect pictures"] = [Arg.Number],
         ["expect quit"] = [],
         ["expect note"] = [Arg.RestOfLine],
+        ["expect note-begins"] = [Arg.RestOfLine],
         ["expect logged"] = [Arg.RestOfLine],
     };
 
@@ -64,7 +65,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, banner-picture, focused, in-view, out-of-view, pictures, note, logged or quit)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, banner-picture, focused, in-view, out-of-view, pictures, note, note-begins, logged or quit)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

@@ -2,7 +2,11 @@ using OutfitAcademy.Platform;
 
 namespace OutfitAcademy.Core;
 
-/// <summary>How a label reader treats the stored language code.</summary>
+/// <summary>
+/// Whether a label reader writes its label when no language is chosen (0 after an erase). Either
+/// way the language is the one rule of <see cref="LanguageCodes.ShowsKorean(int)"/>: a label that
+/// is kept still shows its authored text, which is English.
+/// </summary>
 public enum LanguageRule
 {
     /// <summary>Korean for 1, English for anything else (0 after an erase shows English).</summary>
@@ -23,13 +27,9 @@ public static class LocalizedText
     public const string StringBtnTable = "StringBtn";
 
     /// <summary>The text a label gets under the rule, or null to leave it as it is.</summary>
-    public static string? Pick(int language, LanguageRule rule, string ko, string en) => (language, rule) switch
-    {
-        (LanguageCodes.Korean, _) => ko,
-        (LanguageCodes.English, _) => en,
-        (_, LanguageRule.KoreanElseEnglish) => en,
-        _ => null,
-    };
+    public static string? Pick(int language, LanguageRule rule, string ko, string en) =>
+        rule == LanguageRule.KoreanEnglishOrKeep && !LanguageCodes.IsChosen(language) ? null
+        : LanguageCodes.ShowsKorean(language) ? ko : en;
 
     /// <summary>Scans a table keyed on the integer column <c>id</c>.</summary>
     public static void ScanById(string table, Action<int, string, string> onRow)

@@ -29,7 +29,6 @@ public sealed class HomeManager : Manager
     // A bar's authored width is its track's: the fill is that much with every stage passed.
     private float[] barWidths = [];
 
-    private int classNum;
     private int clearNum;
 
     public override void Start()
@@ -54,18 +53,14 @@ public sealed class HomeManager : Manager
     private void GoToClass(int n)
     {
         Click();
-        classNum = n;
+        Host.Session.ClassNum = n;
         if (Store.ReadInt(StoredKeys.MyStageId(n)) == 0) Store.WriteInt(StoredKeys.MyStageId(n), ClassStages.FirstStageId(n));
         if (Store.ReadInt(StoredKeys.PassQuizNum(n)) > ClassStages.StageCount(n) - 1) Store.WriteInt(StoredKeys.PassQuizNum(n), 0);
         SettingForEnterPlay();
     }
 
-    private void SettingForEnterPlay()
-    {
-        DressManager.classNum = classNum;
-        CategoryManager.classNum = classNum;
-        SceneLoader.OpenScene(SceneManager.Play);
-    }
+    // The stage's managers read the class from the session.
+    private void SettingForEnterPlay() => SceneLoader.OpenScene(SceneManager.Play);
 
     // The cleared classes and the next one.
     private void ShowClassList()

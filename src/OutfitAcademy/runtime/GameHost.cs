@@ -25,6 +25,7 @@ public sealed class GameHost
     public GameHost(GameServices services)
     {
         Services = services;
+        Session = GameSession.Begin();
         ManagerTypes.ResetAllClassWide();
         Core.CSVReader.Loader = services.Resources;
         reader = new SceneReader(services.ScenesDir, services.Pictures, services.Audio, services.Store);
@@ -43,6 +44,9 @@ public sealed class GameHost
     public static void FindManagers() => _ = ManagerTypes.Find("");
 
     public GameServices Services { get; }
+
+    /// <summary>What the scenes of this game hand one another (the class being played and the like).</summary>
+    public GameSession Session { get; }
 
     public Scene? Current { get; private set; }
 
@@ -135,6 +139,9 @@ public sealed class GameHost
 
     /// <summary>Steps ended by an error so far, content errors and faults of the game alike (each also went to the log).</summary>
     public int StepErrors => guard.ErrorCount;
+
+    /// <summary>Runs a step of the game's own that no manager owns (a picture's note) under the step guard.</summary>
+    internal void RunGuarded(string operation, Action step) => guard.Run(null, operation, step);
 
     /// <summary>Opens the first scene, as a launch does.</summary>
     public void Boot() => Open(FirstScene);

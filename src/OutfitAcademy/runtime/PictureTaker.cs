@@ -10,6 +10,14 @@ namespace OutfitAcademy.Runtime;
 /// </summary>
 internal sealed class PictureTaker(GameHost host)
 {
+    // The note's texts in the String table: where the picture went (the file follows on its own
+    // line), or that it could not be kept.
+    private const int SavedTextId = 901;
+    private const int NotSavedTextId = 902;
+
+    /// <summary>The String rows the note reads.</summary>
+    internal static IReadOnlyList<int> RowIds { get; } = [SavedTextId, NotSavedTextId];
+
     /// <summary>
     /// The scene as it stands, without the focus ring; or its root's own look and then only
     /// <paramref name="parts"/>. The file carries <paramref name="texts"/> beside the picture.
@@ -31,14 +39,15 @@ internal sealed class PictureTaker(GameHost host)
 
     private void Told(PictureOutcome outcome)
     {
-        var english = host.Services.Store.ReadInt(StoredKeys.MyLanguage) == LanguageCodes.English;
         if (outcome.Saved)
             host.Services.Log.Info($"picture saved to {outcome.File}");
         else
             host.Services.Log.Error($"the picture could not be saved: {outcome.Problem}");
-        var text = outcome.Saved
-            ? (english ? "Picture saved to" : "사진을 저장했어요") + "\n" + outcome.File
-            : english ? "The picture could not be saved." : "사진을 저장하지 못했어요.";
-        host.Note(text);
+        // Without its row (or with a broken table, which goes to the log) the note still says where
+        // the picture went.
+        string? heading = null;
+        host.RunGuarded("picture note", () => heading = LocalizedText.TextById(host.Services.Store, outcome.Saved ? SavedTextId : NotSavedTextId));
+        var text = outcome.Saved ? string.Join("\n", new[] { heading, outcome.File }.OfType<string>()) : heading;
+        if (text is not null) host.Note(text);
     }
 }

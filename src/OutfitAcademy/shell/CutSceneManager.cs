@@ -11,10 +11,10 @@ namespace OutfitAcademy.Shell;
 /// the player go on. The tutorial can be skipped from any picture: the skip leaves exactly as the
 /// last picture's next does.
 /// </summary>
-public sealed class CutSceneManager : Manager, IClassWide
+public sealed class CutSceneManager : Manager
 {
-    public const int TutorialPhase = 1;
-    public const int EndingPhase = 2;
+    public const int TutorialPhase = GameSession.TutorialPhase;
+    public const int EndingPhase = GameSession.EndingPhase;
 
     private const int TutorialFirstPicture = 0;
     private const int TutorialLastPicture = 10;
@@ -37,13 +37,11 @@ public sealed class CutSceneManager : Manager, IClassWide
     [Authored] private TextLabel textPage = null!;
     [Authored] private Element btnSkipTutorial = null!;
 
-    /// <summary>Which sequence the cut scene plays: 1 the tutorial, 2 the ending.</summary>
-    public static int cutPhase = TutorialPhase;
+    /// <summary>Which sequence the cut scene plays, 1 the tutorial, 2 the ending, as the game's session holds it.</summary>
+    public static int cutPhase { get => GameSession.Current.CutPhase; set => GameSession.Current.CutPhase = value; }
 
     private int imageNum;
     private int stringId = TutorialFirstComment;
-
-    static void IClassWide.ResetClassWide() => cutPhase = TutorialPhase;
 
     public override void Start()
     {
@@ -112,7 +110,7 @@ public sealed class CutSceneManager : Manager, IClassWide
     /// <summary>A Korean player sees the Korean edition of every picture that has one; everyone else the authored pictures.</summary>
     private void PicturesInLanguage()
     {
-        if (Store.ReadInt(StoredKeys.MyLanguage) != LanguageCodes.Korean) return;
+        if (!LanguageCodes.ShowsKorean(Store)) return;
         foreach (var image in imageCutScene)
             if (image.Picture is { } picture && Host.Services.Pictures.Has(picture + KoreanEdition)) image.SetPicture(picture + KoreanEdition);
     }

@@ -81,7 +81,7 @@ public sealed class TitleManager : Manager
 
     private void TitleLogo()
     {
-        var korean = Store.ReadInt(StoredKeys.MyLanguage) == LanguageCodes.Korean;
+        var korean = LanguageCodes.ShowsKorean(Store);
         imageTitleLogoKo.SetVisible(korean);
         imageTitleLogoEn.SetVisible(!korean);
     }

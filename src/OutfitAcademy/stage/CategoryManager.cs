@@ -12,8 +12,8 @@ public sealed class CategoryManager : Manager, IClassWide
 {
     public static CategoryManager? instance;
 
-    /// <summary>The class being played; the class list sets it together with the dress manager's copy.</summary>
-    public static int classNum;
+    /// <summary>The class being played, as the game's session holds it.</summary>
+    public static int classNum { get => GameSession.Current.ClassNum; set => GameSession.Current.ClassNum = value; }
 
     private const string CategoryTable = "Category";
 
@@ -26,11 +26,7 @@ public sealed class CategoryManager : Manager, IClassWide
 
     private int categoryNum;
 
-    static void IClassWide.ResetClassWide()
-    {
-        instance = null;
-        classNum = 0;
-    }
+    static void IClassWide.ResetClassWide() => instance = null;
 
     public override void Create() => Register(ref instance, this);
 

@@ -61,7 +61,6 @@ public sealed partial class DressManager
         var k = classNum;
         Store.WriteInt(StoredKeys.MyStageId(k), 0);
         if (Store.ReadInt(StoredKeys.ClassClear) < k) Store.WriteInt(StoredKeys.ClassClear, k);
-        PassClassManager.classNum = k;
         PassClassManager.instance!.OpenPassClass();
     }
 }

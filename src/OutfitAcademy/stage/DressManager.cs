@@ -14,8 +14,8 @@ public sealed partial class DressManager : Manager, IClassWide
 {
     public static DressManager? instance;
 
-    /// <summary>The class being played, 1 to 5; the class list sets it before it opens the scene.</summary>
-    public static int classNum;
+    /// <summary>The class being played, 1 to 5, as the game's session holds it; the class list sets it before it opens the scene.</summary>
+    public static int classNum { get => GameSession.Current.ClassNum; set => GameSession.Current.ClassNum = value; }
 
     private const string KeywordTable = "Keyword";
 
@@ -37,11 +37,7 @@ public sealed partial class DressManager : Manager, IClassWide
     private int correctPartsNum;
     private int answerPartsNum;
 
-    static void IClassWide.ResetClassWide()
-    {
-        instance = null;
-        classNum = 0;
-    }
+    static void IClassWide.ResetClassWide() => instance = null;
 
     internal CategorySlot Slot(int slot) => slots[slot];
 

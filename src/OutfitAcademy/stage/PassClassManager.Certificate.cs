@@ -40,7 +40,7 @@ public sealed partial class PassClassManager
     // Row i of the subjects is class i + 1, as on the class list.
     private string Subject()
     {
-        var korean = Store.ReadInt(StoredKeys.MyLanguage) == LanguageCodes.Korean;
+        var korean = LanguageCodes.ShowsKorean(Store);
         var i = 0;
         var subject = "";
         foreach (var row in CSVReader.Read(SubjectTable))

@@ -14,11 +14,11 @@ public sealed partial class PassClassManager : Manager, IClassWide
 {
     public static PassClassManager? instance;
 
-    /// <summary>The class whose passing the panel announces.</summary>
-    public static int classNum;
+    /// <summary>The class whose passing the panel announces: the class being played, as the game's session holds it.</summary>
+    public static int classNum { get => GameSession.Current.ClassNum; set => GameSession.Current.ClassNum = value; }
 
-    /// <summary>True while the next button is to play the ending.</summary>
-    public static bool ending;
+    /// <summary>True while the next button is to play the ending, as the game's session holds it.</summary>
+    public static bool ending { get => GameSession.Current.EndingDue; set => GameSession.Current.EndingDue = value; }
 
     private const int CommentId = 401;
     private const string NextBtnKey = "next";
@@ -30,12 +30,7 @@ public sealed partial class PassClassManager : Manager, IClassWide
     [Authored] private TextLabel textPassClass = null!;
     [Authored] private TextLabel textNext = null!;
 
-    static void IClassWide.ResetClassWide()
-    {
-        instance = null;
-        classNum = 0;
-        ending = false;
-    }
+    static void IClassWide.ResetClassWide() => instance = null;
 
     public override void Create()
     {

@@ -14,8 +14,8 @@ public sealed class ResultNpcManager : Manager, IClassWide
 {
     public static ResultNpcManager? instance;
 
-    /// <summary>Matched answer parts of the last failed submission; the failure scores draw around it.</summary>
-    public static int score;
+    /// <summary>Matched answer parts of the last failed submission, as the game's session holds it; the failure scores draw around it.</summary>
+    public static int score { get => GameSession.Current.Score; set => GameSession.Current.Score = value; }
 
     // The pause between the two failure effects is part of the failure's rhythm, not a setting.
     private const double FailEffectGap = 1.0;
@@ -31,11 +31,7 @@ public sealed class ResultNpcManager : Manager, IClassWide
     [Authored] private float delayScoreTime = 0.5f;
     [Authored] private float delayTime = 2.0f;
 
-    static void IClassWide.ResetClassWide()
-    {
-        instance = null;
-        score = 0;
-    }
+    static void IClassWide.ResetClassWide() => instance = null;
 
     public override void Create()
     {

@@ -42,7 +42,7 @@ internal static class VerdictTexts
         if (wrong.Count == 0) return LocalizedText.TextById(store, NothingWrongId);
         var names = wrong.Select(s => LocalizedText.TextById(store, FirstCategoryNameId + s)
             ?? throw new ContentException($"table \"String\" has no row {FirstCategoryNameId + s} naming category slot {s}")).ToList();
-        var korean = store.ReadInt(StoredKeys.MyLanguage) == LanguageCodes.Korean;
+        var korean = LanguageCodes.ShowsKorean(store);
         var list = korean ? KoreanGrammar.ObjectOf(KoreanGrammar.List(names)) : EnglishList(names);
         return LocalizedText.TextById(store, AdviceId)?.Replace("{0}", list, StringComparison.Ordinal);
     }

@@ -25,6 +25,7 @@ public sealed class CommittedScenarioTests
     [InlineData("collection.txt")]
     [InlineData("achievements.txt")]
     [InlineData("backup.txt")]
+    [InlineData("language-after-erase.txt")]
     public void The_committed_scenario_passes(string file)
     {
         var game = new OutfitAcademy.Automation.HeadlessGame(FixtureWardrobe.Paths);

@@ -185,7 +185,7 @@ public sealed class ContentFixture
 
         Add(TableSchemas.String, "id,string_ko,string_en");
         foreach (int id in new[] { 101, 102, 401 }.Concat(Enumerable.Range(201, 11)).Concat(Enumerable.Range(301, 3)).Concat(OutfitAcademy.Progress.ProgressText.RowIds)
-            .Concat(OutfitAcademy.Stage.VerdictTexts.RowIds).Concat(OutfitAcademy.Stage.PassClassManager.CertificateRowIds))
+            .Concat(OutfitAcademy.Stage.VerdictTexts.RowIds).Concat(OutfitAcademy.Stage.PassClassManager.CertificateRowIds).Concat(OutfitAcademy.Runtime.PictureTaker.RowIds))
         {
             Add(TableSchemas.String, $"{id},글 {id},Text {id}");
         }

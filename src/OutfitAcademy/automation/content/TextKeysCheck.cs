@@ -10,10 +10,11 @@ public static class TextKeysCheck
 {
     // The title's two texts, the tutorial's and the ending's comments, the class passed comment,
     // the texts of grades, looks, finds, achievements and backups, and those of the verdict, the
-    // hint and the class certificate.
+    // hint, the class certificate and the picture note.
     private static readonly IReadOnlyList<int> RequiredStrings =
         [101, 102, .. Enumerable.Range(201, 11), .. Enumerable.Range(301, 3), 401, .. Progress.ProgressText.RowIds,
-            .. Stage.VerdictTexts.RowIds, .. Stage.PassClassManager.CertificateRowIds];
+            .. Stage.VerdictTexts.RowIds, .. Stage.PassClassManager.CertificateRowIds,
+            .. Runtime.PictureTaker.RowIds];
 
     private static readonly IReadOnlyList<int> RequiredButtonIds = [101, 102];
 
