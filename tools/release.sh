@@ -3,7 +3,6 @@
 #   bash tools/release.sh            every target: linux-x64, win-x64, osx-arm64, osx-x64
 #   bash tools/release.sh linux-x64  only the ones named
 #   bash tools/release.sh check      checks the archives already built
-#   bash tools/release.sh startup    compares start-up with and without ReadyToRun on this machine
 set -euo pipefail
 cd "$(dirname "$0")/.."
 dotnet build tools/OutfitAcademy.Release -c Release -nologo -v q

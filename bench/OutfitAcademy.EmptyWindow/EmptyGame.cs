@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using OutfitAcademy.Desktop;
+using OutfitAcademy.Desktop.Tools;
 
 namespace OutfitAcademy.EmptyWindow;
 

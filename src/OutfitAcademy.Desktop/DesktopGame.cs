@@ -2,13 +2,13 @@ using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
-using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Input;
 using OutfitAcademy.Desktop.Launch;
 using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Desktop.Settings;
+using OutfitAcademy.Desktop.Tools;
 using OutfitAcademy.Desktop.Windowing;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
@@ -17,25 +17,21 @@ namespace OutfitAcademy.Desktop;
 
 /// <summary>
 /// The game's window: the canvas drawn into a render target when it changes, scaled with bars
-/// into a window of any size, every press and key fed to the host. Tools use the same window to
-/// capture a frame or measure memory, with no display needed.
+/// into a window of any size, every press and key fed to the host. A tool run (see Tools/) is
+/// handed the same window to capture frames or measure, with no display needed.
 /// </summary>
 internal sealed class DesktopGame : Game
 {
-    // Counted frames run on the headless host's clock, so a screenshot after N frames is repeatable.
-    private const double ScriptedFrameSeconds = 1.0 / HeadlessGame.FramesPerSecond;
-
-    private readonly Task<GameHost> hostReady;
+    private readonly GameStartup startup;
     private readonly PlayerSettings settings;
-    private readonly ContentPaths paths;
-    private readonly WindowRun run;
+    private readonly WindowTool? tool;
     private readonly Log log;
     private readonly GraphicsDeviceManager graphics;
     private readonly WindowKeeper windowKeeper;
     private readonly KeyPresses keyEvents = new();
     private readonly DroppedFiles droppedFiles = new();
     private readonly PadInput gamePad = new();
-    private LiveUpkeep? upkeep;
+    private BackgroundHold? hold;
     private readonly List<KeyPress> keys = new();
     private readonly List<CanvasPress> presses = new();
     private readonly WheelInput wheel = new();
@@ -44,31 +40,21 @@ internal sealed class DesktopGame : Game
     private FramePipeline? pipeline;
     private SpriteBatch? presenter;
     private BannerPainter? bannerPainter;
-    private readonly FrameMeter? meter;
-    private readonly PictureBurst? burst;
-    private readonly Lazy<PictureDecoder> decoder;
-    private readonly Task<TextPainter> fonts;
-    private Task? booting;
+    private ToolWindow? toolWindow;
     private readonly PresentSchedule presents = new();
     private bool presentDue;
     private bool firstFramePresented;
 
-    /// <summary>A window for a game already made.</summary>
-    public DesktopGame(GameHost host, ContentPaths paths, WindowRun run, Log log)
-        : this(Task.FromResult(host), host.Services.Settings, paths, run, log)
-    {
-    }
-
     /// <summary>
-    /// A window for a game still being made on another thread (a player's launch): the window
-    /// opens meanwhile, sized by <paramref name="settings"/>, and its content waits for the game.
+    /// A window for the game <paramref name="startup"/> makes: the window opens meanwhile, sized
+    /// by <paramref name="settings"/>, and its content waits for the game. Without a
+    /// <paramref name="tool"/> a player plays it.
     /// </summary>
-    public DesktopGame(Task<GameHost> host, PlayerSettings settings, ContentPaths paths, WindowRun run, Log log)
+    public DesktopGame(GameStartup startup, PlayerSettings settings, Log log, WindowTool? tool = null)
     {
-        hostReady = host;
+        this.startup = startup;
         this.settings = settings;
-        this.paths = paths;
-        this.run = run;
+        this.tool = tool;
         this.log = log;
         graphics = new GraphicsDeviceManager(this)
         {
@@ -77,7 +63,7 @@ internal sealed class DesktopGame : Game
         };
         graphics.PreparingDeviceSettings += (_, e) => FrameSettings.Apply(e.GraphicsDeviceInformation.PresentationParameters);
         // Tool runs draw a canvas of their own and leave the player's window settings alone.
-        windowKeeper = new WindowKeeper(Window, graphics, run.Live && run.FrameLimit is null && run.MeasurePictures is null ? settings : new PlayerSettings());
+        windowKeeper = new WindowKeeper(Window, graphics, tool is null ? settings : new PlayerSettings());
         windowKeeper.PrepareSize();
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => windowKeeper.FollowSize();
@@ -91,12 +77,13 @@ internal sealed class DesktopGame : Game
         Window.KeyUp += (_, e) => keyEvents.Up(e.Key);
         Window.FileDrop += (_, e) => droppedFiles.Dropped(e.Files);
         IsMouseVisible = true;
-        if (run.MeasureFrames) meter = new FrameMeter();
-        if (run.MeasurePictures is { } presses) burst = new PictureBurst(presses, Console.Out);
-        decoder = new Lazy<PictureDecoder>(() => new PictureDecoder(Host.Services.Pictures, log));
-        // Reading the fonts needs no graphics device: it goes on while the window is being made.
-        fonts = Task.Run(() => new TextPainter(paths.Fonts));
     }
+
+    /// <summary>Whether the game is played in the window, by a player or a tool, rather than only captured.</summary>
+    private bool Plays => tool is null || tool.Plays;
+
+    /// <summary>Whether the house banner may show beside the canvas (--no-banner hides it).</summary>
+    public bool Banner { get; init; } = true;
 
     /// <summary>The window's audio, which follows the player's volumes and waits while the game is held.</summary>
     public MonoGameAudio? Audio { get; init; }
@@ -107,19 +94,8 @@ internal sealed class DesktopGame : Game
     /// <summary>This launch's hold on its data folder, through which a later launch asks for the window.</summary>
     public SingleInstance? Instance { get; init; }
 
-    /// <summary>
-    /// Opens the first scene on another thread while the window and its graphics device are
-    /// being made, then starts decoding its pictures; the window waits for both before its
-    /// first frame. Nothing else touches the host until then.
-    /// </summary>
-    public void BootWhileOpening() => booting = Task.Run(() =>
-    {
-        Host.Boot();
-        decoder.Value.StartAhead(FirstFrame.Pictures(Host));
-    });
-
     /// <summary>The game: the first use waits for it to be made, when it is still being made.</summary>
-    private GameHost Host => hostReady.GetAwaiter().GetResult();
+    private GameHost Host => startup.Host;
 
     private PngPictureWriter? Pictures => Host.Services.PictureWriter as PngPictureWriter;
 
@@ -134,38 +110,28 @@ internal sealed class DesktopGame : Game
 
     protected override void LoadContent()
     {
-        var pictures = new PictureCache(GraphicsDevice, Host.Services.Pictures, decoder.Value, log);
-        var text = fonts.GetAwaiter().GetResult();
-        renderer = new CanvasRenderer(GraphicsDevice, pictures, text);
+        var pictures = new PictureCache(GraphicsDevice, Host.Services.Pictures, startup.Decoder, log);
+        renderer = new CanvasRenderer(GraphicsDevice, pictures, startup.Fonts);
         pipeline = new FramePipeline(GraphicsDevice, renderer);
         presenter = new SpriteBatch(GraphicsDevice);
         bannerPainter = new BannerPainter(pictures);
-        if (run.Live)
+        if (tool is not null)
+            toolWindow = new ToolWindow(Host, GraphicsDevice, pipeline, renderer, bannerPainter, () => BannerPainter.OnScreen(Host, Banner));
+        if (Plays)
         {
             WindowIcon.Apply(Window.Handle, Host.Services.Pictures, log);
             var watched = SdlPressWatch.TryInstall();
             if (!watched) log.Error("no SDL event watch: presses are read once a frame, and a very quick tap may be missed");
             input = new PressInput(watched);
-            upkeep = new LiveUpkeep(Host, Audio, MotionAlwaysReduced);
+            hold = new BackgroundHold(Host, Audio, MotionAlwaysReduced);
         }
-        booting?.GetAwaiter().GetResult();
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (run.MeasureMemory)
+        if (!Plays)
         {
-            ExitCode = MemoryMeasure.Run(GraphicsDevice, pipeline!, Host, Console.Out);
-            Exit();
-            return;
-        }
-        if (!run.Live)
-        {
-            // A headless run has already played its scenario: keep the pictures it asked for, then
-            // show where it ended.
-            Pictures?.Finish(renderer!);
-            if (run.Screenshot is not null) Capture();
-            Exit();
+            StepTool();
             return;
         }
 
@@ -176,10 +142,10 @@ internal sealed class DesktopGame : Game
         }
         TakeInput();
         if (gamePad.Take(Host, gameTime.ElapsedGameTime.TotalSeconds)) windowKeeper.ToggleFullScreen();
-        // Counted frames of a tool run never wait for the window to come to the front.
-        var toolRun = run.FrameLimit is not null || burst is not null;
-        if (upkeep!.Runs(minimised: !toolRun && WindowFlags.Minimised(Window), focused: toolRun || WindowFlags.Focused(Window)))
-            Host.Frame(run.FrameLimit is null ? gameTime.ElapsedGameTime.TotalSeconds : ScriptedFrameSeconds);
+        // A tool run's frames never wait for the window to come to the front.
+        var toolRun = tool is not null;
+        if (hold!.Runs(minimised: !toolRun && WindowFlags.Minimised(Window), focused: toolRun || WindowFlags.Focused(Window)))
+            Host.Frame(tool?.FrameSeconds ?? gameTime.ElapsedGameTime.TotalSeconds);
         // The game asked to end (its quit question): the window closes as its own × does, keeping everything.
         if (Host.Services.Exit.Requested)
         {
@@ -188,25 +154,18 @@ internal sealed class DesktopGame : Game
         }
         windowKeeper.Follow();
         Pictures?.Flush(renderer!);
-        if (burst?.Frame(Pictures) == true)
-        {
-            ExitCode = burst.ExitCode!.Value;
-            Exit();
-        }
-        meter?.Frame();
         // One tick may run several updates before its one draw: a frame due in any of them is presented.
         presentDue |= PrepareFrame();
         if (!presentDue) SuppressDraw();
-        if (run.FrameLimit is { } limit && Host.FrameCount >= limit)
-        {
-            if (run.Screenshot is not null) Capture();
-            if (meter is not null)
-            {
-                meter.Report(Console.Out);
-                Console.WriteLine($"frame drawn {pipeline!.FrameDraws} times in the whole run");
-            }
-            Exit();
-        }
+        StepTool();
+    }
+
+    // A tool run's step after the game's frame; the window closes once the tool has its exit code.
+    private void StepTool()
+    {
+        if (tool?.Step(toolWindow!) is not { } code) return;
+        ExitCode = code;
+        Exit();
     }
 
     private void TakeInput()
@@ -234,30 +193,11 @@ internal sealed class DesktopGame : Game
     }
 
     private WindowLayout Layout(int width, int height) =>
-        WindowLayout.Of(width, height, BannerPainter.OnScreen(Host, run.Banner) is not null);
-
-    private void Capture()
-    {
-        var report = new LabelReport();
-        pipeline!.Capture(Host, report);
-        CanvasCapture.SavePng(pipeline.Canvas, run.Screenshot!);
-        report.Write(LabelReport.PathBeside(run.Screenshot!), Host.Current?.Root);
-        if (BannerPainter.OnScreen(Host, run.Banner) is { } banner)
-            WindowCapture.SavePng(GraphicsDevice, pipeline.Canvas, bannerPainter!, banner, Host, WindowCapture.PathBeside(run.Screenshot!));
-        pipeline.CaptureBehindText(Host);
-        CanvasCapture.SavePng(pipeline.Canvas, LabelReport.BehindPathBeside(run.Screenshot!));
-        log.Info($"canvas of scene \"{Host.Current?.Name}\" saved to {run.Screenshot}");
-        if (run.Strip is { } canvases)
-            FrameStrip.Save(GraphicsDevice, canvases, () =>
-            {
-                pipeline.Capture(Host, new LabelReport());
-                return pipeline.Canvas;
-            }, () => Host.Frame(ScriptedFrameSeconds), FrameStrip.PathBeside(run.Screenshot!));
-    }
+        WindowLayout.Of(width, height, BannerPainter.OnScreen(Host, Banner) is not null);
 
     protected override void Draw(GameTime gameTime)
     {
-        if (!run.Live) return;
+        if (!Plays) return;
         var (layout, banner) = Layout();
         pipeline!.Present(GraphicsDevice, layout.Canvas.Destination, Host.Time);
         presentDue = false;
@@ -282,13 +222,13 @@ internal sealed class DesktopGame : Game
     private (WindowLayout Layout, HouseBanner? Banner) Layout()
     {
         var viewport = GraphicsDevice.PresentationParameters;
-        return (Layout(viewport.BackBufferWidth, viewport.BackBufferHeight), BannerPainter.OnScreen(Host, run.Banner));
+        return (Layout(viewport.BackBufferWidth, viewport.BackBufferHeight), BannerPainter.OnScreen(Host, Banner));
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (firstFramePresented || !run.Live) return;
+        if (firstFramePresented || !Plays) return;
         firstFramePresented = true;
         using var process = Process.GetCurrentProcess();
         var sinceStart = DateTime.Now - process.StartTime;
@@ -300,7 +240,7 @@ internal sealed class DesktopGame : Game
         // The player's settings are kept whether or not the game itself was ever made.
         settings.EndFrame();
         // Pictures already drawn reach their files; the game is not waited for if it was never made.
-        if (hostReady.IsCompletedSuccessfully) Pictures?.WaitForWrites(TimeSpan.FromSeconds(5));
+        if (startup.IsReady) Pictures?.WaitForWrites(TimeSpan.FromSeconds(5));
         base.OnExiting(sender, args);
     }
 
@@ -308,7 +248,7 @@ internal sealed class DesktopGame : Game
     {
         pipeline?.Dispose();
         renderer?.Dispose();
-        if (hostReady.IsCompletedSuccessfully) Pictures?.Dispose();
+        if (startup.IsReady) Pictures?.Dispose();
         presenter?.Dispose();
         // Nothing is drawn from here on: the driver finishes the last frames before the window closes.
         GraphicsDrain.Finish();

@@ -3,14 +3,13 @@ using OutfitAcademy.Release;
 const string Usage = """
     usage: release.sh [build] [RID...]       publish and pack every target (or those named) into artifacts/release/
            release.sh check [RID...]         check the archives already in artifacts/release/
-           release.sh startup [ROUNDS]       first-frame time of this machine's build with and without ReadyToRun
     targets: linux-x64 win-x64 osx-arm64 osx-x64
     """;
 
 try
 {
     var repo = Repository.Find(AppContext.BaseDirectory);
-    var command = args.Length > 0 && args[0] is "build" or "check" or "startup" ? args[0] : "build";
+    var command = args.Length > 0 && args[0] is "build" or "check" ? args[0] : "build";
     var rest = args.Length > 0 && args[0] == command ? args[1..] : args;
     if (args.Length > 0 && args[0] is "-h" or "--help")
     {
@@ -19,7 +18,6 @@ try
     }
     return command switch
     {
-        "startup" => StartupMeasure.Run(repo, HostRid(), rest.Length > 0 ? int.Parse(rest[0], System.Globalization.CultureInfo.InvariantCulture) : 7, Console.Out),
         "check" => Releases.Check(repo, Targets(rest), Console.Out),
         _ => Releases.Build(repo, Targets(rest), Console.Out),
     };
@@ -31,5 +29,3 @@ catch (ReleaseException failure)
 }
 
 static IReadOnlyList<ReleaseTarget> Targets(string[] rids) => rids.Length == 0 ? ReleaseTarget.All : rids.Select(ReleaseTarget.Named).ToList();
-
-static string HostRid() => System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;

@@ -5,7 +5,7 @@ internal static class Releases
 {
     /// <summary>
     /// ReadyToRun ships precompiled code beside the IL: it was measured to shorten the first frame,
-    /// so every release has it (see `release.sh startup`).
+    /// so every release has it (`bench/OutfitAcademy.Benchmarks -- startup` measures both ways).
     /// </summary>
     public const bool ReadyToRun = true;
 

@@ -22,7 +22,7 @@ internal static class FigureTable
     public static int Run(IReadOnlyList<string> args)
     {
         var rounds = args is ["--rounds", var n] && int.TryParse(n, out var r) && r > 0 ? r : 3;
-        var repository = Path.GetFullPath(Path.Combine(ContentPaths.Locate().Authored, ".."));
+        var repository = Repository();
         Console.Error.WriteLine("publishing the game and the empty program…");
         var game = MeasuredProgram.Publish(repository, "src/OutfitAcademy.Desktop", "game");
         var empty = MeasuredProgram.Publish(repository, "bench/OutfitAcademy.EmptyWindow", "empty");
@@ -86,6 +86,9 @@ internal static class FigureTable
         Console.WriteLine(SceneOpenRow(opens));
         return 0;
     }
+
+    /// <summary>The repository's root folder, found from its content.</summary>
+    public static string Repository() => Path.GetFullPath(Path.Combine(ContentPaths.Locate().Authored, ".."));
 
     public static int PrintSceneOpens()
     {

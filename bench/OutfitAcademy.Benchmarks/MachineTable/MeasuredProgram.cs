@@ -15,23 +15,36 @@ internal sealed partial class MeasuredProgram
 
     private readonly string executable;
     private readonly string repository;
+    private readonly string folder;
 
-    private MeasuredProgram(string executable, string repository)
+    private MeasuredProgram(string executable, string repository, string folder)
     {
         this.executable = executable;
         this.repository = repository;
+        this.folder = folder;
     }
 
-    /// <summary>Publishes <paramref name="project"/> (relative to the repository) into the bench's own folder.</summary>
-    public static MeasuredProgram Publish(string repository, string project, string name)
+    /// <summary>
+    /// Publishes <paramref name="project"/> (relative to the repository) into the bench's own
+    /// folder; with <paramref name="readyToRun"/>, self-contained as a release is, with or
+    /// without precompiled code.
+    /// </summary>
+    public static MeasuredProgram Publish(string repository, string project, string name, bool? readyToRun = null)
     {
         var output = Path.Combine(repository, "artifacts", "bench", name);
-        var publish = Run("dotnet", ["publish", Path.Combine(repository, project), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
-            "--self-contained", "false", "-o", output, "-nologo", "-v", "q"], repository, display: false);
+        if (Directory.Exists(output)) Directory.Delete(output, recursive: true);
+        List<string> args = ["publish", Path.Combine(repository, project), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
+            "--self-contained", readyToRun is null ? "false" : "true", "-o", output, "-nologo", "-v", "q"];
+        if (readyToRun is { } precompiled) args.Add($"-p:PublishReadyToRun={(precompiled ? "true" : "false")}");
+        var publish = Run("dotnet", args, repository, display: false);
         if (publish.ExitCode != 0) throw new InvalidOperationException($"publishing {project} failed:\n{publish.Output}{publish.Errors}");
         var assembly = Directory.GetFiles(output, "*.runtimeconfig.json").Single().Replace(".runtimeconfig.json", "", StringComparison.Ordinal);
-        return new MeasuredProgram(assembly, repository);
+        return new MeasuredProgram(assembly, repository, output);
     }
+
+    /// <summary>The size of everything published, in megabytes.</summary>
+    public double Megabytes =>
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Sum(f => new FileInfo(f).Length) / 1e6;
 
     /// <summary>
     /// Runs the program and returns what it printed; a run that fails or times out (a virtual display

@@ -1,5 +1,5 @@
 using System.Globalization;
-using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Desktop.Tools;
 
 namespace OutfitAcademy.Desktop.Launch;
 

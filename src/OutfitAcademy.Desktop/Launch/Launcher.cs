@@ -5,6 +5,7 @@ using OutfitAcademy.Desktop.Audio;
 using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Desktop.Settings;
+using OutfitAcademy.Desktop.Tools;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
@@ -86,7 +87,7 @@ internal static class Launcher
         var claim = SingleInstance.Take(options.DataDir);
         if (claim.HeldElsewhere) return AlreadyRunning(claim.Folder!);
         using var hold = claim.Hold;
-        FirstFrame.WarmUp();
+        GameStartup.WarmUp();
         var data = DataFolderChoice.Choose(options.DataDir);
         using var log = data.Folder is { } dataDir ? Log.ToStandardErrorAndFile(dataDir) : new Log(Console.Error.WriteLine);
         hold?.Listen(log);
@@ -106,7 +107,7 @@ internal static class Launcher
         // opens the window (only the window's own settings are needed for that): the first frame
         // waits for whichever takes longer, not for both one after the other.
         var tables = new FileResourceLoader(paths.Tables);
-        var host = Task.Run(() =>
+        var startup = GameStartup.Begin(() =>
         {
             var services = new GameServices(
                 data.Folder is null ? new UnsavedPrefStore(data.Problem!) : new FilePrefStore(data.Folder, log), tables, audio, random, log,
@@ -120,21 +121,29 @@ internal static class Launcher
                 Backups = new FolderBackupShelf(() => DocumentsFolder.Locate(log), () => DateTime.Now),
             };
             return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
-        });
+        }, tables, paths, log);
         WindowIdentity.Declare();
-        using var window = new DesktopGame(host, settings, paths, new WindowRun(Live: true, options.Frames, options.Screenshot, Banner: !options.NoBanner, MeasurePictures: options.MeasurePictures), log)
+        using var window = new DesktopGame(startup, settings, log, PlayTool(options, log))
         {
+            Banner = !options.NoBanner,
             Audio = audio,
             MotionAlwaysReduced = options.ReducedMotion,
             Instance = hold,
         };
-        // A host installs its table loader for the flow it is made on; the game plays on this one,
-        // and the boot, started from here, runs on a flow that inherits this one's.
-        CSVReader.Loader = tables;
-        window.BootWhileOpening();
         window.Run();
         return window.ExitCode;
     }
+
+    // A launch that plays in the window for a tool: F12 hammered, or a count of frames then a screenshot.
+    private static WindowTool? PlayTool(LaunchOptions options, Log log)
+    {
+        if (options.MeasurePictures is { } presses) return new PictureBurst(presses, Console.Out);
+        if (options.Frames is { } frames) return new CountedFrames(frames, ScreenshotOf(options, log));
+        return null;
+    }
+
+    private static Screenshot? ScreenshotOf(LaunchOptions options, Log log) =>
+        options.Screenshot is { } file ? new Screenshot(file, options.Strip, log) : null;
 
     // The player started the game again: the game they already have comes forward instead.
     private static int AlreadyRunning(string folder)
@@ -195,12 +204,16 @@ internal static class Launcher
         if ((options.Screenshot is not null || pictures.HasPending) && outcome.ExitCode != ScenarioRunner.BadScript)
         {
             PreferOffscreenWindow();
-            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: false, Screenshot: options.Screenshot, Banner: !options.NoBanner, Strip: options.Strip), log);
+            using var window = new DesktopGame(GameStartup.Made(game.Host, paths, log), game.Host.Services.Settings, log, new ScenarioEnd(ScreenshotOf(options, log)))
+            {
+                Banner = !options.NoBanner,
+            };
             window.Run();
         }
         else if (options.MeasureFrames is { } frames && outcome.Passed)
         {
-            using var window = new DesktopGame(game.Host, paths, new WindowRun(Live: true, (int)game.Host.FrameCount + frames, MeasureFrames: true), log)
+            var meter = new MeasuredFrames(game.Host.FrameCount + frames, Console.Out);
+            using var window = new DesktopGame(GameStartup.Made(game.Host, paths, log), game.Host.Services.Settings, log, meter)
             {
                 MotionAlwaysReduced = options.ReducedMotion,
             };
@@ -229,7 +242,8 @@ internal static class Launcher
         log.Info(StartupLine.For(null, korean: true));
         var paths = ContentPaths.Locate();
         PreferOffscreenWindow();
-        using var window = new DesktopGame(new HeadlessGame(paths, deviceIsKorean: true, log: log).Host, paths, new WindowRun(Live: false, MeasureMemory: true), log);
+        var host = new HeadlessGame(paths, deviceIsKorean: true, log: log).Host;
+        using var window = new DesktopGame(GameStartup.Made(host, paths, log), host.Services.Settings, log, new MemoryMeasure(Console.Out));
         window.Run();
         return window.ExitCode;
     }

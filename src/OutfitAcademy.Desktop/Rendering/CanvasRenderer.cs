@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using OutfitAcademy.Desktop.Tools;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 

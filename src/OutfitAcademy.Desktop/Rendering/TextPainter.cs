@@ -1,6 +1,7 @@
 using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using OutfitAcademy.Desktop.Tools;
 using OutfitAcademy.Platform;
 
 namespace OutfitAcademy.Desktop.Rendering;

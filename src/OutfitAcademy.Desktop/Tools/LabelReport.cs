@@ -1,9 +1,10 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
-namespace OutfitAcademy.Desktop.Rendering;
+namespace OutfitAcademy.Desktop.Tools;
 
 /// <summary>
 /// One label as it was drawn: its lines and how wide the font made them; where the text itself

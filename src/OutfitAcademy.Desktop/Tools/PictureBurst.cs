@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using OutfitAcademy.Desktop.Native;
-using OutfitAcademy.Desktop.Rendering;
-using OutfitAcademy.Platform;
 
-namespace OutfitAcademy.Desktop;
+namespace OutfitAcademy.Desktop.Tools;
 
 /// <summary>
 /// What a burst of pictures costs in memory: in the live window, once the game has settled, F12
@@ -12,7 +10,7 @@ namespace OutfitAcademy.Desktop;
 /// memory is compared with where it stood before. Pictures waiting to be written are bounded, so
 /// the difference must stay small. The longest frame of the burst says whether play waited for the disk.
 /// </summary>
-internal sealed class PictureBurst(int presses, TextWriter output)
+internal sealed class PictureBurst(int presses, TextWriter output) : WindowTool
 {
     /// <summary>Most growth allowed between before the burst and after its last picture is written.</summary>
     public const long BudgetBytes = 60L * 1024 * 1024;
@@ -35,14 +33,17 @@ internal sealed class PictureBurst(int presses, TextWriter output)
     private readonly Stopwatch sinceLastFrame = new();
     private TimeSpan longestFrame;
 
-    /// <summary>The process exit code once the run is over: 0 within the budget, 1 beyond it.</summary>
-    public int? ExitCode { get; private set; }
+    public override bool Plays => true;
 
-    /// <summary>Once a frame, after the game's frame; true when the run is over.</summary>
-    public bool Frame(PngPictureWriter? writer)
+    // The burst is as fast as real frames let it be.
+    public override double? FrameSeconds => null;
+
+    /// <summary>Once a frame, after the game's frame; once the run is over, 0 within the budget, 1 beyond it.</summary>
+    public override int? Step(ToolWindow window)
     {
+        var writer = window.Pictures;
         frame++;
-        if (frame < SettleFrames) return false;
+        if (frame < SettleFrames) return null;
         if (frame == SettleFrames) before = MemoryMeasure.SettledResident();
         else if (sinceLastFrame.Elapsed > longestFrame) longestFrame = sinceLastFrame.Elapsed;
         sinceLastFrame.Restart();
@@ -50,17 +51,16 @@ internal sealed class PictureBurst(int presses, TextWriter output)
         {
             for (int i = 0; i < PressesPerFrame && pressed < presses; i++, pressed++)
                 if (!Sdl.PushKeyPress(F12Scancode, F12Key)) throw new InvalidOperationException("SDL's event queue refused a key press");
-            return false;
+            return null;
         }
-        if (writer is null || writer.HasPending) return false;
-        if (writer.Asked < presses && ++framesSinceLastPress < MostFramesToHearPresses) return false;
+        if (writer is null || writer.HasPending) return null;
+        if (writer.Asked < presses && ++framesSinceLastPress < MostFramesToHearPresses) return null;
 
         var after = MemoryMeasure.SettledResident();
         var (_, peak) = ResidentMemory.Read();
         output.WriteLine($"{presses} presses of F12: {writer.Asked} pictures asked for, {writer.Saved.Count} written; longest frame {longestFrame.TotalMilliseconds:F0} ms");
         output.WriteLine($"resident before {ResidentMemory.Megabytes(before)} MB, after the last was written {ResidentMemory.Megabytes(after)} MB "
             + $"(peak {ResidentMemory.Megabytes(peak)} MB, growth {ResidentMemory.Megabytes(after - before)} MB, budget {ResidentMemory.Megabytes(BudgetBytes)} MB)");
-        ExitCode = after - before <= BudgetBytes ? 0 : 1;
-        return true;
+        return after - before <= BudgetBytes ? 0 : 1;
     }
 }

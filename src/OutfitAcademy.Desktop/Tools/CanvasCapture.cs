@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 
-namespace OutfitAcademy.Desktop.Rendering;
+namespace OutfitAcademy.Desktop.Tools;
 
 /// <summary>Saves the canvas itself, at its full size, whatever the window (or the lack of one) looks like.</summary>
 internal static class CanvasCapture

@@ -4,10 +4,11 @@ using OutfitAcademy.Runtime;
 namespace OutfitAcademy.Desktop.Settings;
 
 /// <summary>
-/// Once a frame of play in the window: the player's settings carried to the audio and the motion
-/// switch, and the game held still while its window is minimised or another one is in front.
+/// Holds the game still while its window is minimised or another one is in front (its clock and
+/// its music wait); once a frame of play it also carries the player's settings to the audio and
+/// the motion switch.
 /// </summary>
-internal sealed class LiveUpkeep(GameHost host, MonoGameAudio? audio, bool motionAlwaysReduced)
+internal sealed class BackgroundHold(GameHost host, MonoGameAudio? audio, bool motionAlwaysReduced)
 {
     private bool held;
     private bool wasInFront;

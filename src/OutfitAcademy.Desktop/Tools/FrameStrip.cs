@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using OutfitAcademy.Platform;
 
-namespace OutfitAcademy.Desktop.Rendering;
+namespace OutfitAcademy.Desktop.Tools;
 
 /// <summary>
 /// Motion on a page: canvases 150 ms apart, side by side at half size, in one PNG beside a

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace OutfitAcademy.Desktop;
+namespace OutfitAcademy.Desktop.Tools;
 
 /// <summary>
 /// What the window's frames cost: the process's CPU time (every thread, the software

@@ -1,9 +1,10 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
-namespace OutfitAcademy.Desktop.Rendering;
+namespace OutfitAcademy.Desktop.Tools;
 
 /// <summary>
 /// Saves what a window as wide as the canvas shows while the banner is on screen: the banner

@@ -1,7 +1,7 @@
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
-namespace OutfitAcademy.Desktop;
+namespace OutfitAcademy.Desktop.Tools;
 
 /// <summary>
 /// A walk through every scene the way a player reaches it, opening every closet panel on the

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace OutfitAcademy.Desktop;
+namespace OutfitAcademy.Desktop.Tools;
 
 /// <summary>The process's resident memory, now and at its peak.</summary>
 internal static class ResidentMemory

@@ -1,21 +1,24 @@
-using Microsoft.Xna.Framework.Graphics;
 using OutfitAcademy.Desktop.Native;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Runtime;
 
-namespace OutfitAcademy.Desktop;
+namespace OutfitAcademy.Desktop.Tools;
 
 /// <summary>
 /// What the game costs in memory: the resident set in each scene along a tour of every scene
 /// and every closet panel. The game keeps only the open scene's pictures and the interface's,
 /// so the worst scene is what a player's machine must hold.
 /// </summary>
-internal static class MemoryMeasure
+internal sealed class MemoryMeasure(TextWriter output) : WindowTool
 {
     public const long BudgetBytes = 200L * 1024 * 1024;
 
-    public static int Run(GraphicsDevice device, FramePipeline pipeline, GameHost host, TextWriter output)
+    // The tour plays and draws its own frames.
+    public override bool Plays => false;
+
+    public override int? Step(ToolWindow window)
     {
+        var (device, pipeline, host) = (window.Device, window.Pipeline, window.Host);
         var scenes = new Dictionary<string, (long Resident, long Pictures)>(StringComparer.Ordinal);
         void Draw()
         {

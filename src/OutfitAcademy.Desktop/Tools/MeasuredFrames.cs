@@ -1,0 +1,21 @@
+namespace OutfitAcademy.Desktop.Tools;
+
+/// <summary>
+/// The window's frames measured (--measure-frames N): the game played N more frames on the
+/// headless host's clock, then what they cost and how often the canvas was drawn.
+/// </summary>
+internal sealed class MeasuredFrames(long lastFrame, TextWriter output) : WindowTool
+{
+    private readonly FrameMeter meter = new();
+
+    public override bool Plays => true;
+
+    public override int? Step(ToolWindow window)
+    {
+        meter.Frame();
+        if (window.Host.FrameCount < lastFrame) return null;
+        meter.Report(output);
+        output.WriteLine($"frame drawn {window.Pipeline.FrameDraws} times in the whole run");
+        return 0;
+    }
+}
