@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using OutfitAcademy.Desktop.Launch;
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop;
