@@ -1,9 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
-using OutfitAcademy.Desktop.Launch;
 using OutfitAcademy.Runtime;
 
-namespace OutfitAcademy.Desktop;
+namespace OutfitAcademy.Desktop.Launch;
 
 /// <summary>
 /// What the first frame would otherwise wait for, done beforehand on another thread while the
