@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using OutfitAcademy.Desktop.Rendering;
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop.Tests;

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Input;
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop.Input;

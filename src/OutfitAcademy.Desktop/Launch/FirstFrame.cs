@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop.Launch;

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop.Rendering;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Automation;

@@ -1,4 +1,3 @@
-using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 

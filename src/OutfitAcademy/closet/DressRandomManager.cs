@@ -1,5 +1,4 @@
 using System.Globalization;
-using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 

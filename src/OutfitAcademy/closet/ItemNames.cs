@@ -1,5 +1,4 @@
 using System.Text.Json;
-using OutfitAcademy.Core;
 
 namespace OutfitAcademy.Closet;
 

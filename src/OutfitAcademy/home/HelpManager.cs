@@ -1,5 +1,5 @@
-using OutfitAcademy.Core;
 using OutfitAcademy.Runtime;
+using OutfitAcademy.Shell;
 
 namespace OutfitAcademy.Home;
 

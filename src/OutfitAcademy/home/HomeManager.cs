@@ -2,6 +2,7 @@ using System.Globalization;
 using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
+using OutfitAcademy.Shell;
 using OutfitAcademy.Stage;
 
 namespace OutfitAcademy.Home;

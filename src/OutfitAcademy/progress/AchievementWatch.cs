@@ -9,15 +9,17 @@ namespace OutfitAcademy.Progress;
 /// (a save from before achievements, a restored backup) is taken as it is: nothing is written and
 /// nothing said for it.
 /// </summary>
-internal sealed class AchievementWatch(GameHost host)
+internal sealed class AchievementWatch(GameHost host) : IHostCompanion
 {
+    public string Step => "achievement check";
+
     private long seenChanges = -1;
     private HashSet<int>? earned;
 
     /// <summary>Takes the store as it stands at the next look, as at a launch.</summary>
-    public void Rebase() => earned = null;
+    public void StoreReplaced() => earned = null;
 
-    public void Check()
+    public void AfterStep()
     {
         var store = host.Services.Store;
         if (store.Changes == seenChanges) return;

@@ -1,5 +1,4 @@
 using OutfitAcademy.Closet;
-using OutfitAcademy.Core;
 
 namespace OutfitAcademy.Progress;
 

@@ -1,5 +1,4 @@
 using OutfitAcademy.Closet;
-using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 

@@ -17,7 +17,7 @@ public sealed class GameHost
     private readonly List<Manager> persistent = new();
     private readonly NavigationRequests navigation;
     private readonly PictureTaker pictures;
-    private readonly Progress.AchievementWatch achievements;
+    private readonly IReadOnlyList<IHostCompanion> companions;
     private long drawVersionBase;
     private bool motionEnabled = true;
     private (Manager Manager, string Operation, Action Call)? bannerClose;
@@ -33,7 +33,7 @@ public sealed class GameHost
         sequencer = new Sequencer(() => Time, guard);
         navigation = new NavigationRequests();
         pictures = new PictureTaker(this);
-        achievements = new Progress.AchievementWatch(this);
+        companions = HostCompanions.MakeFor(this);
         Pointer = new PointerPresses(() => Current?.Root, Press, Focus.PointerUsed);
     }
 
@@ -94,7 +94,10 @@ public sealed class GameHost
     /// The store was replaced as a whole (a backup restored): what it holds now is taken as a
     /// launch takes it, so no achievement is told for what the restored progress already had.
     /// </summary>
-    public void StoreReplaced() => achievements.Rebase();
+    public void StoreReplaced()
+    {
+        foreach (var companion in companions) companion.StoreReplaced();
+    }
 
     /// <summary>A file dropped onto the window goes to the open scene's manager that takes files; elsewhere it is left with a note.</summary>
     public void DropFile(DroppedFile file)
@@ -102,7 +105,7 @@ public sealed class GameHost
         if (Current?.Managers.OfType<IDropTarget>().FirstOrDefault() is not { } target)
         {
             Services.Log.Info($"a file was dropped where nothing takes files: {file.Name}");
-            if (Progress.ProgressText.Get(Services.Store, Progress.ProgressText.DropInCloset) is { } text) Note(text);
+            foreach (var companion in companions) guard.Run(null, companion.Step, () => companion.DroppedNowhere(file));
             return;
         }
         guard.Run((Manager)target, "file drop", () => target.Dropped(file));
@@ -286,7 +289,7 @@ public sealed class GameHost
             navigation.Pending = null;
             SwitchTo(name);
         }
-        guard.Run(null, "achievement check", achievements.Check);
+        foreach (var companion in companions) guard.Run(null, companion.Step, companion.AfterStep);
     }
 
     private void SwitchTo(string name)

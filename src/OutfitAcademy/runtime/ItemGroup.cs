@@ -1,4 +1,3 @@
-using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 
 namespace OutfitAcademy.Runtime;

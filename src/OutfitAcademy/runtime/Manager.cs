@@ -41,7 +41,7 @@ public abstract class Manager
 
     /// <summary>The button click, played through the sound manager that lives from the first scene on.</summary>
     protected static void Click() =>
-        (Core.SoundManager.instance ?? throw new Core.ContentException("no sound manager is running to play the click")).playSoundBtn();
+        (SoundManager.instance ?? throw new ContentException("no sound manager is running to play the click")).playSoundBtn();
 
     /// <summary>Starts a timed sequence owned by this manager; its first step runs at once.</summary>
     protected void StartSequence(string name, IEnumerable<Wait> steps) => Host.StartSequence(this, name, steps);

@@ -1,3 +1,5 @@
+using OutfitAcademy.Platform;
+
 namespace OutfitAcademy.Runtime;
 
 /// <summary>

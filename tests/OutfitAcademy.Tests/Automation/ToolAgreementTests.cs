@@ -1,5 +1,4 @@
 using OutfitAcademy.Automation;
-using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Tests.Platform;
 using OutfitAcademy.Tests.Support;

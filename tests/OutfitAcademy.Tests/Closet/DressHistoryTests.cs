@@ -1,4 +1,5 @@
 using OutfitAcademy.Core;
+using OutfitAcademy.Shell;
 using OutfitAcademy.Tests.Support;
 
 namespace OutfitAcademy.Tests.Closet;

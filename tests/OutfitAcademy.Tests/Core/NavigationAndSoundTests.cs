@@ -1,5 +1,6 @@
 using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
+using OutfitAcademy.Runtime;
 using OutfitAcademy.Shell;
 using OutfitAcademy.Tests.Support;
 

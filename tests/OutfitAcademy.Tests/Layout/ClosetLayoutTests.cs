@@ -2,6 +2,7 @@ using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
+using OutfitAcademy.Shell;
 using OutfitAcademy.Tests.Support;
 
 namespace OutfitAcademy.Tests.Layout;

@@ -1,5 +1,4 @@
 using System.Text;
-using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 
 namespace OutfitAcademy.Tests.Platform;

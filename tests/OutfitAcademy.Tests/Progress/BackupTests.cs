@@ -3,6 +3,7 @@ using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Progress;
+using OutfitAcademy.Shell;
 using OutfitAcademy.Tests.Platform;
 using OutfitAcademy.Tests.Support;
 

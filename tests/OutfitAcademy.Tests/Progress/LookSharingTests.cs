@@ -4,6 +4,7 @@ using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Progress;
 using OutfitAcademy.Runtime;
+using OutfitAcademy.Shell;
 using OutfitAcademy.Tests.Support;
 
 namespace OutfitAcademy.Tests.Progress;

@@ -1,5 +1,6 @@
 using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 using OutfitAcademy.Tests.Support;
 

@@ -1,3 +1,4 @@
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 using OutfitAcademy.Tests.Support;
 

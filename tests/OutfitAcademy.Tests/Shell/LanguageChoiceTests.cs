@@ -1,6 +1,7 @@
 using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
+using OutfitAcademy.Shell;
 using OutfitAcademy.Tests.Support;
 
 namespace OutfitAcademy.Tests.Shell;

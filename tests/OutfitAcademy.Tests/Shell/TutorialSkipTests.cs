@@ -1,5 +1,4 @@
 using OutfitAcademy.Automation;
-using OutfitAcademy.Core;
 using OutfitAcademy.Shell;
 using OutfitAcademy.Tests.Support;
 

@@ -1,5 +1,6 @@
 using OutfitAcademy.Automation;
 using OutfitAcademy.Core;
+using OutfitAcademy.Shell;
 using OutfitAcademy.Tests.Support;
 
 namespace OutfitAcademy.Tests.Stage;

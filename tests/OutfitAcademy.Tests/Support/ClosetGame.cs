@@ -2,6 +2,7 @@ using OutfitAcademy.Automation;
 using OutfitAcademy.Closet;
 using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
+using OutfitAcademy.Shell;
 
 namespace OutfitAcademy.Tests.Support;
 

@@ -1,6 +1,6 @@
-using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
+using OutfitAcademy.Shell;
 
 namespace OutfitAcademy.Automation.Content;
 

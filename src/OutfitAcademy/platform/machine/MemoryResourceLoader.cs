@@ -1,5 +1,3 @@
-using OutfitAcademy.Core;
-
 namespace OutfitAcademy.Platform;
 
 /// <summary>Resources held in memory, for headless hosts and tests.</summary>

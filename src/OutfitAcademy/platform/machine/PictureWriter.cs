@@ -1,4 +1,3 @@
-using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Platform;
 

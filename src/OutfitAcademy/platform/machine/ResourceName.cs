@@ -1,5 +1,3 @@
-using OutfitAcademy.Core;
-
 namespace OutfitAcademy.Platform;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Text;
-using OutfitAcademy.Core;
 
 namespace OutfitAcademy.Platform;
 

@@ -1,4 +1,3 @@
-using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Platform;
 
@@ -59,7 +58,7 @@ public class Element
     public bool IsBackControl { get; internal set; }
 
     /// <summary>The key that presses this button while a press would reach it (Ctrl+Z for undo).</summary>
-    public Runtime.Shortcut? Shortcut { get; internal set; }
+    public Shortcut? Shortcut { get; internal set; }
     /// <summary>Its panel's main button: the focus ring moves to it when it appears, and goes back where it was when it goes.</summary>
     public bool IsMainButton { get; internal set; }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using OutfitAcademy.Platform;
 
 namespace OutfitAcademy.Runtime;
 

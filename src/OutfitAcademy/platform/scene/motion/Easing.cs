@@ -1,4 +1,4 @@
-namespace OutfitAcademy.Runtime;
+namespace OutfitAcademy.Platform;
 
 /// <summary>Easing curves over 0..1: how an effect accelerates and settles.</summary>
 internal static class Easing

@@ -1,4 +1,4 @@
-namespace OutfitAcademy.Runtime;
+namespace OutfitAcademy.Platform;
 
 /// <summary>
 /// Keys that stand for one button rather than moving the focus: each presses the shown button

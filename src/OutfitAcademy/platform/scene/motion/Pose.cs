@@ -1,4 +1,4 @@
-namespace OutfitAcademy.Runtime;
+namespace OutfitAcademy.Platform;
 
 /// <summary>
 /// How a drawn item stands at this moment, relative to its place in the scene: an offset in

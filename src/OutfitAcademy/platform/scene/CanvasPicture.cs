@@ -1,4 +1,4 @@
-namespace OutfitAcademy.Runtime;
+namespace OutfitAcademy.Platform;
 
 /// <summary>A picture the player asked to keep: what to draw on a canvas of the given size, back to front.</summary>
 public sealed record CanvasPicture(IReadOnlyList<DrawItem> Items, int Width, int Height)

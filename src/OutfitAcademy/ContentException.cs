@@ -1,4 +1,4 @@
-namespace OutfitAcademy.Core;
+namespace OutfitAcademy;
 
 /// <summary>
 /// A fault in the shipped content (a missing table, a misspelt column, a cell of the wrong kind).

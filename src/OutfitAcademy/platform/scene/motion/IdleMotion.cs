@@ -1,6 +1,4 @@
-using OutfitAcademy.Platform;
-
-namespace OutfitAcademy.Runtime;
+namespace OutfitAcademy.Platform;
 
 public enum IdleKind { Bob, Bounce, Fall, Twinkle, Breathe, Sway }
 

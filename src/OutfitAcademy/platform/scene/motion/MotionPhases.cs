@@ -1,4 +1,4 @@
-namespace OutfitAcademy.Runtime;
+namespace OutfitAcademy.Platform;
 
 /// <summary>A stable phase per element path, so neighbours with the same motion move out of step, the same way every run.</summary>
 internal static class MotionPhases

@@ -1,7 +1,7 @@
+using OutfitAcademy.Core;
 using OutfitAcademy.Platform;
-using OutfitAcademy.Runtime;
 
-namespace OutfitAcademy.Core;
+namespace OutfitAcademy.Runtime;
 
 /// <summary>
 /// Plays every sound of the game: the background clip of its own audio player, the click and

@@ -1,7 +1,8 @@
+using OutfitAcademy.Core;
+using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
-using OutfitAcademy.Shell;
 
-namespace OutfitAcademy.Core;
+namespace OutfitAcademy.Shell;
 
 /// <summary>The go-to operations that buttons call; each opens one scene by name, most with a click first.</summary>
 public sealed class SceneManager : Manager, IClassWide
