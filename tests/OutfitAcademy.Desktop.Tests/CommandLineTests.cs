@@ -46,6 +46,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--seed", "x" }, "--seed needs a whole number, not \"x\"")]
     [InlineData(new[] { "--frames", "-1" }, "--frames needs a whole number of 0 or more, not \"-1\"")]
     [InlineData(new[] { "--script", "s.txt" }, "--script runs only with --headless")]
+    [InlineData(new[] { "--pictures-dir", "shots" }, "--pictures-dir runs only with --headless")]
+    [InlineData(new[] { "--headless", "--script", "s.txt", "--pictures-dir", "" }, "--pictures-dir needs a folder, not an empty name")]
     [InlineData(new[] { "--headless" }, "--headless needs --script or --screenshot")]
     [InlineData(new[] { "--measure-frames", "60" }, "--measure-frames runs only with --headless, without --screenshot")]
     [InlineData(new[] { "--headless", "--measure-frames", "60", "--screenshot", "a.png" }, "--measure-frames runs only with --headless, without --screenshot")]

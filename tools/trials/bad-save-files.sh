@@ -128,7 +128,7 @@ done
 
 # The pictures folder: where XDG_PICTURES_DIR or user-dirs.dirs point somewhere that cannot be
 # used, the picture goes to the next folder (or is refused with the note) and nothing waits.
-printf 'wait 2\nshortcut picture\nexpect pictures 1\n' >"$work/picture.txt"
+# In the window: a headless run keeps its pictures to itself and never looks for the player's folder.
 printf '\n%-20s %-5s %-7s %-30s %s\n' "pictures folder" exit seconds "picture went to" "log about the pictures folder"
 program=src/OutfitAcademy.Desktop/bin/Debug/net10.0/OutfitAcademy.dll
 for kind in a-file relative dangling-link link-to-a-file list-is-a-pipe list-is-zeros list-has-nul list-is-huge; do
@@ -148,7 +148,7 @@ for kind in a-file relative dangling-link link-to-a-file list-is-a-pipe list-is-
     set +e
     begun=$SECONDS
     env -u XDG_PICTURES_DIR -u XDG_CONFIG_HOME HOME="$home" "${pictures_env[@]}" SDL_VIDEODRIVER=offscreen ALSOFT_DRIVERS=null \
-        timeout 60 dotnet "$program" --headless --script "$work/picture.txt" >/dev/null 2>"$work/err"
+        timeout 60 dotnet "$program" --data-dir "$home/data" --measure-pictures 1 >/dev/null 2>"$work/err"
     ended=$?
     set -e
     went=$({ grep -o 'picture saved to .*' "$work/err" || echo "not saved"; } | sed "s|picture saved to $home/||" | head -n 1 | cut -c1-30)

@@ -15,12 +15,15 @@ internal static class CommandLine
           OutfitAcademy [--frames N] --screenshot FILE
                                           play N frames of 1/60 s in a window, then save the canvas
           OutfitAcademy --headless [--script FILE] [--frames N] [--screenshot FILE [--strip N]]
+                       [--pictures-dir DIR]
                                           no window and a manual clock: play a scenario, then
                                           optionally save the canvas as PNG (with FILE's labels
                                           beside it as .labels.json, and with --strip N canvases
                                           150 ms apart at half size as .strip.png); the store lives
                                           in memory unless --data-dir is given; Korean and seed 1
-                                          unless --lang or --seed say otherwise
+                                          unless --lang or --seed say otherwise; pictures and
+                                          backups go to --pictures-dir, else to "pictures" in the
+                                          data folder, else to a temporary folder of the run's own
           OutfitAcademy --headless [--script FILE] --measure-frames N
                                           after the scenario, play N frames of 1/60 s in a window
                                           and print the CPU time they took, per frame
@@ -65,6 +68,7 @@ internal static class CommandLine
                 "--lang" => options with { Language = Language(Value()) },
                 "--seed" => options with { Seed = Number("--seed", Value(), int.MinValue) },
                 "--data-dir" => options with { DataDir = Folder("--data-dir", Value()) },
+                "--pictures-dir" => options with { PicturesDir = Folder("--pictures-dir", Value()) },
                 "--script" => options with { Script = Value() },
                 "--screenshot" => options with { Screenshot = Value() },
                 "--frames" => options with { Frames = Number("--frames", Value(), 0) },
@@ -84,6 +88,8 @@ internal static class CommandLine
         if (options.Mode is LaunchMode.Help or LaunchMode.Version) return options;
         if (options.Script is not null && options.Mode != LaunchMode.Headless)
             throw new UsageException("--script runs only with --headless");
+        if (options.PicturesDir is not null && options.Mode != LaunchMode.Headless)
+            throw new UsageException("--pictures-dir runs only with --headless");
         if (options.Mode == LaunchMode.Headless && options.Script is null && options.Screenshot is null && options.MeasureFrames is null)
             throw new UsageException("--headless needs --script or --screenshot");
         if (options.MeasurePictures is not null && (options.Mode != LaunchMode.Play || (options.Screenshot ?? options.Frames?.ToString(CultureInfo.InvariantCulture)) is not null))

@@ -9,6 +9,7 @@ internal sealed record LaunchOptions
     public string? Language { get; init; }
     public int? Seed { get; init; }
     public string? DataDir { get; init; }
+    public string? PicturesDir { get; init; }
     public string? Script { get; init; }
     public string? Screenshot { get; init; }
     public int? Frames { get; init; }

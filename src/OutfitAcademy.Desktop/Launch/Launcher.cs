@@ -184,12 +184,15 @@ internal static class Launcher
         var korean = DeviceLanguage.IsKorean(options.Language, settings?.Language ?? LanguageChoice.System, () => true);
         log.Info(StartupLine.For(dataDir, korean));
         var paths = ContentPaths.Locate();
-        // A scenario asks for all its pictures before the window that draws them opens.
-        var pictures = new PngPictureWriter(PicturesFolderOnce(log), mostWaiting: int.MaxValue);
+        // A scenario asks for all its pictures before the window that draws them opens; they and
+        // its backups stay out of the player's own folders.
+        var kept = RunFolder.For(options.PicturesDir, dataDir);
+        log.Info($"pictures and backups of this run go to {kept}");
+        var pictures = new PngPictureWriter(() => kept, mostWaiting: int.MaxValue);
         var game = new HeadlessGame(
             paths, korean, options.Seed ?? 1,
             dataDir is null ? null : new FilePrefStore(dataDir, log), log, pictures: pictures,
-            settings: settings, systemIsKorean: true, backups: new FolderBackupShelf(() => DocumentsFolder.Locate(log), () => DateTime.Now));
+            settings: settings, systemIsKorean: true, backups: new FolderBackupShelf(() => kept, () => DateTime.Now));
         game.Host.MotionEnabled = !options.ReducedMotion;
 
         var outcome = script is null

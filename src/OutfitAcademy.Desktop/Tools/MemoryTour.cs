@@ -30,7 +30,11 @@ internal static class MemoryTour
         }
         void Press(string name, double seconds)
         {
-            if (host.Current?.Find(name) is { IsShown: true } button) host.PressAt(button.Bounds.CenterX, button.Bounds.CenterY);
+            if (host.Current?.Find(name) is { IsShown: true } button)
+            {
+                host.Pointer.Down(button.Bounds.CenterX, button.Bounds.CenterY);
+                host.Pointer.Up(button.Bounds.CenterX, button.Bounds.CenterY);
+            }
             Frames(seconds);
         }
 

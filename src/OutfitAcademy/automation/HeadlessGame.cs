@@ -85,7 +85,18 @@ public sealed class HeadlessGame
         BringIntoView(button);
         var why = WhyNotPressable(button);
         if (why is not null) throw new InvalidOperationException($"cannot press \"{path}\": {why}");
-        Host.PressAt(button.Bounds.CenterX, button.Bounds.CenterY);
+        Tap(button.Bounds.CenterX, button.Bounds.CenterY);
+    }
+
+    /// <summary>
+    /// A tap at a canvas point, as the window passes a click on: the pointer goes down and up
+    /// there, then leaves, as a finger does, so nothing stays hovered.
+    /// </summary>
+    public void Tap(float x, float y)
+    {
+        Host.Pointer.Down(x, y);
+        Host.Pointer.Up(x, y);
+        Host.Pointer.Leave();
     }
 
     /// <summary>Scrolls the lists around a button the focus ring could go to, so that it is in view; any other stays as it is.</summary>

@@ -11,7 +11,9 @@ public sealed record ScenarioOutcome(int ExitCode, string? Message)
 
 /// <summary>
 /// Plays a scenario against the headless game: it starts as a launch does, at the first scene,
-/// then runs the commands in order and stops at the first expectation that does not hold.
+/// then runs the commands in order and stops at the first expectation that does not hold. A run
+/// whose every step held still fails when the game logged a content error or a fault of its own
+/// that no <c>expect logged</c> line named: a broken scene is not a pass.
 /// </summary>
 public static class ScenarioRunner
 {
@@ -20,6 +22,9 @@ public static class ScenarioRunner
     public const int BadScript = 2;
 
     private delegate string? Command(HeadlessGame game, IReadOnlyList<string> args, TextWriter output);
+
+    /// <summary>The command that names a content error or fault the scenario means to cause.</summary>
+    public const string ExpectLogged = "expect logged";
 
     // What can run with no scene open (the first scene's file may be missing); every other command needs one.
     private static readonly HashSet<string> WithoutScene = new(StringComparer.Ordinal) { "open", "key", "wait", "set", "erase", "expect stored" };
@@ -55,6 +60,7 @@ public static class ScenarioRunner
         ["expect banner-picture"] = (game, a, _) => BannerPictureShown(game, a[0]),
         ["expect pictures"] = (game, a, _) => Pictures(game, ScenarioScript.Number(a[0])),
         ["expect quit"] = (game, _, _) => game.Host.Services.Exit.Requested ? null : "the game has not asked to quit",
+        [ExpectLogged] = (game, a, _) => Logged(game, a[0]),
         ["expect note"] = (game, a, _) => game.Host.Notice?.Text == a[0] ? null : game.Host.Notice is { } note ? $"the note is \"{note.Text}\"" : "no note is up",
         ["expect note-begins"] = (game, a, _) => game.Host.Notice?.Text.StartsWith(a[0], StringComparison.Ordinal) == true ? null
             : game.Host.Notice is { } note ? $"the note is \"{note.Text}\"" : "no note is up",
@@ -85,7 +91,7 @@ public static class ScenarioRunner
                 if (found is not null)
                     return new ScenarioOutcome(ExpectationFailed, $"line {step.Line}: {step.Source}: {found}");
             }
-            return new ScenarioOutcome(Passed, null);
+            return Unexpected(game, steps) is { } problem ? new ScenarioOutcome(ExpectationFailed, problem) : new ScenarioOutcome(Passed, null);
         }
         finally
         {
@@ -198,6 +204,22 @@ public static class ScenarioRunner
             return $"{odd.File} is {odd.Width}×{odd.Height}, not the canvas's {Canvas.Width}×{Canvas.Height}";
         var shared = pictures.Saved.GroupBy(p => p.File).FirstOrDefault(g => g.Count() > 1);
         return shared is null ? null : $"{shared.Count()} pictures were written to {shared.Key}";
+    }
+
+    private static string? Logged(HeadlessGame game, string text) =>
+        game.Host.Problems.Kept.Any(p => p.Contains(text, StringComparison.Ordinal))
+            ? null
+            : game.Host.Problems.Count == 0 ? "the game logged no content error or fault" : $"no content error or fault logged holds \"{text}\"";
+
+    // Every content error and fault logged must be one an expect logged line named, wherever in the run it came.
+    private static string? Unexpected(HeadlessGame game, IReadOnlyList<ScenarioStep> steps)
+    {
+        var problems = game.Host.Problems;
+        var named = steps.Where(s => s.Command == ExpectLogged).Select(s => s.Args[0]).ToList();
+        var unexpected = problems.Kept.Where(p => !named.Any(n => p.Contains(n, StringComparison.Ordinal))).ToList();
+        if (unexpected.Count == 0) return null;
+        var more = problems.Count - problems.Kept.Count;
+        return $"the game logged {unexpected.Count + more} content error(s) or fault(s) the scenario does not expect; the first: {unexpected[0]}";
     }
 
     private static string Missing(HeadlessGame game, string path) => $"scene \"{game.Scene.Name}\" has no single element \"{path}\"";

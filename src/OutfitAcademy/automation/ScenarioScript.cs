@@ -41,6 +41,7 @@ public static class ScenarioScript
         ["expect quit"] = [],
         ["expect note"] = [Arg.RestOfLine],
         ["expect note-begins"] = [Arg.RestOfLine],
+        ["expect logged"] = [Arg.RestOfLine],
     };
 
     public static IReadOnlyCollection<string> Commands => Shapes.Keys;
@@ -65,7 +66,7 @@ public static class ScenarioScript
         if (first == "expect")
         {
             (var kind, rest) = NextWord(rest);
-            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, banner-picture, focused, in-view, out-of-view, pictures, note or quit)");
+            if (kind.Length == 0) throw new ScenarioSyntaxException(line, "expect what? (scene, visible, hidden, text, stored, banner, banner-picture, focused, in-view, out-of-view, pictures, note, note-begins, logged or quit)");
             command = $"expect {kind}";
         }
         if (!Shapes.TryGetValue(command, out var shape))

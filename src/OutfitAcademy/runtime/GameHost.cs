@@ -29,7 +29,7 @@ public sealed class GameHost
         ManagerTypes.ResetAllClassWide();
         Core.CSVReader.Loader = services.Resources;
         reader = new SceneReader(services.ScenesDir, services.Pictures, services.Audio, services.Store);
-        guard = new Guard(services.Log, () => Current?.Name ?? "");
+        guard = new Guard(services.Log, () => Current?.Name ?? "", Problems);
         sequencer = new Sequencer(() => Time, guard);
         navigation = new NavigationRequests();
         pictures = new PictureTaker(this);
@@ -137,6 +137,9 @@ public sealed class GameHost
 
     public SceneLoader Scenes => navigation;
 
+    /// <summary>The content errors and faults of the game logged so far: those of steps, and scenes that loaded with problems or were not found.</summary>
+    public PlayProblems Problems { get; } = new();
+
     /// <summary>Steps ended by an error so far, content errors and faults of the game alike (each also went to the log).</summary>
     public int StepErrors => guard.ErrorCount;
 
@@ -165,16 +168,6 @@ public sealed class GameHost
         NotePointed();
         Services.Store.EndFrame();
         Services.Settings.EndFrame();
-    }
-
-    /// <summary>A press at a canvas point: the topmost shown button under it runs its operation.</summary>
-    public bool PressAt(float x, float y)
-    {
-        if (Current is null) return false;
-        Focus.PointerUsed();
-        if (HitTester.ButtonAt(Current.Root, x, y) is not { } button) return false;
-        Press(button);
-        return true;
     }
 
     public void Key(GameKey key)
@@ -297,12 +290,12 @@ public sealed class GameHost
         var definition = reader.Read(name);
         if (definition is null)
         {
-            Services.Log.Error($"scene not found: \"{name}\" (staying in \"{Current?.Name}\")");
+            ContentError($"scene not found: \"{name}\" (staying in \"{Current?.Name}\")");
             return;
         }
         var scene = SceneBinder.Bind(definition, this);
         foreach (var problem in definition.Problems.All)
-            Services.Log.Error($"scene \"{name}\": {problem}");
+            ContentError($"scene \"{name}\": {problem}");
 
         if (Current is not null)
         {
@@ -331,6 +324,12 @@ public sealed class GameHost
             guard.Run(m, "start step", m.Start);
             if (navigation.Pending is not null) return;
         }
+    }
+
+    private void ContentError(string line)
+    {
+        Problems.Add(line);
+        Services.Log.Error(line);
     }
 
     private sealed class NavigationRequests : SceneLoader

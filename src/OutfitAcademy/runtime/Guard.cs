@@ -9,7 +9,7 @@ namespace OutfitAcademy.Runtime;
 /// game needs) is logged as one; any other exception is a fault of the game itself and is logged
 /// as that, with the place in the game's code it came from.
 /// </summary>
-internal sealed class Guard(Log log, Func<string> sceneName)
+internal sealed class Guard(Log log, Func<string> sceneName, PlayProblems problems)
 {
     /// <summary>Steps ended by an error so far, of either kind.</summary>
     public int ErrorCount { get; private set; }
@@ -43,7 +43,9 @@ internal sealed class Guard(Log log, Func<string> sceneName)
     {
         ErrorCount++;
         var who = owner is null ? "" : $" {owner.GetType().Name}";
-        log.Error($"{kind} in scene \"{sceneName()}\"{who}.{operation}: {message}");
+        var line = $"{kind} in scene \"{sceneName()}\"{who}.{operation}: {message}";
+        problems.Add(line);
+        log.Error(line);
     }
 
     // The first frame of the game's own code tells where the step failed.

@@ -13,10 +13,6 @@ namespace OutfitAcademy.Shell;
 public sealed class BannerAdManager : Manager
 {
     [Authored] private string android_banner_id = "";
-    // Meant for an iOS build; the desktop game, like the Android one, never reads it.
-#pragma warning disable CS0414
-    [Authored] private string ios_banner_id = "";
-#pragma warning restore CS0414
     // The banner's own close control: drawn on the banner, outside every scene, bound to HideBannerAd.
     [Authored] private Element btnCloseBanner = null!;
 

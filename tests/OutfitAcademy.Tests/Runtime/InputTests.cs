@@ -35,7 +35,7 @@ public sealed class InputTests : IDisposable
         var game = fixture.Start("Layered");
         ProbeManager.Journal.Clear();
 
-        game.Host.PressAt(x, y);
+        game.Tap(x, y);
 
         Assert.Equal(expected is null ? [] : [expected], ProbeManager.Journal);
     }
@@ -47,7 +47,8 @@ public sealed class InputTests : IDisposable
         game.Find("modal").SetVisible(true);
         ProbeManager.Journal.Clear();
 
-        Assert.False(game.Host.PressAt(75, 1175));
+        game.Tap(75, 1175);
+        Assert.Empty(ProbeManager.Journal);
         Assert.Contains("covered by Layered/modal", game.WhyNotPressable(game.Find("back")));
         game.Host.Key(GameKey.Back);
         Assert.False(game.Find("modal").IsShown);

@@ -27,7 +27,8 @@ public sealed class ScrollingListTests : IDisposable
 
     private const float MaxScroll = 130;
 
-    private readonly FixtureGame fixture = new FixtureGame().Scene("Lists", Lists);
+    // A scripted run starts at the logo, as a launch does: the fixture has one, so the boot finds it.
+    private readonly FixtureGame fixture = new FixtureGame().SoundLogo().Scene("Lists", Lists);
 
     public void Dispose() => fixture.Dispose();
 
@@ -180,6 +181,7 @@ public sealed class ScrollingListTests : IDisposable
         ProbeManager.Journal.Clear();
 
         var outcome = ScenarioRunner.Run(game, """
+            open Lists
             expect out-of-view item11
             press item11
             expect in-view item11
@@ -193,7 +195,8 @@ public sealed class ScrollingListTests : IDisposable
             """, TextWriter.Null);
 
         Assert.True(outcome.Passed, outcome.Message);
-        Assert.Equal(["ping L"], ProbeManager.Journal);
+        // Opening the list again journals its managers' steps too: only the presses matter here.
+        Assert.Equal(["ping L"], ProbeManager.Journal.Where(line => line.StartsWith("ping", StringComparison.Ordinal)));
     }
 
     [Fact]

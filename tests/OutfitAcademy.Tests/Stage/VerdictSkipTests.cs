@@ -78,7 +78,7 @@ public sealed class VerdictSkipTests
         var before = Now(stage);
 
         // Beside the compact result panel the verdict's own press area is still reachable.
-        stage.Game.Host.PressAt(60, 400);
+        stage.Game.Tap(60, 400);
 
         Assert.Equal(before, Now(stage));
     }

@@ -48,9 +48,11 @@ public sealed class FixtureGame : IDisposable
         return this;
     }
 
+    public ContentPaths Paths => new(dir, Path.Combine(dir, "generated"));
+
     public HeadlessGame Start(string scene)
     {
-        var game = new HeadlessGame(new ContentPaths(dir, Path.Combine(dir, "generated")));
+        var game = new HeadlessGame(Paths);
         game.Open(scene);
         return game;
     }

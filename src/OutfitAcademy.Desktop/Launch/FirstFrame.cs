@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
-using OutfitAcademy.Desktop.Launch;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
-namespace OutfitAcademy.Desktop;
+namespace OutfitAcademy.Desktop.Launch;
 
 /// <summary>
 /// What the first frame would otherwise wait for, done beforehand on another thread while the
