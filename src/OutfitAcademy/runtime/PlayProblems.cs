@@ -11,7 +11,7 @@ public sealed class PlayProblems
     // A run that goes wrong every frame must not grow without end: the first ones say what went wrong.
     public const int MostKept = 200;
 
-    private readonly List<string> kept = new();
+    private readonly List<string> kept = [];
 
     /// <summary>How many were logged, kept or not.</summary>
     public int Count { get; private set; }
