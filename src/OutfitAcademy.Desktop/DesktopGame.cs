@@ -172,21 +172,7 @@ internal sealed class DesktopGame : Game
     {
         keys.Clear();
         keyEvents.Drain(keys);
-        foreach (var press in keys)
-        {
-            if (press.Key == Keys.F11 && !press.Repeat)
-            {
-                windowKeeper.ToggleFullScreen();
-            }
-            else if (KeyMap.ToShortcut(press.Key, press.Shift, press.Control) is { } shortcut)
-            {
-                if (!press.Repeat) Host.Key(shortcut);
-            }
-            else if (KeyMap.ToGameKey(press.Key, press.Shift) is { } key && (!press.Repeat || KeyMap.RepeatsWhenHeld(key)))
-            {
-                Host.Key(key);
-            }
-        }
+        KeyMap.Apply(keys, Host, windowKeeper.ToggleFullScreen);
         droppedFiles.HandTo(Host);
 
         var window = Window.ClientBounds;

@@ -1,51 +1,98 @@
 using Microsoft.Xna.Framework.Input;
+using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Input;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop.Tests;
 
+/// <summary>The window's key events as the game takes them: real key downs and ups through the desktop's key handling, on the title.</summary>
 public sealed class KeyMapTests
 {
-    [Theory]
-    [InlineData(Keys.Tab, false, GameKey.Next)]
-    [InlineData(Keys.Tab, true, GameKey.Previous)]
-    [InlineData(Keys.Up, false, GameKey.Up)]
-    [InlineData(Keys.Down, true, GameKey.Down)]
-    [InlineData(Keys.Left, false, GameKey.Left)]
-    [InlineData(Keys.Right, false, GameKey.Right)]
-    [InlineData(Keys.Enter, false, GameKey.Press)]
-    [InlineData(Keys.Space, false, GameKey.Press)]
-    [InlineData(Keys.Escape, false, GameKey.Back)]
-    [InlineData(Keys.A, false, null)]
-    [InlineData(Keys.F11, false, null)]
-    public void Keys_map_to_the_game_keys(Keys key, bool shift, GameKey? expected)
+    // The title as a launch reaches it, its keys handed over as the window hands them.
+    private static (HeadlessGame Game, List<string> Window) Title()
     {
-        Assert.Equal(expected, KeyMap.ToGameKey(key, shift));
+        var game = new HeadlessGame().Boot();
+        game.Wait(2);
+        Assert.Equal("Title", game.Scene.Name);
+        return (game, []);
+    }
+
+    private static void Apply(HeadlessGame game, List<string> window, Action<KeyPresses> events)
+    {
+        var keys = new KeyPresses();
+        events(keys);
+        var presses = new List<KeyPress>();
+        keys.Drain(presses);
+        KeyMap.Apply(presses, game.Host, () => window.Add("full screen"));
+    }
+
+    private static void Tap(KeyPresses keys, Keys key, bool shift = false, bool control = false)
+    {
+        keys.Down(key, shift, control);
+        keys.Up(key);
+    }
+
+    [Fact]
+    public void Tab_walks_the_focus_held_or_tapped_and_shift_tab_walks_it_back()
+    {
+        var (tapped, window) = Title();
+        var (held, _) = Title();
+
+        Apply(tapped, window, keys => { for (var i = 0; i < 5; i++) Tap(keys, Keys.Tab); });
+        // Held down, the key repeats: each repeat moves the ring once more.
+        Apply(held, window, keys => { for (var i = 0; i < 5; i++) keys.Down(Keys.Tab, shift: false); });
+
+        Assert.Equal("btnClosetFalse", tapped.Host.Focus.Focused?.Name);
+        Assert.Equal("btnClosetFalse", held.Host.Focus.Focused?.Name);
+        Apply(tapped, window, keys => Tap(keys, Keys.Tab, shift: true));
+        Assert.Equal("btnExam", tapped.Host.Focus.Focused?.Name);
     }
 
     [Theory]
-    [InlineData(Keys.Z, false, true, Shortcut.Undo)]
-    [InlineData(Keys.Z, true, true, Shortcut.Redo)]
-    [InlineData(Keys.Y, false, true, Shortcut.Redo)]
-    [InlineData(Keys.F12, false, false, Shortcut.Picture)]
-    [InlineData(Keys.F12, true, true, Shortcut.Picture)]
-    [InlineData(Keys.Z, false, false, null)]
-    [InlineData(Keys.Y, true, false, null)]
-    [InlineData(Keys.Tab, false, true, null)]
-    public void Ctrl_Z_Ctrl_Y_and_F12_are_shortcuts_and_plain_letters_are_not(Keys key, bool shift, bool control, Shortcut? expected)
+    [InlineData(Keys.Enter)]
+    [InlineData(Keys.Space)]
+    public void Enter_held_down_presses_the_focused_button_once(Keys key)
     {
-        Assert.Equal(expected, KeyMap.ToShortcut(key, shift, control));
+        var (game, window) = Title();
+        Apply(game, window, keys => { for (var i = 0; i < 5; i++) Tap(keys, Keys.Tab); });
+
+        // The press opens the locked closet's note and rings its close button: a second press would close it.
+        Apply(game, window, keys =>
+        {
+            keys.Down(key, shift: false);
+            keys.Down(key, shift: false);
+        });
+
+        Assert.True(game.Find("uiSystem").IsShown);
+        Assert.Equal("btnCloseUISystem", game.Host.Focus.Focused?.Name);
+        Apply(game, window, keys => Tap(keys, Keys.Escape));
+        Assert.False(game.Find("uiSystem").IsShown);
     }
 
-    [Theory]
-    [InlineData(GameKey.Next, true)]
-    [InlineData(GameKey.Down, true)]
-    [InlineData(GameKey.Press, false)]
-    [InlineData(GameKey.Back, false)]
-    public void Only_focus_moves_repeat_while_their_key_is_held(GameKey key, bool repeats)
+    [Fact]
+    public void F11_goes_to_the_window_and_F12_keeps_a_picture_once_a_tap_whatever_else_is_held()
     {
-        Assert.Equal(repeats, KeyMap.RepeatsWhenHeld(key));
+        var (game, window) = Title();
+
+        Apply(game, window, keys =>
+        {
+            keys.Down(Keys.F11, shift: false);
+            keys.Down(Keys.F11, shift: false);
+            keys.Up(Keys.F11);
+            keys.Down(Keys.F12, shift: false);
+            keys.Down(Keys.F12, shift: false);
+            keys.Up(Keys.F12);
+            keys.Down(Keys.F12, shift: true, control: true);
+            // A letter alone is no shortcut and no game key.
+            Tap(keys, Keys.Z);
+            Tap(keys, Keys.A);
+        });
+
+        Assert.Equal(["full screen"], window);
+        Assert.Equal(2, game.Pictures.Asked);
+        Assert.Null(game.Host.Focus.Focused);
+        Assert.False(game.Find("uiSystem").IsShown);
     }
 
     [Fact]
