@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework.Input;
 using OutfitAcademy.Automation;
 using OutfitAcademy.Desktop.Input;
-using OutfitAcademy.Platform;
-using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop.Tests;
 
