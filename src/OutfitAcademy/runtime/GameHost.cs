@@ -326,7 +326,11 @@ public sealed class GameHost
         }
     }
 
-    private void ContentError(string line)
+    /// <summary>
+    /// Logs a content error a manager found and played around (a stage whose scenery is missing,
+    /// a stage that could not be set up), so that a scenario run counts it like one that ended a step.
+    /// </summary>
+    public void ContentError(string line)
     {
         Problems.Add(line);
         Services.Log.Error(line);

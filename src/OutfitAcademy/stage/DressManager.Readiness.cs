@@ -29,7 +29,7 @@ public sealed partial class DressManager
     {
         if (stageReady) return true;
         if (!unavailableSaid)
-            Host.Services.Log.Error($"stage {StoredStageId} of class {classNum} is unavailable: it could not be set up, so Submit does nothing");
+            Host.ContentError($"stage {StoredStageId} of class {classNum} is unavailable: it could not be set up, so Submit does nothing");
         unavailableSaid = true;
         return false;
     }

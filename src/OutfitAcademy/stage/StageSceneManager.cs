@@ -52,7 +52,7 @@ public sealed class StageSceneManager : Manager
         // Without any generated pictures the game has said so once already, and every picture is a marked box.
         if (scene is not null && Host.Services.Pictures.Count > 0 && !Host.Services.Pictures.Has(PictureOf(scene)))
         {
-            Host.Services.Log.Error($"stage {stage}: scene \"{scene}\" has no picture {PictureOf(scene)}, so the class background shows alone");
+            Host.ContentError($"stage {stage}: scene \"{scene}\" has no picture {PictureOf(scene)}, so the class background shows alone");
             scene = null;
         }
         ShowScene(scene);
@@ -69,10 +69,10 @@ public sealed class StageSceneManager : Manager
         }
         catch (ContentException problem)
         {
-            Host.Services.Log.Error($"stage {stage} shows no scene: {problem.Message}");
+            Host.ContentError($"stage {stage} shows no scene: {problem.Message}");
             return null;
         }
-        if (scene is null) Host.Services.Log.Error($"stage {stage} has no row in {ScenesTable}, so the class background shows alone");
+        if (scene is null) Host.ContentError($"stage {stage} has no row in {ScenesTable}, so the class background shows alone");
         return scene;
     }
 

@@ -88,6 +88,8 @@ public sealed class StageSceneTests
         var stage = InClass(1, stageThemes);
 
         Assert.Contains(stage.Errors, line => line.Contains(logged, StringComparison.Ordinal));
+        // Counted as a content error of the run, so a scenario that does not expect it fails.
+        Assert.Contains(stage.Game.Host.Problems.Kept, line => line.Contains(logged, StringComparison.Ordinal));
         Assert.True(stage.Shown("bg0"));
         Assert.False(stage.Shown("sceneStill"));
         Assert.Empty(ShownMoving(stage));
