@@ -101,10 +101,10 @@ public sealed class LogTests : IDisposable
     [SkippableFact]
     public void A_pipe_at_the_log_s_name_is_not_waited_on_and_the_game_logs_on()
     {
-        Skip.IfNot(SpecialFiles.CanMake("pipe"));
-        SpecialFiles.Make("pipe", dataDir.File("outfit-academy.log"));
+        Skip.IfNot(NotPlainFiles.CanMake("pipe"));
+        NotPlainFiles.Make("pipe", dataDir.File("outfit-academy.log"));
 
-        var written = SpecialFiles.WithinPatience(() =>
+        var written = NotPlainFiles.WithinPatience(() =>
         {
             using var log = Log.ToStandardErrorAndFile(dataDir.Path);
             log.Info("still here");

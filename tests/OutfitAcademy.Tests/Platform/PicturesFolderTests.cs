@@ -85,16 +85,16 @@ public class PicturesFolderTests
     }
 
     [SkippableTheory]
-    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    [MemberData(nameof(NotPlainFiles.Kinds), MemberType = typeof(NotPlainFiles))]
     public void A_folder_list_that_is_not_a_plain_file_is_no_list(string kind)
     {
-        Skip.IfNot(SpecialFiles.CanMake(kind));
+        Skip.IfNot(NotPlainFiles.CanMake(kind));
         using var config = new TempDirectory();
-        SpecialFiles.Make(kind, config.File("user-dirs.dirs"));
+        NotPlainFiles.Make(kind, config.File("user-dirs.dirs"));
 
         var problems = new List<string>();
 
-        Assert.Null(SpecialFiles.WithinPatience(() => PicturesFolder.ReadIfThere(config.File("user-dirs.dirs"), problems.Add)));
+        Assert.Null(NotPlainFiles.WithinPatience(() => PicturesFolder.ReadIfThere(config.File("user-dirs.dirs"), problems.Add)));
         Assert.Contains("user-dirs.dirs cannot be used (", Assert.Single(problems));
     }
 

@@ -34,13 +34,13 @@ public sealed class PlayerFileTests : IDisposable
     }
 
     [SkippableTheory]
-    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    [MemberData(nameof(NotPlainFiles.Kinds), MemberType = typeof(NotPlainFiles))]
     public void Anything_but_a_plain_file_within_the_limit_is_unusable_and_said_so_at_once(string kind)
     {
-        Skip.IfNot(SpecialFiles.CanMake(kind));
-        SpecialFiles.Make(kind, dataDir.File("thing"));
+        Skip.IfNot(NotPlainFiles.CanMake(kind));
+        NotPlainFiles.Make(kind, dataDir.File("thing"));
 
-        var read = SpecialFiles.WithinPatience(() => PlayerFile.Read(dataDir.File("thing")));
+        var read = NotPlainFiles.WithinPatience(() => PlayerFile.Read(dataDir.File("thing")));
 
         Assert.Equal(PlayerFileState.Unusable, read.State);
         Assert.False(string.IsNullOrWhiteSpace(read.Problem));
@@ -48,13 +48,13 @@ public sealed class PlayerFileTests : IDisposable
     }
 
     [SkippableTheory]
-    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    [MemberData(nameof(NotPlainFiles.Kinds), MemberType = typeof(NotPlainFiles))]
     public void The_saved_state_set_aside_from_anything_but_a_plain_file_and_play_saves_afresh(string kind)
     {
-        Skip.IfNot(SpecialFiles.CanMake(kind));
-        SpecialFiles.Make(kind, dataDir.File(PrefsFile.FileName));
+        Skip.IfNot(NotPlainFiles.CanMake(kind));
+        NotPlainFiles.Make(kind, dataDir.File(PrefsFile.FileName));
 
-        var store = SpecialFiles.WithinPatience(() => new FilePrefStore(dataDir.Path, log.Log));
+        var store = NotPlainFiles.WithinPatience(() => new FilePrefStore(dataDir.Path, log.Log));
         store.WriteInt("saveSound", 0);
         store.EndFrame();
 

@@ -6,7 +6,7 @@ namespace OutfitAcademy.Tests.Platform;
 /// What a player's computer may put where the game expects one of its files: a named pipe, a link
 /// to a device, a folder, a file far too large. Each is made at a path the test gives.
 /// </summary>
-internal static class SpecialFiles
+internal static class NotPlainFiles
 {
     public static readonly TheoryData<string> Kinds = ["pipe", "zeros", "random", "folder", "huge"];
 
