@@ -96,10 +96,12 @@ public static class SceneDrawing
         // thumb standing for the part in view. A list whose children fit has none.
         private void AddScrollBar(Element list, Rect bounds, Pose pose, bool moving, Rect? clip)
         {
-            if (list.MaxScroll <= 0) return;
+            // The children's reach is measured once: each reading of it goes over every child.
+            var content = list.ContentHeight;
+            if (content <= list.Rect.H) return;
             var track = new Rect(bounds.Right - ScrollBarWidth, bounds.Y, ScrollBarWidth, bounds.H);
-            var shown = bounds.H / list.ContentHeight;
-            var thumb = track with { Y = track.Y + track.H * (list.ScrollY / list.ContentHeight), H = track.H * shown };
+            var shown = bounds.H / content;
+            var thumb = track with { Y = track.Y + track.H * (list.ScrollY / content), H = track.H * shown };
             var barPose = Pose.Offset(pose.X, pose.Y) with { Opacity = pose.Opacity };
             into.Add(new FillItem(track, ScrollTrack, ScrollBarWidth / 2) { Pose = barPose, Moving = moving, Clip = clip });
             into.Add(new FillItem(thumb, ScrollThumb, ScrollBarWidth / 2) { Pose = barPose, Moving = moving, Clip = clip });
