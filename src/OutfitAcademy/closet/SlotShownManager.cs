@@ -23,11 +23,7 @@ public sealed class SlotShownManager : Manager
     public override void Start()
     {
         if (Element is not TextLabel) throw new ContentException($"a slot name sits on {Element.Path}, which is not a label");
-        var language = Store.ReadInt(StoredKeys.MyLanguage);
-        LocalizedText.ScanById(LocalizedText.StringTable, (row, ko, en) =>
-        {
-            if (row == id) template = LocalizedText.Pick(language, LanguageRule.KoreanElseEnglish, ko, en) ?? template;
-        });
+        template = LocalizedText.TextById(Store, id) ?? template;
         var closet = ClosetManager.instance ?? throw new ContentException("a slot name's scene has no closet manager");
         closet.SlotPreviewShown += Show;
         Show();

@@ -48,12 +48,7 @@ public static class ProgressText
 
     public static string? Get(PrefStore store, int id, params object[] values)
     {
-        string? text = null;
-        var language = store.ReadInt(StoredKeys.MyLanguage);
-        LocalizedText.ScanById(LocalizedText.StringTable, (rowId, ko, en) =>
-        {
-            if (rowId == id) text = LocalizedText.Pick(language, LanguageRule.KoreanElseEnglish, ko, en);
-        });
+        var text = LocalizedText.TextById(store, id);
         if (text is null) return null;
         for (var i = 0; i < values.Length; i++)
         {
