@@ -19,8 +19,13 @@ internal sealed class TextPainter : IDisposable
     private static readonly Vector2[] OutlineOffsets =
         [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
 
+    // Wrapping balances each paragraph by trying many widths; a label keeps its text and width
+    // from frame to frame, so its lines are kept rather than worked out on every draw of the canvas.
+    private const int MostWrapsKept = 512;
+
     private readonly FontSystem regular;
     private readonly FontSystem bold;
+    private readonly Dictionary<(string Text, float Width, float Size, bool Bold), List<string>> wraps = [];
 
     public TextPainter(string fontsDir)
     {
@@ -42,7 +47,7 @@ internal sealed class TextPainter : IDisposable
     {
         var font = (style.Bold ? bold : regular).GetFont(style.Size);
         var lines = style.Wrap
-            ? TextLayout.Lines(text, bounds.Width, s => font.MeasureString(s).X)
+            ? Wrapped(text, bounds.Width, style, font)
             : text.ReplaceLineEndings("\n").Split('\n').ToList();
         var lineHeight = font.LineHeight;
         var blockHeight = lineHeight * lines.Count;
@@ -76,6 +81,15 @@ internal sealed class TextPainter : IDisposable
             OutlineWidth = style.Outline is null ? 0 : outlineWidth,
             Opacity = opacity,
         });
+    }
+
+    private List<string> Wrapped(string text, float width, LabelStyle style, SpriteFontBase font)
+    {
+        var key = (text, width, style.Size, style.Bold);
+        if (wraps.TryGetValue(key, out var kept)) return kept;
+        // Texts that change every frame (a count, a name being typed) would fill it: it starts again.
+        if (wraps.Count >= MostWrapsKept) wraps.Clear();
+        return wraps[key] = TextLayout.Lines(text, width, s => font.MeasureString(s).X);
     }
 
     private static float Place(float start, float room, float size, TextAlign align) => align switch
