@@ -43,7 +43,8 @@ internal static class FigureTable
     // What the figures stand on: the machine, how busy it was, and how each kind of figure was taken.
     private static string Preamble(IReadOnlySet<TablePart> parts, int rounds, string loadBefore)
     {
-        var how = new List<string> { $"Measured on {Environment.ProcessorCount} cores (load average {loadBefore} at the start, {LoadAverage()} at the end), medians over {rounds} round{(rounds == 1 ? "" : "s")}" };
+        var how = new List<string> { $"Measured on {Environment.ProcessorCount} cores (load average {loadBefore} at the start, {LoadAverage()} at the end)" };
+        if (parts.Any(p => p != TablePart.First)) how.Add($"medians over {rounds} round{(rounds == 1 ? "" : "s")}");
         if (parts.Overlaps([TablePart.Frames, TablePart.First, TablePart.Memory])) how.Add("both programs published and run in turns");
         if (parts.Contains(TablePart.Frames))
         {
