@@ -33,7 +33,7 @@ internal static class FramesPart
         foreach (var scene in MeasuredScene.All)
             yield return Row($"CPU per moving frame: {scene.Name}", SteadyFrames.Median(moving[scene]), yardstick, Goal.MovingFrame, needsHeldFps: true);
         foreach (var scene in MeasuredScene.All)
-            yield return Row($"CPU per still frame (reduced motion): {scene.Name}", SteadyFrames.Median(still[scene]), yardstick, Goal.StillFrame, needsHeldFps: false);
+            yield return Row($"CPU per still frame (reduced motion): {scene.StillShows}", SteadyFrames.Median(still[scene]), yardstick, Goal.StillFrame, needsHeldFps: false);
     }
 
     // A moving frame's goal holds the frame rate too: a cheap frame that misses its turn is no win.
