@@ -27,10 +27,12 @@ public sealed class RunOutputTests
     }
 
     [Theory]
-    // The tour's line today: the settled worst scene, its peak beside it.
-    [InlineData("scene Closet: 180 MB resident, 31 MB of pictures\nworst scene: Play, 200 MB resident (peak 209 MB, budget 200 MB)\n", 209, "Play", 200)]
-    // The peak as a line of its own, ahead of the scenes.
-    [InlineData("peak 221 MB resident over the tour\nscene Play: 195 MB resident, 31 MB of pictures\nworst scene: Play, 195 MB resident\n", 221, "Play", 195)]
+    // The tour's lines today: a line for each scene, the settled worst of them, the peak beside it.
+    [InlineData("scene Play: 200 MB resident, 31 MB of pictures\nscene Closet: 180 MB resident, 30 MB of pictures\n"
+        + "worst scene: Play, 200 MB resident (peak 209 MB, budget 200 MB)\n", 209, "Play", 200)]
+    // The peak as the tour's main figure, said before the settled one.
+    [InlineData("scene Title: 150 MB resident settled, 20 MB of pictures\nscene Closet: 171 MB resident settled, 30 MB of pictures\n"
+        + "scene Play: 166 MB resident settled, 31 MB of pictures\nworst scene: Play, 221 MB peak resident (settled at most 171 MB; budget 200 MB)\n", 221, "Closet", 171)]
     public void The_memory_tour_gives_its_peak_and_its_worst_settled_scene(string output, double peak, string scene, double settled)
     {
         Assert.Equal(new MemoryTourFigures(peak, scene, settled), RunOutput.MemoryTour(output));

@@ -20,11 +20,17 @@ internal static partial class RunOutput
     /// <summary>Milliseconds from the process's start to its first presented frame, as it logged them.</summary>
     public static double FirstFrame(string errors) => Number(FirstFrameLine().Match(errors));
 
-    /// <summary>What the memory tour found: the process's peak, and the scene that holds the most once settled.</summary>
+    /// <summary>
+    /// What the memory tour found: the process's peak over the whole tour, and the scene that
+    /// holds the most once settled (the most of the scene lines, one for each scene visited).
+    /// </summary>
     public static MemoryTourFigures MemoryTour(string output)
     {
-        var worst = WorstSceneLine().Match(output);
-        return new MemoryTourFigures(Number(PeakLine().Match(output)), worst.Groups[1].Value, Number(worst, group: 2));
+        var peak = PeakLine().Match(output);
+        var scenes = SceneLine().Matches(output);
+        if (scenes.Count == 0) throw new InvalidOperationException("the memory tour printed no scene's figure");
+        var worst = scenes.MaxBy(m => Number(m, group: 2))!;
+        return new MemoryTourFigures(Number(peak, group: peak.Groups[1].Success ? 1 : 2), worst.Groups[1].Value, Number(worst, group: 2));
     }
 
     /// <summary>The seconds the art generator says it took.</summary>
@@ -52,12 +58,12 @@ internal static partial class RunOutput
     [GeneratedRegex(@"first frame presented (\d+) ms")]
     private static partial Regex FirstFrameLine();
 
-    // The tour's peak, wherever its line puts it: its own line or beside the worst scene.
-    [GeneratedRegex(@"\bpeak:? (\d+) MB")]
+    // The tour's peak, said either way round ("peak 209 MB", "209 MB peak resident"), wherever its line puts it.
+    [GeneratedRegex(@"\bpeak:? (\d+) MB|(\d+) MB peak\b")]
     private static partial Regex PeakLine();
 
-    [GeneratedRegex(@"worst scene: (\w+), (\d+) MB")]
-    private static partial Regex WorstSceneLine();
+    [GeneratedRegex(@"^scene (\w+): (\d+) MB resident", RegexOptions.Multiline)]
+    private static partial Regex SceneLine();
 
     [GeneratedRegex(@"generated \d+ pictures and \d+ sounds .*, ([\d.]+) s\)")]
     private static partial Regex ArtGeneratedLine();
