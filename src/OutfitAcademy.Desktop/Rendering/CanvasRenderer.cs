@@ -148,8 +148,10 @@ internal sealed class CanvasRenderer : IDisposable
     {
         if (Pictures.Find(name) is { } picture)
         {
-            batch.Draw(picture.Texture, new Vector2(bounds.X, bounds.Y), picture.Source, Color.White * opacity, 0f, Vector2.Zero,
-                new Vector2(bounds.Width / picture.Source.Width, bounds.Height / picture.Source.Height), SpriteEffects.None, 0f);
+            if (picture.Source.IsEmpty) return;
+            var place = picture.Place(bounds);
+            batch.Draw(picture.Texture, new Vector2(place.X, place.Y), picture.Source, Color.White * opacity, 0f, Vector2.Zero,
+                new Vector2(place.Width / picture.Source.Width, place.Height / picture.Source.Height), SpriteEffects.None, 0f);
             return;
         }
         // Until the generator has made a picture, its place shows as a pink hatched box with its name.

@@ -12,7 +12,8 @@ namespace OutfitAcademy.Desktop.Rendering;
 /// window shows the canvas, never larger. While nothing moves, it is drawn again only when the
 /// host's draw version says something on it changed, and presented as it stands otherwise.
 /// While something moves, everything beneath the first moving item is drawn once into a still
-/// layer, and each frame only the moving items are drawn over it. A scene change takes effect
+/// layer, and only the moving items are drawn over it, on the frames where they have moved
+/// far enough to show (<see cref="MovingLook"/>). A scene change takes effect
 /// at once; the old scene's last frame fades out over the new one.
 /// </summary>
 internal sealed class FramePipeline : IDisposable
@@ -22,6 +23,7 @@ internal sealed class FramePipeline : IDisposable
     private readonly CanvasRenderer renderer;
     private readonly SpriteBatch presenter;
     private readonly List<DrawItem> items = [];
+    private readonly MovingLook look = new();
     private RenderTarget2D? frame;
     private RenderTarget2D? still;
     private RenderTarget2D? fading;
@@ -81,6 +83,9 @@ internal sealed class FramePipeline : IDisposable
         }
         else
         {
+            var scale = new Vector2(size.X / (float)Platform.Canvas.Width, size.Y / (float)Platform.Canvas.Height);
+            var moved = look.Measure(items, firstMoving, scale);
+            if (frameCurrent && stillCount == firstMoving && !moved) return fading is not null;
             if (stillCount != firstMoving)
             {
                 still ??= Target(size);
@@ -88,8 +93,8 @@ internal sealed class FramePipeline : IDisposable
                 stillCount = firstMoving;
             }
             renderer.Draw(frame, items, firstMoving, items.Count, under: still);
-            // The moving items will stand elsewhere on the next frame.
-            frameCurrent = false;
+            look.Keep();
+            frameCurrent = true;
         }
         FrameDraws++;
         return true;
