@@ -3,7 +3,7 @@ using OutfitAcademy.Desktop.Rendering;
 
 namespace OutfitAcademy.Desktop.Tests;
 
-/// <summary>Only the part of a picture file that shows anything is kept, and it is drawn just where it stood on the whole sheet.</summary>
+/// <summary>Only the part of a picture file that shows anything is kept, and it is drawn just where it stood on the whole sheet; a sparse sheet is filled only where it holds anything.</summary>
 public sealed class PictureMarginTests
 {
     public static TheoryData<(int X, int Y)[], Rectangle> Sheets() => new()
@@ -26,6 +26,42 @@ public sealed class PictureMarginTests
         foreach (var (x, y) in visible) pixels[(y * width + x) * 4 + 3] = 1;
 
         Assert.Equal(kept, DecodedPicture.Shown(pixels, width, 8));
+    }
+
+    [Fact]
+    public void A_sparse_sheet_is_drawn_as_the_tiles_holding_a_visible_pixel_or_one_beside_them_joined_along_each_row()
+    {
+        // A 320×256 sheet, kept whole: a pixel inside the second tile of the first row, one in
+        // the third tile on its left edge (so the second tile holds something too), and one on the
+        // bottom edge of the last row's first tile. Ten tiles by eight; three are needed.
+        const int width = 320, height = 256;
+        var pixels = new byte[width * height * 4];
+        void Show(int x, int y) => pixels[(y * width + x) * 4 + 3] = 200;
+        Show(40, 10);
+        Show(64, 12);
+        Show(5, 255);
+
+        var pieces = SparsePieces.Of(pixels, width, new Rectangle(0, 0, width, height));
+
+        Assert.NotNull(pieces);
+        Assert.Equal([new Rectangle(32, 0, 64, 32), new Rectangle(0, 224, 32, 32)], pieces);
+    }
+
+    [Theory]
+    [InlineData(320, 256, 0.7)]   // most tiles hold something: drawn whole
+    [InlineData(100, 100, 0.01)]  // too small to be worth pieces
+    public void A_dense_or_small_sheet_is_drawn_whole(int width, int height, double share)
+    {
+        var pixels = new byte[width * height * 4];
+        var tiles = (width / SparsePieces.Tile) * (height / SparsePieces.Tile);
+        var shown = Math.Max(1, (int)(tiles * share));
+        for (var t = 0; t < shown; t++)
+        {
+            var (x, y) = (t % (width / SparsePieces.Tile) * SparsePieces.Tile + 8, t / (width / SparsePieces.Tile) * SparsePieces.Tile + 8);
+            pixels[(y * width + x) * 4 + 3] = 255;
+        }
+
+        Assert.Null(SparsePieces.Of(pixels, width, new Rectangle(0, 0, width, height)));
     }
 
     [Fact]

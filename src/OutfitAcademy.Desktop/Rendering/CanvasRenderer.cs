@@ -157,10 +157,15 @@ internal sealed class CanvasRenderer : IDisposable
     {
         var matrix = PoseMatrix.Of(item.Pose, item.Bounds.CenterX, item.Bounds.CenterY) * view;
         if (matrix == placing && item.Clip == clipping) return;
-        batch.End();
         placing = matrix;
         clipping = item.Clip;
         if (clipping is { } clip) device.ScissorRectangle = ScissorOf(clip);
+        Restart(matrix);
+    }
+
+    private void Restart(Matrix matrix)
+    {
+        batch.End();
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp,
             rasterizerState: clipping is null ? null : Clipped, transformMatrix: matrix);
     }
@@ -180,8 +185,14 @@ internal sealed class CanvasRenderer : IDisposable
         {
             if (picture.Source.IsEmpty) return;
             var place = picture.Place(bounds);
-            batch.Draw(picture.Texture, new Vector2(place.X, place.Y), picture.Source, Color.White * opacity, 0f, Vector2.Zero,
-                new Vector2(place.Width / picture.Source.Width, place.Height / picture.Source.Height), SpriteEffects.None, 0f);
+            var source = picture.Source;
+            var scale = new Vector2(place.Width / source.Width, place.Height / source.Height);
+            if (picture.Pieces is { } pieces)
+            {
+                DrawPieces(picture.Texture, pieces, place, scale, source.Location, Color.White * opacity);
+                return;
+            }
+            batch.Draw(picture.Texture, new Vector2(place.X, place.Y), source, Color.White * opacity, 0f, Vector2.Zero, scale, SpriteEffects.None, 0f);
             return;
         }
         // Until the generator has made a picture, its place shows as a pink hatched box with its name.
@@ -196,6 +207,17 @@ internal sealed class CanvasRenderer : IDisposable
 
         DrawBorder(bounds, 2, MissingColour * opacity);
         text.Draw(batch, bounds, name, new LabelStyle(Size: 16, Colour: new Rgba(120, 0, 60), Wrap: true), report: null);
+    }
+
+    // The pieces are placed in the texture's own pixels, the picture's place and scale going into
+    // the batch's transform: neighbouring pieces then share their corners exactly, leaving no
+    // seam of unfilled or twice-blended pixels between them.
+    private void DrawPieces(Texture2D texture, Rectangle[] pieces, RectangleF place, Vector2 scale, Point origin, Color colour)
+    {
+        Restart(Matrix.CreateTranslation(-origin.X, -origin.Y, 0) * Matrix.CreateScale(scale.X, scale.Y, 1)
+            * Matrix.CreateTranslation(place.X, place.Y, 0) * placing);
+        foreach (var piece in pieces) batch.Draw(texture, new Vector2(piece.X, piece.Y), piece, colour);
+        Restart(placing);
     }
 
     private void DrawBorder(RectangleF b, float width, Color colour)

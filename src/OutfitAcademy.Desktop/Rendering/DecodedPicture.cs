@@ -9,9 +9,10 @@ namespace OutfitAcademy.Desktop.Rendering;
 /// note of whether every pixel is opaque: such a picture covers whatever lies beneath it.
 /// Only the part of the file that shows anything is kept (<see cref="Kept"/>, in the file's
 /// pixels): a judge's head or a shower of rain drawn on a canvas-sized sheet is mostly
-/// transparent margin, which would cost memory to hold and time to fill on every frame.
+/// transparent margin, which would cost memory to hold and time to fill on every frame. A
+/// sparse picture also carries the <see cref="Pieces"/> of the kept part worth filling.
 /// </summary>
-internal sealed record DecodedPicture(Rectangle Kept, byte[] Pixels, bool Opaque)
+internal sealed record DecodedPicture(Rectangle Kept, byte[] Pixels, bool Opaque, Rectangle[]? Pieces = null)
 {
     public static DecodedPicture Read(string file)
     {
@@ -28,8 +29,9 @@ internal sealed record DecodedPicture(Rectangle Kept, byte[] Pixels, bool Opaque
             pixels[i + 2] = (byte)((pixels[i + 2] * alpha + 127) / 255);
         }
         var kept = opaque ? new Rectangle(0, 0, image.Width, image.Height) : Shown(pixels, image.Width, image.Height);
+        var pieces = opaque ? null : SparsePieces.Of(pixels, image.Width, kept);
         if (kept.Width < image.Width || kept.Height < image.Height) Compact(pixels, image.Width, kept);
-        return new DecodedPicture(kept, pixels, opaque);
+        return new DecodedPicture(kept, pixels, opaque, pieces);
     }
 
     /// <summary>

@@ -10,8 +10,9 @@ namespace OutfitAcademy.Desktop.Rendering;
 /// A picture ready to draw: its texture, the part of its region the texture holds (what shows
 /// of it: <see cref="Source"/> in the texture, <see cref="Shown"/> as a share of the region), and
 /// whether every pixel of it is opaque. <see cref="Source"/> is empty when nothing of it shows.
+/// A sparse picture has <see cref="Pieces"/>: the parts of <see cref="Source"/> worth filling.
 /// </summary>
-internal readonly record struct LoadedPicture(Texture2D Texture, Rectangle Source, RectangleF Shown, bool Opaque)
+internal readonly record struct LoadedPicture(Texture2D Texture, Rectangle Source, RectangleF Shown, bool Opaque, Rectangle[]? Pieces = null)
 {
     /// <summary>Where the texture's part goes when the whole picture is drawn at <paramref name="bounds"/>.</summary>
     public RectangleF Place(RectangleF bounds) => new(
@@ -56,7 +57,9 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
         var held = Rectangle.Intersect(whole, texture.Kept);
         var shown = new RectangleF((held.X - whole.X) / (float)whole.Width, (held.Y - whole.Y) / (float)whole.Height,
             held.Width / (float)whole.Width, held.Height / (float)whole.Height);
-        return new LoadedPicture(texture.Texture, held with { X = held.X - texture.Kept.X, Y = held.Y - texture.Kept.Y }, shown, texture.Opaque);
+        // A file's pieces are worked out for the whole of it; an atlas's pictures are drawn whole.
+        var pieces = held == texture.Kept ? texture.Pieces : null;
+        return new LoadedPicture(texture.Texture, held with { X = held.X - texture.Kept.X, Y = held.Y - texture.Kept.Y }, shown, texture.Opaque, pieces);
     }
 
     /// <summary>
@@ -113,7 +116,7 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
         var kept = picture.Kept;
         var texture = new Texture2D(device, kept.Width, kept.Height, false, SurfaceFormat.Color);
         texture.SetData(picture.Pixels, 0, kept.Width * kept.Height * 4);
-        return new FileTexture(texture, kept, picture.Opaque);
+        return new FileTexture(texture, kept, picture.Opaque, picture.Pieces);
     }
 
     private void Report(string name, string why)
@@ -128,5 +131,5 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
     }
 
     // Kept: the part of the file the texture holds, in the file's pixels.
-    private sealed record FileTexture(Texture2D Texture, Rectangle Kept, bool Opaque);
+    private sealed record FileTexture(Texture2D Texture, Rectangle Kept, bool Opaque, Rectangle[]? Pieces);
 }
