@@ -1,4 +1,3 @@
-using OutfitAcademy.Core;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
@@ -33,11 +32,8 @@ internal sealed class GameStartup
     /// A player's launch: the game is made by <paramref name="make"/> and booted on another
     /// thread while the calling thread, which plays the game once the window is open, goes on.
     /// </summary>
-    public static GameStartup Begin(Func<GameHost> make, ResourceLoader tables, ContentPaths paths, Log log)
+    public static GameStartup Begin(Func<GameHost> make, ContentPaths paths, Log log)
     {
-        // A host installs its table loader for the flow it is made on, which is where it boots; the
-        // window plays it on this flow, which needs its own.
-        CSVReader.Loader = tables;
         return new GameStartup(Task.Run(() =>
         {
             var host = make();

@@ -29,6 +29,10 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial int SDL_Init(uint flags);
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
     public static partial uint SDL_WasInit(uint flags);
 
     [LibraryImport(Library)]
