@@ -10,6 +10,9 @@ namespace OutfitAcademy.Desktop.Native;
 internal static unsafe partial class Sdl
 {
     public const uint InitVideo = 0x20;
+    public const uint InitJoystick = 0x200;
+    public const uint InitHaptic = 0x1000;
+    public const uint InitGameController = 0x2000;
     private const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
