@@ -35,6 +35,36 @@ public sealed class ScrollingListTests : IDisposable
     private static bool InView(Element list, Element item) =>
         item.Bounds.Y >= list.Bounds.Y && item.Bounds.Bottom <= list.Bounds.Bottom;
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sliding_list_is_drawn_as_moving_for_a_moment_without_a_new_draw_version(bool motion)
+    {
+        var game = fixture.Start("Lists");
+        game.Host.MotionEnabled = motion;
+        game.Wait(1);
+        var version = game.Host.DrawVersion;
+        bool Moving(DrawItem item) => item.Moving;
+        List<DrawItem> Drawn()
+        {
+            var items = new List<DrawItem>();
+            SceneDrawing.Collect(game.Host, items);
+            return items;
+        }
+        Assert.DoesNotContain(Drawn(), Moving);
+
+        game.Host.Scroll(200, 300, 40);
+
+        // The tiles and the bar beside them move: the drawing finds their new places through
+        // their movement, not a new version of the whole scene.
+        Assert.Equal(version, game.Host.DrawVersion);
+        Assert.All(Drawn(), item => Assert.True(item.Moving));
+        game.Wait(0.2);
+        Assert.Contains(Drawn(), Moving);
+        game.Wait(0.1);
+        Assert.DoesNotContain(Drawn(), Moving);
+    }
+
     [Fact]
     public void Only_the_part_of_a_list_in_view_takes_presses()
     {
