@@ -7,11 +7,11 @@ namespace OutfitAcademy.Desktop.Launch;
 /// <summary>
 /// The order of a launch's work across its threads. The main thread reads the command line and
 /// takes the data folder, then starts the window system while another thread reads the folder,
-/// the settings and the log (<see cref="PlayLaunch"/>), then opens the window. Beside it: the runtime's first uses are
-/// warmed up from the very start (<see cref="WarmUp"/>); the game (its store, picture manifest and
-/// managers) is made while the window opens, and on the same thread its first scene is opened,
-/// that scene's pictures start decoding and what it stored is written; the fonts are read while
-/// the graphics device is made.
+/// the settings and the log (<see cref="PlayLaunch"/>), then opens the window. Beside it: the
+/// runtime's first uses are warmed up from the very start (<see cref="WarmUp"/>); the game (its
+/// store, picture manifest and managers) is made while the window opens, and on the same thread
+/// its first scene is opened, that scene's pictures start decoding and what it stored is written;
+/// the fonts are read while the graphics device is made.
 /// The window's first frame waits for all of them, and nothing else touches the game until then.
 /// A tool run's window is handed a game already made and played: only its fonts are read beside it.
 /// </summary>
