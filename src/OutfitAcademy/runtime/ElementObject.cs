@@ -17,8 +17,8 @@ internal enum ElementKey
 /// </summary>
 internal sealed class ElementObject
 {
-    // A plain dictionary: a frozen one looks up no faster at this size, and building it is the
-    // slowest step of reading the first scene.
+    // A plain dictionary: every scene opens as fast as with a frozen one (the closet's hundreds
+    // of copies included), and building a frozen one was the slowest step of reading the first scene.
     private static readonly Dictionary<string, ElementKey> Keys =
         Enum.GetValues<ElementKey>().ToDictionary(k => char.ToLowerInvariant(k.ToString()[0]) + k.ToString()[1..], StringComparer.Ordinal);
 
