@@ -90,7 +90,7 @@ internal static class Launcher
         GameStartup.WarmUp();
         // The data folder, the settings and the log are read on another thread while this one,
         // which runs the window, starts the window system: each takes a few tens of milliseconds.
-        var reading = Task.Run(() => PlayLaunch.Read(options, hold));
+        var reading = Task.Run(() => PlayLaunch.Read(options));
         WindowIdentity.Declare();
         WindowSystem.Start();
         using var launch = reading.GetAwaiter().GetResult();

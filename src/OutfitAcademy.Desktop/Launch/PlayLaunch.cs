@@ -38,11 +38,10 @@ internal sealed class PlayLaunch : IDisposable
     /// Reads what the window needs and starts making the game. A failure here ends the launch as
     /// it would have on the window's thread: it reaches the launcher with the log already named.
     /// </summary>
-    public static PlayLaunch Read(LaunchOptions options, SingleInstance? hold)
+    public static PlayLaunch Read(LaunchOptions options)
     {
         var data = DataFolderChoice.Choose(options.DataDir);
         var log = data.Folder is { } dataDir ? Log.ToStandardErrorAndFile(dataDir) : new Log(Console.Error.WriteLine);
-        hold?.Listen(log);
         CrashReport.Watch(log, data.Folder);
         var settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log);
         var systemIsKorean = DeviceLanguage.IsKorean(null);

@@ -109,9 +109,10 @@ internal sealed class SingleInstance : IDisposable
     }
 
     /// <summary>
-    /// Starts answering later launches; a problem with the pipe goes to <paramref name="log"/>.
-    /// The pipe's name is worked out here, beside the start-up: the lock already keeps the folder,
-    /// and a later launch waits for the pipe to appear.
+    /// Starts answering later launches, on a thread of its own; a problem with the pipe goes to
+    /// <paramref name="log"/>. The window starts it once its first frame is shown: setting up the
+    /// pipe (its name's hash, the system's sockets) would otherwise compete with the start-up, the
+    /// lock already keeps the folder, and a later launch waits for the pipe to appear.
     /// </summary>
     public void Listen(Log log) => Task.Run(async () =>
     {
