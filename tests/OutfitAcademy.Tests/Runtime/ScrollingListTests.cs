@@ -230,6 +230,46 @@ public sealed class ScrollingListTests : IDisposable
     }
 
     [Fact]
+    public void A_list_kept_scrolling_moves_every_later_frame_turns_back_at_either_end_and_stops_once_covered()
+    {
+        var game = fixture.Start("Lists");
+
+        var outcome = ScenarioRunner.Run(game, "open Lists\nkeep-scrolling list 50", TextWriter.Null);
+
+        Assert.True(outcome.Passed, outcome.Message);
+        var list = game.Find("list");
+        Assert.Equal(0, list.ScrollY);
+        var seen = new List<float>();
+        for (var frame = 0; frame < 7; frame++)
+        {
+            game.Frames(1);
+            seen.Add(list.ScrollY);
+        }
+        Assert.Equal([50f, 100f, 130f, 80f, 30f, 0f, 50f], seen);
+
+        // A modal cover over the list takes the point: the list stays where it stood, even once uncovered.
+        game.Press("under");
+        game.Frames(1);
+        game.Find("cover").SetVisible(false);
+        game.Frames(5);
+        Assert.Equal(50f, list.ScrollY);
+        Assert.Equal(0, game.Host.StepErrors);
+    }
+
+    [Theory]
+    [InlineData("keep-scrolling under 10", "no scrolling list is there")]
+    [InlineData("keep-scrolling list 0", "a list kept scrolling must move: 0 pixels a frame")]
+    [InlineData("keep-scrolling nowhere 10", "scene \"Lists\" has no single element \"nowhere\"")]
+    public void Keep_scrolling_needs_a_list_that_moves(string line, string found)
+    {
+        var game = fixture.Start("Lists");
+
+        var outcome = ScenarioRunner.Run(game, $"open Lists\n{line}", TextWriter.Null);
+
+        Assert.Equal($"line 2: {line}: {found}", outcome.Message);
+    }
+
+    [Fact]
     public void Drawing_leaves_out_what_lies_outside_the_view_cuts_the_rest_to_it_and_shows_where_the_list_stands()
     {
         var game = fixture.Start("Lists");
