@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using OutfitAcademy.Desktop.Rendering;
 
 namespace OutfitAcademy.Desktop.Tests;
@@ -48,7 +50,23 @@ public sealed class FramePipelineTests
         var run = DesktopProgram.Run("--headless", "--script", script, "--measure-frames", "60");
 
         Assert.True(run.ExitCode == 0, run.Output + run.Errors);
-        var draws = int.Parse(System.Text.RegularExpressions.Regex.Match(run.Output, @"frame drawn (\d+) times").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        var draws = int.Parse(Regex.Match(run.Output, @"frame drawn (\d+) times").Groups[1].Value, CultureInfo.InvariantCulture);
         Assert.InRange(draws, fewest, most);
+    }
+
+    [Theory]
+    // Rain falls behind the character and the tray: the still layer, the moving showers and
+    // everything over them. The verdict adds the judges and their effects.
+    [InlineData("stage-rain.txt")]
+    [InlineData("verdict-fail.txt")]
+    public void The_window_shows_what_one_whole_drawing_of_the_scene_shows(string scenario)
+    {
+        var script = Path.Combine(DesktopProgram.RepositoryRoot, "bench", "scenarios", scenario);
+
+        var run = DesktopProgram.Run("--headless", "--script", script, "--measure-frames", "45");
+
+        Assert.True(run.ExitCode == 0, run.Output + run.Errors);
+        var levels = int.Parse(Regex.Match(run.Output, @"differs from one whole drawing of it by at most (\d+) levels").Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.InRange(levels, 0, 1);
     }
 }

@@ -85,13 +85,15 @@ internal sealed class CanvasRenderer : IDisposable
     /// Draws the moving items from <paramref name="from"/> on straight onto the window's back
     /// buffer at <paramref name="place"/>, over <paramref name="under"/> (the still layer, of the
     /// place's size): a moving frame then costs one copy of the still layer, not two.
+    /// <paramref name="instead"/> takes the frame in the window's place, to check what the window was shown.
     /// </summary>
-    public void DrawOntoWindow(Rectangle place, Texture2D under, IReadOnlyList<DrawItem> items, int from)
+    public void DrawOntoWindow(Rectangle place, Texture2D under, IReadOnlyList<DrawItem> items, int from, RenderTarget2D? instead = null)
     {
-        device.SetRenderTarget(null);
+        device.SetRenderTarget(instead);
         Begin(place);
         DrawUnder(under, place.Location);
         DrawItems(items, from, items.Count, report: null);
+        device.SetRenderTarget(null);
     }
 
     // The canvas drawn at the size and place given, in the current target's pixels.

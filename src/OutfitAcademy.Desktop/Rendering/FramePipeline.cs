@@ -108,6 +108,30 @@ internal sealed class FramePipeline : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// How far the picture last made ready for the window (the still layer and what moves over
+    /// it, or the frame) differs from its items drawn afresh in one pass: the largest difference
+    /// of a colour channel, in levels.
+    /// </summary>
+    public int LayeredDifference()
+    {
+        if (frame is null) return 0;
+        var size = new Point(frame.Width, frame.Height);
+        using var layered = Target(size);
+        using var whole = Target(size);
+        var drawn = shownFrom >= 0 ? shown : items;
+        if (shownFrom >= 0 && still is not null) renderer.DrawOntoWindow(new Rectangle(Point.Zero, size), still, shown, shownFrom, instead: layered);
+        else renderer.Draw(layered, [], 0, 0, under: frame);
+        renderer.Draw(whole, drawn, 0, drawn.Count);
+        var (a, b) = (new Color[size.X * size.Y], new Color[size.X * size.Y]);
+        layered.GetData(a);
+        whole.GetData(b);
+        var most = 0;
+        for (var i = 0; i < a.Length; i++)
+            most = Math.Max(most, Math.Max(Math.Abs(a[i].R - b[i].R), Math.Max(Math.Abs(a[i].G - b[i].G), Math.Abs(a[i].B - b[i].B))));
+        return most;
+    }
+
     /// <summary>Draws the whole scene afresh onto the full-size <see cref="Canvas"/> in one pass, reporting every label drawn.</summary>
     public void Capture(GameHost host, LabelReport report)
     {
