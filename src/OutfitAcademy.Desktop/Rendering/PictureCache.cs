@@ -27,7 +27,7 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
 
     public int LoadedFiles => files.Values.Count(t => t is not null);
 
-    /// <summary>What the loaded textures hold, four bytes a pixel.</summary>
+    /// <summary>What the loaded textures hold, four bytes a pixel (the files' transparent margins are not kept).</summary>
     public long TextureBytes => files.Values.Sum(t => t is null ? 0L : 4L * t.Texture.Width * t.Texture.Height);
 
     public LoadedPicture? Find(string name)
@@ -43,7 +43,8 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
             return null;
         }
         if (SharedPrefixes.Any(p => name.StartsWith(p, StringComparison.Ordinal))) shared.Add(region.File);
-        return new LoadedPicture(texture.Texture, new Rectangle(region.X, region.Y, region.W, region.H), texture.Opaque);
+        // The texture holds the file without its transparent margins, from (Left, Top) on.
+        return new LoadedPicture(texture.Texture, new Rectangle(region.X - texture.Left, region.Y - texture.Top, region.W, region.H), texture.Opaque);
     }
 
     /// <summary>
@@ -61,22 +62,19 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
             files.Remove(file);
         }
         Preload(pictures);
+        decoder.LetBuffersGo();
         // The first scene has nothing to give back, and its first frame should not wait for a collection.
         if (released.Count > 0) ReturnFreedMemory();
     }
 
-    // Decoding (most of the cost) runs on every core, a core's worth of files at a time so that
-    // few decoded files wait at once; the textures are made on this thread, which owns the
-    // graphics device.
+    // Decoding (most of the cost) runs on every core; each file becomes a texture as soon as it
+    // is decoded, on this thread, which owns the graphics device, and its buffer goes back for
+    // the next file.
     private void Preload(List<string> pictures)
     {
         var wanted = pictures.Select(catalog.Find).OfType<PictureRegion>().Select(r => r.File)
             .Where(f => !files.ContainsKey(f)).Distinct(StringComparer.Ordinal).ToList();
-        foreach (var chunk in wanted.Chunk(Environment.ProcessorCount))
-        {
-            var decoded = decoder.Decode(chunk);
-            for (var i = 0; i < chunk.Length; i++) files[chunk[i]] = Upload(decoded[i]);
-        }
+        decoder.DecodeEach(wanted, (file, decoded) => files[file] = Upload(decoded));
         foreach (var name in pictures) Find(name);
     }
 
@@ -90,7 +88,11 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
 
     private FileTexture? Texture(string file)
     {
-        if (!files.TryGetValue(file, out var texture)) files[file] = texture = Upload(decoder.Decode([file])[0]);
+        if (files.TryGetValue(file, out var texture)) return texture;
+        files[file] = texture = Upload(decoder.Decode(file));
+        // Pictures first drawn in the middle of a scene come one at a time and seldom: a buffer
+        // kept for them would stay until the scene closes, so it is left to the collector.
+        decoder.LetBuffersGo();
         return texture;
     }
 
@@ -98,8 +100,9 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
     {
         if (picture is null) return null;
         var texture = new Texture2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color);
-        texture.SetData(picture.Pixels);
-        return new FileTexture(texture, picture.Opaque);
+        texture.SetData(picture.Pixels, 0, picture.ByteCount);
+        picture.Release();
+        return new FileTexture(texture, picture.Opaque, picture.Left, picture.Top);
     }
 
     private void Report(string name, string why)
@@ -113,5 +116,5 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
         files.Clear();
     }
 
-    private sealed record FileTexture(Texture2D Texture, bool Opaque);
+    private sealed record FileTexture(Texture2D Texture, bool Opaque, int Left, int Top);
 }
