@@ -2,8 +2,13 @@ using BenchmarkDotNet.Running;
 using OutfitAcademy.Benchmarks;
 using OutfitAcademy.Benchmarks.MachineTable;
 
-// dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- table [--rounds N]
-//   the game beside an empty MonoGame program on this machine, as one table
+// dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- table [--rounds N] [--only PART]…
+//   the game beside an empty MonoGame program on this machine, as one Markdown table with each
+//   figure's goal and whether it is met (about 15 minutes on a quiet machine). --rounds N: rounds
+//   of frame runs, memory tours and art generation (2 by default; medians over them). --only
+//   frames|first|memory|benchmarks (repeatable): only those parts, to rerun one quickly: CPU per
+//   moving and still frame in each scene, the first presented frame (10 starts each way), resident
+//   memory, or the scene-open, table-reader and art-generation figures
 // dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- scene-open
 //   only the table's scene-open row (BenchmarkDotNet, about a minute): needs no window and publishes nothing
 // dotnet run -c Release --project bench/OutfitAcademy.Benchmarks -- startup [ROUNDS]

@@ -225,6 +225,8 @@ internal sealed class DesktopGame : Game
         using var process = Process.GetCurrentProcess();
         var sinceStart = DateTime.Now - process.StartTime;
         log.Info($"first frame presented {sinceStart.TotalMilliseconds:F0} ms after the process started");
+        // Until now the lock alone kept the folder; a later launch waits for the pipe to appear.
+        Instance?.Listen(log);
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

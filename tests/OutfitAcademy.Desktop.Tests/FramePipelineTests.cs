@@ -34,16 +34,21 @@ public sealed class FramePipelineTests
         Assert.Matches(@"cpu per frame: [\d.]+ ms", run.Output);
     }
 
-    [Fact]
-    public void A_moving_scene_is_drawn_on_every_frame()
+    [Theory]
+    // The title's motion is slow (a breathing picture, a bobbing logo): it moves far enough to
+    // show a few times a second, not on every frame. The verdict's rain falls a pixel a frame.
+    [InlineData("wait 2\nexpect scene Title\nwait 1\n", 5, 40)]
+    [InlineData("wait 2\nset saveTutorial 1\nopen Home\npress btnClassGo0\nexpect scene Play\npress btnSubmit\n", 60, 60)]
+    public void A_moving_scene_is_drawn_when_what_moves_has_moved_far_enough_to_show(string scenario, int fewest, int most)
     {
         using var folder = new TempFolder();
-        var script = folder.File("title.txt");
-        File.WriteAllText(script, "wait 2\nexpect scene Title\nwait 1\n");
+        var script = folder.File("scene.txt");
+        File.WriteAllText(script, scenario);
 
         var run = DesktopProgram.Run("--headless", "--script", script, "--measure-frames", "60");
 
         Assert.True(run.ExitCode == 0, run.Output + run.Errors);
-        Assert.Contains("frame drawn 60 times in the whole run", run.Output);
+        var draws = int.Parse(System.Text.RegularExpressions.Regex.Match(run.Output, @"frame drawn (\d+) times").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(draws, fewest, most);
     }
 }

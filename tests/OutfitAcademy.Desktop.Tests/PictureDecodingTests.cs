@@ -8,8 +8,8 @@ namespace OutfitAcademy.Desktop.Tests;
 
 /// <summary>
 /// The game's own reading of its pictures against the general decoder: the same premultiplied
-/// pixels for every generated picture and every row filter, the transparent margins cut off
-/// exactly, and damaged or unusual files handled as before.
+/// pixels for every generated picture and every row filter, and damaged or unusual files
+/// handled as before; and the buffers the pixels are lent.
 /// </summary>
 public sealed class PictureDecodingTests
 {
@@ -45,39 +45,6 @@ public sealed class PictureDecodingTests
 
         using var file = new TempFile(png);
         AssertSamePixels(Expected(png), DecodedPicture.Read(file.Path, null), $"filter {filter}");
-    }
-
-    [Fact]
-    public void Transparent_margins_are_cut_off_but_for_one_pixel_and_what_shows_is_kept_where_it_was()
-    {
-        // A 20×10 picture showing only a 3×2 block at (5, 4).
-        var pixels = new byte[20 * 10 * 4];
-        for (var y = 4; y < 6; y++)
-        {
-            for (var x = 5; x < 8; x++)
-                pixels.AsSpan((y * 20 + x) * 4, 4).Fill((byte)(100 + x + y));
-        }
-        var png = Png(20, 10, 0, pixels);
-
-        using var file = new TempFile(png);
-        var picture = DecodedPicture.Read(file.Path, null);
-
-        Assert.Equal((4, 3, 5, 4), (picture.Left, picture.Top, picture.Width, picture.Height));
-        Assert.False(picture.Opaque);
-        AssertSamePixels(Expected(png), picture, "the block");
-    }
-
-    [Fact]
-    public void An_opaque_picture_keeps_its_whole_size()
-    {
-        var pixels = Noise(8, 8, seed: 3);
-        for (var i = 3; i < pixels.Length; i += 4) pixels[i] = 255;
-
-        using var file = new TempFile(Png(8, 8, 4, pixels));
-        var picture = DecodedPicture.Read(file.Path, null);
-
-        Assert.Equal((0, 0, 8, 8), (picture.Left, picture.Top, picture.Width, picture.Height));
-        Assert.True(picture.Opaque);
     }
 
     [Fact]
@@ -160,10 +127,11 @@ public sealed class PictureDecodingTests
         for (var p = 0; p < full; p++)
         {
             var (x, y) = (p % fileWidth, p / fileWidth);
-            var inside = x >= picture.Left && x < picture.Left + picture.Width && y >= picture.Top && y < picture.Top + picture.Height;
+            var kept = picture.Kept;
+            var inside = kept.Contains(x, y);
             for (var c = 0; c < 4; c++)
             {
-                var found = inside ? picture.Pixels[((y - picture.Top) * picture.Width + x - picture.Left) * 4 + c] : 0;
+                var found = inside ? picture.Pixels[((y - kept.Y) * kept.Width + x - kept.X) * 4 + c] : 0;
                 if (found != expected[p * 4 + c]) Assert.Fail($"{what}: pixel ({x}, {y}) channel {c} is {found}, not {expected[p * 4 + c]}");
             }
         }

@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Text.RegularExpressions;
 
 namespace OutfitAcademy.Benchmarks.MachineTable;
 
@@ -9,7 +7,7 @@ namespace OutfitAcademy.Benchmarks.MachineTable;
 /// One of the two programs compared, published as a player gets it (precompiled code), and run
 /// in a window: under a virtual X display when one can be had, else SDL's offscreen driver.
 /// </summary>
-internal sealed partial class MeasuredProgram
+internal sealed class MeasuredProgram
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -68,24 +66,8 @@ internal sealed partial class MeasuredProgram
         }
     }
 
-    /// <summary>The CPU milliseconds per frame and frames per second a frame-measuring run printed.</summary>
-    public static (double Cpu, double Fps) Frames(string output) =>
-        (Number(CpuLine().Match(output)), Number(FpsLine().Match(output)));
-
-    /// <summary>Milliseconds from the process's start to its first presented frame, as it logged them.</summary>
-    public static double FirstFrame(string errors) => Number(FirstFrameLine().Match(errors));
-
-    /// <summary>The resident megabytes a run printed (the frame measure's, or the memory tour's worst scene).</summary>
-    public static double Resident(string output) => Number(ResidentLine().Match(output));
-
-    /// <summary>The scene the memory tour found the most costly.</summary>
-    public static string WorstScene(string output) => WorstSceneLine().Match(output).Groups[1].Value;
-
-    private static double Number(Match match) => match.Success
-        ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)
-        : throw new InvalidOperationException($"a measured figure is missing from the program's output ({match})");
-
-    private static (int ExitCode, string Output, string Errors) Run(string file, IReadOnlyList<string> args, string workingDirectory, bool display)
+    /// <summary>Runs a program to its end (in a window with <paramref name="display"/>) and returns its exit code and what it printed.</summary>
+    public static (int ExitCode, string Output, string Errors) Run(string file, IReadOnlyList<string> args, string workingDirectory, bool display)
     {
         var windowed = display && Environment.GetEnvironmentVariable("DISPLAY") is null && OnPath("xvfb-run");
         var start = new ProcessStartInfo(windowed ? "xvfb-run" : file)
@@ -116,19 +98,4 @@ internal sealed partial class MeasuredProgram
 
     private static bool OnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(dir => File.Exists(Path.Combine(dir, program)));
-
-    [GeneratedRegex(@"cpu per frame: ([\d.]+) ms")]
-    private static partial Regex CpuLine();
-
-    [GeneratedRegex(@"\(([\d.]+) fps\)")]
-    private static partial Regex FpsLine();
-
-    [GeneratedRegex(@"first frame presented (\d+) ms")]
-    private static partial Regex FirstFrameLine();
-
-    [GeneratedRegex(@"(?:resident:|worst scene: \w+,) (\d+) MB")]
-    private static partial Regex ResidentLine();
-
-    [GeneratedRegex(@"worst scene: (\w+),")]
-    private static partial Regex WorstSceneLine();
 }

@@ -23,7 +23,7 @@ internal static class StartupMeasure
         foreach (var (_, build) in builds) build.Start(launch);
         var times = builds.Keys.ToDictionary(readyToRun => readyToRun, _ => new List<double>());
         for (var round = 0; round < rounds; round++)
-            foreach (var (readyToRun, build) in builds) times[readyToRun].Add(MeasuredProgram.FirstFrame(build.Start(launch).Errors));
+            foreach (var (readyToRun, build) in builds) times[readyToRun].Add(RunOutput.FirstFrame(build.Start(launch).Errors));
         foreach (var (readyToRun, list) in times)
         {
             list.Sort();

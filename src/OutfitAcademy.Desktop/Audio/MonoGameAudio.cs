@@ -11,6 +11,9 @@ namespace OutfitAcademy.Desktop.Audio;
 /// </summary>
 internal sealed class MonoGameAudio(string soundsDir, Log log, PlayerSettings? settings = null) : AudioSystem, IDisposable
 {
+    // Opening the audio device is the slowest step of the first scene's start; it begins as the
+    // audio is made, on a thread of its own, and the first sound waits for it (and meets its failure).
+    private readonly Task opening = Task.Run(OpenDevice);
     private readonly PlayerSettings settings = settings ?? new PlayerSettings();
     private readonly Dictionary<string, SoundEffect?> effects = new(StringComparer.Ordinal);
     private readonly List<SoundEffectInstance> music = [];
@@ -87,6 +90,7 @@ internal sealed class MonoGameAudio(string soundsDir, Log log, PlayerSettings? s
         {
             Safely(() =>
             {
+                opening.GetAwaiter().GetResult();
                 using var stream = File.OpenRead(file);
                 effect = SoundEffect.FromStream(stream);
             });
@@ -94,6 +98,12 @@ internal sealed class MonoGameAudio(string soundsDir, Log log, PlayerSettings? s
 
         if (!silent) effects[clip] = effect;
         return effect;
+    }
+
+    // The framework opens the device for its first sound: a silent one of a single sample.
+    private static void OpenDevice()
+    {
+        using var silence = new SoundEffect(new byte[2], 8000, AudioChannels.Mono);
     }
 
     private void PlayEffect(SoundEffect effect) => Safely(() =>

@@ -15,7 +15,7 @@ internal static class FirstFrame
     public static void WarmUp() => _ = Task.Run(WarmUpStart);
 
     // What the start-up uses first: the system's description and the clock's format (the log's
-    // first line, on the main thread), the JSON reader (the settings, then the picture manifest)
+    // first line, written as the data folder is read), the JSON reader (the settings, then the picture manifest)
     // and the game's manager classes (the game, made beside the window). Each is made once and
     // kept, so whoever needs it finds it ready, or waits no longer than it would have taken anyway.
     private static void WarmUpStart()

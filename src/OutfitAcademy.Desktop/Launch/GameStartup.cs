@@ -1,4 +1,3 @@
-using OutfitAcademy.Core;
 using OutfitAcademy.Desktop.Rendering;
 using OutfitAcademy.Platform;
 using OutfitAcademy.Runtime;
@@ -6,11 +5,13 @@ using OutfitAcademy.Runtime;
 namespace OutfitAcademy.Desktop.Launch;
 
 /// <summary>
-/// The order of a launch's work across its threads. The main thread reads the command line, the
-/// data folder and the settings, then opens the window. Beside it: the runtime's first uses are
-/// warmed up from the very start (<see cref="WarmUp"/>); the game (its store, picture manifest and
-/// managers) is made while the window opens, and on the same thread its first scene is opened and
-/// that scene's pictures start decoding; the fonts are read while the graphics device is made.
+/// The order of a launch's work across its threads. The main thread reads the command line and
+/// takes the data folder, then starts the window system while another thread reads the folder,
+/// the settings and the log (<see cref="PlayLaunch"/>), then opens the window. Beside it: the
+/// runtime's first uses are warmed up from the very start (<see cref="WarmUp"/>); the game (its
+/// store, picture manifest and managers) is made while the window opens, and on the same thread
+/// its first scene is opened, that scene's pictures start decoding and what it stored is written;
+/// the fonts are read while the graphics device is made.
 /// The window's first frame waits for all of them, and nothing else touches the game until then.
 /// A tool run's window is handed a game already made and played: only its fonts are read beside it.
 /// </summary>
@@ -33,17 +34,17 @@ internal sealed class GameStartup
     /// A player's launch: the game is made by <paramref name="make"/> and booted on another
     /// thread while the calling thread, which plays the game once the window is open, goes on.
     /// </summary>
-    public static GameStartup Begin(Func<GameHost> make, ResourceLoader tables, ContentPaths paths, Log log)
+    public static GameStartup Begin(Func<GameHost> make, ContentPaths paths, Log log)
     {
-        // A host installs its table loader for the flow it is made on, which is where it boots; the
-        // window plays it on this flow, which needs its own.
-        CSVReader.Loader = tables;
         return new GameStartup(Task.Run(() =>
         {
             var host = make();
             host.Boot();
             var decoder = new PictureDecoder(host.Services.Pictures, log);
             decoder.StartAhead(FirstFrame.Pictures(host));
+            // What the boot stored (a new folder's first values) is written here, beside the
+            // window's start, instead of in the first frame, which then has nothing to write.
+            host.Services.Store.EndFrame();
             return (host, decoder);
         }), paths);
     }

@@ -89,45 +89,19 @@ internal static class Launcher
         if (claim.HeldElsewhere) return AlreadyRunning(claim.Folder!);
         using var hold = claim.Hold;
         GameStartup.WarmUp();
-        var data = DataFolderChoice.Choose(options.DataDir);
-        using var log = data.Folder is { } dataDir ? Log.ToStandardErrorAndFile(dataDir) : new Log(Console.Error.WriteLine);
-        hold?.Listen(log);
-        CrashReport.Watch(log, data.Folder);
-        var settings = data.Folder is null ? new PlayerSettings() : new SettingsFile(data.Folder, log);
-        var systemIsKorean = DeviceLanguage.IsKorean(null);
-        var korean = DeviceLanguage.IsKorean(options.Language, settings.Language, () => systemIsKorean);
-        log.Info(StartupLine.For(data.Folder, korean));
-        foreach (var passed in data.Passed) log.Error(passed);
-        // The game plays on without a folder; the player is told once that nothing will be kept.
-        if (data.Problem is not null) log.Error($"{data.Problem}; playing on with progress kept only until the game closes (--data-dir DIR keeps it elsewhere)");
-        var paths = ContentPaths.Locate();
-        var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
-        log.Info($"started with random seed {random.Seed} (--seed {random.Seed} repeats it)");
-        using var audio = new MonoGameAudio(Path.Combine(paths.Generated, "sounds"), log, settings);
-        // The store, the picture manifest and the game are made on another thread while this one
-        // opens the window (only the window's own settings are needed for that): the first frame
-        // waits for whichever takes longer, not for both one after the other.
-        var tables = new FileResourceLoader(paths.Tables);
-        var startup = GameStartup.Begin(() =>
-        {
-            var services = new GameServices(
-                data.Folder is null ? new UnsavedPrefStore(data.Problem!) : new FilePrefStore(data.Folder, log), tables, audio, random, log,
-                korean, PictureCatalog.Load(paths.Generated, log), paths.Scenes)
-            {
-                PictureWriter = new PngPictureWriter(PicturesFolderOnce(log)),
-                Settings = settings,
-                Wardrobe = paths.Wardrobe,
-                SystemIsKorean = systemIsKorean,
-                Clipboard = new Native.SdlClipboard(log),
-                Backups = new FolderBackupShelf(() => DocumentsFolder.Locate(log), () => DateTime.Now),
-            };
-            return new GameHost(services) { MotionEnabled = !(options.ReducedMotion || settings.ReducedMotion) };
-        }, tables, paths, log);
+        // The data folder, the settings and the log are read on another thread while this one,
+        // which runs the window, starts the window system: each takes a few tens of milliseconds.
+        var reading = Task.Run(() => PlayLaunch.Read(options));
         WindowIdentity.Declare();
-        using var window = new DesktopGame(startup, settings, log, PlayTool(options, log))
+        WindowSystem.Start();
+        using var launch = reading.GetAwaiter().GetResult();
+        // A host installs its table loader for the flow it is made on, which is where it boots; the
+        // window plays it on this flow, which needs its own.
+        CSVReader.Loader = launch.Tables;
+        using var window = new DesktopGame(launch.Startup, launch.Settings, launch.Log, PlayTool(options, launch.Log))
         {
             Banner = !options.NoBanner,
-            Audio = audio,
+            Audio = launch.Audio,
             MotionAlwaysReduced = options.ReducedMotion,
             Instance = hold,
         };
@@ -245,13 +219,6 @@ internal static class Launcher
         };
         window.Run();
         return window.ExitCode;
-    }
-
-    // The folder is found at the first picture and kept, so a folder that cannot be used is said once a run.
-    private static Func<string> PicturesFolderOnce(Log log)
-    {
-        var found = new Lazy<string>(() => PicturesFolder.Locate(log));
-        return () => found.Value;
     }
 
     private static ScenarioOutcome Booted(HeadlessGame game)

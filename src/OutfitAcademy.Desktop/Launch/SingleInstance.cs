@@ -29,14 +29,14 @@ internal sealed class SingleInstance : IDisposable
     private const int MacWouldBlock = 35;
 
     private readonly FileStream lockFile;
-    private readonly string pipeName;
+    private readonly string folder;
     private readonly CancellationTokenSource stop = new();
     private int frontAsked;
 
-    private SingleInstance(FileStream lockFile, string pipeName)
+    private SingleInstance(FileStream lockFile, string folder)
     {
         this.lockFile = lockFile;
-        this.pipeName = pipeName;
+        this.folder = folder;
     }
 
     /// <summary>What a launch found: whether another game holds the folder, and this launch's own hold when it took one.</summary>
@@ -61,7 +61,7 @@ internal sealed class SingleInstance : IDisposable
         try
         {
             var file = new FileStream(Path.Combine(folder, LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return new Claim(false, folder, new SingleInstance(file, PipeName(folder)));
+            return new Claim(false, folder, new SingleInstance(file, folder));
         }
         catch (IOException taken) when (LockedByAnother(taken))
         {
@@ -108,9 +108,15 @@ internal sealed class SingleInstance : IDisposable
         return "OutfitAcademy-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(path)))[..32];
     }
 
-    /// <summary>Starts answering later launches; a problem with the pipe goes to <paramref name="log"/>.</summary>
+    /// <summary>
+    /// Starts answering later launches, on a thread of its own; a problem with the pipe goes to
+    /// <paramref name="log"/>. The window starts it once its first frame is shown: setting up the
+    /// pipe (its name's hash, the system's sockets) would otherwise compete with the start-up, the
+    /// lock already keeps the folder, and a later launch waits for the pipe to appear.
+    /// </summary>
     public void Listen(Log log) => Task.Run(async () =>
     {
+        var pipeName = PipeName(folder);
         while (true)
         {
             NamedPipeServerStream pipe;

@@ -10,6 +10,9 @@ namespace OutfitAcademy.Desktop.Native;
 internal static unsafe partial class Sdl
 {
     public const uint InitVideo = 0x20;
+    public const uint InitJoystick = 0x200;
+    public const uint InitHaptic = 0x1000;
+    public const uint InitGameController = 0x2000;
     private const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
@@ -26,6 +29,10 @@ internal static unsafe partial class Sdl
         OperatingSystem.IsWindows() ? ["SDL2.dll"]
         : OperatingSystem.IsMacOS() ? ["libSDL2-2.0.0.dylib", "libSDL2.dylib"]
         : ["libSDL2-2.0.so.0", "libSDL2.so"];
+
+    [LibraryImport(Library)]
+    [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]
+    public static partial int SDL_Init(uint flags);
 
     [LibraryImport(Library)]
     [UnmanagedCallConv(CallConvs = [typeof(CallConvCdecl)])]

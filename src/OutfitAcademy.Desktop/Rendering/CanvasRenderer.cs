@@ -59,14 +59,10 @@ internal sealed class CanvasRenderer : IDisposable
     public void Draw(RenderTarget2D target, IReadOnlyList<DrawItem> items, int from, int to, Texture2D? under = null, LabelReport? report = null)
     {
         device.SetRenderTarget(target);
-        view = Matrix.CreateScale(target.Width / (float)Canvas.Width, target.Height / (float)Canvas.Height, 1);
-        placing = view;
-        clipping = null;
+        Begin(new Rectangle(0, 0, target.Width, target.Height));
         if (under is not null)
         {
-            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
-            batch.Draw(under, Vector2.Zero, Color.White);
-            batch.End();
+            DrawUnder(under, Point.Zero);
         }
         else if (LastCovering(items, from, to) is { } background)
         {
@@ -81,10 +77,44 @@ internal sealed class CanvasRenderer : IDisposable
         {
             device.Clear(Color.Black);
         }
+        DrawItems(items, from, to, report);
+        device.SetRenderTarget(null);
+    }
+
+    /// <summary>
+    /// Draws the moving items from <paramref name="from"/> on straight onto the window's back
+    /// buffer at <paramref name="place"/>, over <paramref name="under"/> (the still layer, of the
+    /// place's size): a moving frame then costs one copy of the still layer, not two.
+    /// </summary>
+    public void DrawOntoWindow(Rectangle place, Texture2D under, IReadOnlyList<DrawItem> items, int from)
+    {
+        device.SetRenderTarget(null);
+        Begin(place);
+        DrawUnder(under, place.Location);
+        DrawItems(items, from, items.Count, report: null);
+    }
+
+    // The canvas drawn at the size and place given, in the current target's pixels.
+    private void Begin(Rectangle place)
+    {
+        view = Matrix.CreateScale(place.Width / (float)Canvas.Width, place.Height / (float)Canvas.Height, 1)
+            * Matrix.CreateTranslation(place.X, place.Y, 0);
+        placing = view;
+        clipping = null;
+    }
+
+    private void DrawUnder(Texture2D under, Point at)
+    {
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+        batch.Draw(under, at.ToVector2(), Color.White);
+        batch.End();
+    }
+
+    private void DrawItems(IReadOnlyList<DrawItem> items, int from, int to, LabelReport? report)
+    {
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, transformMatrix: view);
         for (var i = from; i < to; i++) DrawItem(items[i], report);
         batch.End();
-        device.SetRenderTarget(null);
     }
 
     private int? LastCovering(IReadOnlyList<DrawItem> items, int from, int to)
@@ -127,10 +157,15 @@ internal sealed class CanvasRenderer : IDisposable
     {
         var matrix = PoseMatrix.Of(item.Pose, item.Bounds.CenterX, item.Bounds.CenterY) * view;
         if (matrix == placing && item.Clip == clipping) return;
-        batch.End();
         placing = matrix;
         clipping = item.Clip;
         if (clipping is { } clip) device.ScissorRectangle = ScissorOf(clip);
+        Restart(matrix);
+    }
+
+    private void Restart(Matrix matrix)
+    {
+        batch.End();
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp,
             rasterizerState: clipping is null ? null : Clipped, transformMatrix: matrix);
     }
@@ -138,18 +173,26 @@ internal sealed class CanvasRenderer : IDisposable
     // A canvas rectangle in the target's pixels, rounded outwards.
     private Rectangle ScissorOf(Rect clip)
     {
-        var (sx, sy) = (view.M11, view.M22);
-        var left = (int)MathF.Floor(clip.X * sx);
-        var top = (int)MathF.Floor(clip.Y * sy);
-        return new Rectangle(left, top, (int)MathF.Ceiling(clip.Right * sx) - left, (int)MathF.Ceiling(clip.Bottom * sy) - top);
+        var (sx, sy, dx, dy) = (view.M11, view.M22, view.M41, view.M42);
+        var left = (int)MathF.Floor(clip.X * sx + dx);
+        var top = (int)MathF.Floor(clip.Y * sy + dy);
+        return new Rectangle(left, top, (int)MathF.Ceiling(clip.Right * sx + dx) - left, (int)MathF.Ceiling(clip.Bottom * sy + dy) - top);
     }
 
     private void DrawPicture(RectangleF bounds, string name, float opacity)
     {
         if (Pictures.Find(name) is { } picture)
         {
-            batch.Draw(picture.Texture, new Vector2(bounds.X, bounds.Y), picture.Source, Color.White * opacity, 0f, Vector2.Zero,
-                new Vector2(bounds.Width / picture.Source.Width, bounds.Height / picture.Source.Height), SpriteEffects.None, 0f);
+            if (picture.Source.IsEmpty) return;
+            var place = picture.Place(bounds);
+            var source = picture.Source;
+            var scale = new Vector2(place.Width / source.Width, place.Height / source.Height);
+            if (picture.Pieces is { } pieces)
+            {
+                DrawPieces(picture.Texture, pieces, place, scale, source.Location, Color.White * opacity);
+                return;
+            }
+            batch.Draw(picture.Texture, new Vector2(place.X, place.Y), source, Color.White * opacity, 0f, Vector2.Zero, scale, SpriteEffects.None, 0f);
             return;
         }
         // Until the generator has made a picture, its place shows as a pink hatched box with its name.
@@ -164,6 +207,17 @@ internal sealed class CanvasRenderer : IDisposable
 
         DrawBorder(bounds, 2, MissingColour * opacity);
         text.Draw(batch, bounds, name, new LabelStyle(Size: 16, Colour: new Rgba(120, 0, 60), Wrap: true), report: null);
+    }
+
+    // The pieces are placed in the texture's own pixels, the picture's place and scale going into
+    // the batch's transform: neighbouring pieces then share their corners exactly, leaving no
+    // seam of unfilled or twice-blended pixels between them.
+    private void DrawPieces(Texture2D texture, Rectangle[] pieces, RectangleF place, Vector2 scale, Point origin, Color colour)
+    {
+        Restart(Matrix.CreateTranslation(-origin.X, -origin.Y, 0) * Matrix.CreateScale(scale.X, scale.Y, 1)
+            * Matrix.CreateTranslation(place.X, place.Y, 0) * placing);
+        foreach (var piece in pieces) batch.Draw(texture, new Vector2(piece.X, piece.Y), piece, colour);
+        Restart(placing);
     }
 
     private void DrawBorder(RectangleF b, float width, Color colour)

@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using StbImageSharp;
 
 namespace OutfitAcademy.Desktop.Rendering;
@@ -6,103 +7,98 @@ namespace OutfitAcademy.Desktop.Rendering;
 /// A PNG file's pixels, decoded off the graphics thread and premultiplied by their alpha (the
 /// batch blends premultiplied colours, so transparent edges stay clean when scaled), with a
 /// note of whether every pixel is opaque: such a picture covers whatever lies beneath it.
-/// A picture's wholly transparent margins are cut off but for one transparent pixel, which
-/// drawing repeats outwards (the textures are sampled clamped), so it draws exactly as the
-/// whole file would while its texture holds only what can be seen: many of the scenes' layers
-/// and effects are full-canvas pictures that show in one part of it.
+/// Only the part of the file that shows anything is kept (<see cref="Kept"/>, in the file's
+/// pixels): a judge's head or a shower of rain drawn on a canvas-sized sheet is mostly
+/// transparent margin, which would cost memory to hold and time to fill on every frame. A
+/// sparse picture also carries the <see cref="Pieces"/> of the kept part worth filling.
 /// </summary>
-internal sealed class DecodedPicture
+internal sealed record DecodedPicture(Rectangle Kept, byte[] Pixels, bool Opaque, Rectangle[]? Pieces = null)
 {
-    private const int BytesPerPixel = 4;
-
-    private readonly PixelBuffers? lender;
-
-    private DecodedPicture(int width, int height, byte[] pixels, bool opaque, int left, int top, PixelBuffers? lender)
-    {
-        (Width, Height, Pixels, Opaque, Left, Top) = (width, height, pixels, opaque, left, top);
-        this.lender = lender;
-    }
-
-    /// <summary>The width and height of what is kept, the margins cut off.</summary>
-    public int Width { get; }
-    public int Height { get; }
-
-    /// <summary>The kept pixels, row after row; the array may be longer than they are.</summary>
-    public byte[] Pixels { get; }
-    public bool Opaque { get; }
-
-    /// <summary>Where the kept pixels begin in the file's picture.</summary>
-    public int Left { get; }
-    public int Top { get; }
-
-    public int ByteCount => Width * Height * BytesPerPixel;
+    // Where the pixels' buffer goes back once they are a texture; none for a buffer of its own.
+    private PixelBuffers? Lender { get; init; }
 
     /// <summary>
-    /// Reads the file; where it is of the game's usual kind its pixels go into a buffer from
-    /// <paramref name="buffers"/> (else a new one), to be given back with <see cref="Release"/>.
+    /// Reads the file. The game's own kind of PNG (8-bit RGBA) is read a row at a time straight
+    /// into a buffer from <paramref name="buffers"/> (else a new one), to be given back with
+    /// <see cref="Release"/>; any other kind goes to the general decoder.
     /// </summary>
     public static DecodedPicture Read(string file, PixelBuffers? buffers)
     {
         var bytes = File.ReadAllBytes(file);
-        if (PngRgba.SizeOf(bytes) is var (width, height))
+        if (PngRgba.SizeOf(bytes) is not var (width, height))
         {
-            var size = width * height * BytesPerPixel;
-            var pixels = buffers?.Rent(size) ?? GC.AllocateUninitializedArray<byte>(size);
-            try
-            {
-                PngRgba.Read(bytes, width, height, pixels);
-                return Kept(width, height, pixels, buffers);
-            }
-            catch
-            {
-                buffers?.Return(pixels);
-                throw;
-            }
+            var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+            return Premultiplied(image.Data, image.Width, image.Height);
         }
-        var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-        return Kept(image.Width, image.Height, image.Data, lender: null);
+        var size = width * height * 4;
+        var pixels = buffers?.Rent(size) ?? GC.AllocateUninitializedArray<byte>(size);
+        try
+        {
+            PngRgba.Read(bytes, width, height, pixels);
+            return Premultiplied(pixels, width, height) with { Lender = buffers };
+        }
+        catch
+        {
+            buffers?.Return(pixels);
+            throw;
+        }
     }
 
     /// <summary>Gives the buffer back for the next picture; the pixels are not to be used after.</summary>
-    public void Release() => lender?.Return(Pixels);
+    public void Release() => Lender?.Return(Pixels);
 
-    // Premultiplies, finds the visible part, and moves it to the start of the buffer.
-    private static DecodedPicture Kept(int width, int height, byte[] pixels, PixelBuffers? lender)
+    // The buffer may be longer than the picture: only its first width × height pixels are read.
+    private static DecodedPicture Premultiplied(byte[] pixels, int width, int height)
+    {
+        var opaque = true;
+        for (var i = 0; i < width * height * 4; i += 4)
+        {
+            var alpha = pixels[i + 3];
+            if (alpha == 255) continue;
+            opaque = false;
+            pixels[i] = (byte)((pixels[i] * alpha + 127) / 255);
+            pixels[i + 1] = (byte)((pixels[i + 1] * alpha + 127) / 255);
+            pixels[i + 2] = (byte)((pixels[i + 2] * alpha + 127) / 255);
+        }
+        var kept = opaque ? new Rectangle(0, 0, width, height) : Shown(pixels, width, height);
+        var pieces = opaque ? null : SparsePieces.Of(pixels, width, kept);
+        if (kept.Width < width || kept.Height < height) Compact(pixels, width, kept);
+        return new DecodedPicture(kept, pixels, opaque, pieces);
+    }
+
+    /// <summary>
+    /// The smallest rectangle holding every pixel that is not fully transparent, with one
+    /// transparent pixel around it where the file has one, so a scaled edge blends into
+    /// transparency just as it did on the whole sheet. A wholly transparent file keeps one pixel.
+    /// </summary>
+    internal static Rectangle Shown(byte[] pixels, int width, int height)
     {
         var (left, top, right, bottom) = (width, height, -1, -1);
-        var opaque = true;
         for (var y = 0; y < height; y++)
         {
-            var row = pixels.AsSpan(y * width * BytesPerPixel, width * BytesPerPixel);
+            var row = y * width * 4;
             for (var x = 0; x < width; x++)
             {
-                var i = x * BytesPerPixel;
-                var alpha = row[i + 3];
-                if (alpha == 0)
-                {
-                    row[i] = row[i + 1] = row[i + 2] = 0;
-                    opaque = false;
-                    continue;
-                }
-                (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), y);
-                if (alpha == 255) continue;
-                opaque = false;
-                row[i] = (byte)((row[i] * alpha + 127) / 255);
-                row[i + 1] = (byte)((row[i + 1] * alpha + 127) / 255);
-                row[i + 2] = (byte)((row[i + 2] * alpha + 127) / 255);
+                if (pixels[row + x * 4 + 3] == 0) continue;
+                if (x < left) left = x;
+                if (x > right) right = x;
+                top = Math.Min(top, y);
+                bottom = y;
             }
         }
-        if (right < 0) (left, top, right, bottom) = (0, 0, 0, 0);
-        // One transparent pixel around what shows, where the file has one.
-        (left, top) = (Math.Max(0, left - 1), Math.Max(0, top - 1));
-        (right, bottom) = (Math.Min(width - 1, right + 1), Math.Min(height - 1, bottom + 1));
-        var (keptWidth, keptHeight) = (right - left + 1, bottom - top + 1);
-        if (keptWidth < width || keptHeight < height)
-        {
-            // Each kept row moves towards the start, never over a row still to be moved.
-            for (var y = 0; y < keptHeight; y++)
-                pixels.AsSpan(((top + y) * width + left) * BytesPerPixel, keptWidth * BytesPerPixel).CopyTo(pixels.AsSpan(y * keptWidth * BytesPerPixel));
-        }
-        return new DecodedPicture(keptWidth, keptHeight, pixels, opaque, left, top, lender);
+        if (right < 0) return new Rectangle(0, 0, 1, 1);
+        left = Math.Max(0, left - 1);
+        top = Math.Max(0, top - 1);
+        right = Math.Min(width - 1, right + 1);
+        bottom = Math.Min(height - 1, bottom + 1);
+        return new Rectangle(left, top, right - left + 1, bottom - top + 1);
+    }
+
+    // Moves the kept rows to the front of the buffer, one after another: each row moves to an
+    // earlier place than it held, so the buffer can be reused without a second allocation.
+    private static void Compact(byte[] pixels, int width, Rectangle kept)
+    {
+        for (var y = 0; y < kept.Height; y++)
+            Buffer.BlockCopy(pixels, ((kept.Y + y) * width + kept.X) * 4, pixels, y * kept.Width * 4, kept.Width * 4);
     }
 }

@@ -12,8 +12,9 @@ namespace OutfitAcademy.Desktop.Rendering;
 /// window shows the canvas, never larger. While nothing moves, it is drawn again only when the
 /// host's draw version says something on it changed, and presented as it stands otherwise.
 /// While something moves, everything beneath the first moving item is drawn once into a still
-/// layer, and each frame only the moving items are drawn over it. A scene change takes effect
-/// at once; the old scene's last frame fades out over the new one.
+/// layer, and only the moving items are drawn over it, straight onto the window, on the frames
+/// where they have moved far enough to show (<see cref="MovingLook"/>). A scene change takes
+/// effect at once; the old scene's last frame fades out over the new one.
 /// </summary>
 internal sealed class FramePipeline : IDisposable
 {
@@ -21,7 +22,12 @@ internal sealed class FramePipeline : IDisposable
 
     private readonly CanvasRenderer renderer;
     private readonly SpriteBatch presenter;
-    private readonly List<DrawItem> items = [];
+    private List<DrawItem> items = [];
+    // The items of the frame the window shows while something moves, and the first moving one;
+    // -1 while the window shows the frame itself.
+    private List<DrawItem> shown = [];
+    private int shownFrom = -1;
+    private readonly MovingLook look = new();
     private RenderTarget2D? frame;
     private RenderTarget2D? still;
     private RenderTarget2D? fading;
@@ -62,6 +68,7 @@ internal sealed class FramePipeline : IDisposable
             still?.Dispose();
             frame = Target(size);
             still = null;
+            shownFrom = -1;
             drawnVersion = -1;
         }
         if (host.DrawVersion != drawnVersion)
@@ -75,21 +82,27 @@ internal sealed class FramePipeline : IDisposable
         if (firstMoving < 0)
         {
             // A fading scene change shows something new on every frame.
-            if (frameCurrent) return fading is not null;
+            if (frameCurrent && shownFrom < 0) return fading is not null;
             renderer.Draw(frame, items, 0, items.Count);
+            shownFrom = -1;
             frameCurrent = true;
         }
         else
         {
+            var scale = new Vector2(size.X / (float)Platform.Canvas.Width, size.Y / (float)Platform.Canvas.Height);
+            var moved = look.Measure(items, firstMoving, scale);
+            if (frameCurrent && shownFrom == firstMoving && stillCount == firstMoving && !moved) return fading is not null;
             if (stillCount != firstMoving)
             {
                 still ??= Target(size);
                 renderer.Draw(still, items, 0, firstMoving);
                 stillCount = firstMoving;
             }
-            renderer.Draw(frame, items, firstMoving, items.Count, under: still);
-            // The moving items will stand elsewhere on the next frame.
-            frameCurrent = false;
+            // Presenting draws these over the still layer; the next frame collects into the other list.
+            (shown, items) = (items, shown);
+            shownFrom = firstMoving;
+            look.Keep();
+            frameCurrent = true;
         }
         FrameDraws++;
         return true;
@@ -123,10 +136,16 @@ internal sealed class FramePipeline : IDisposable
         // The frame covers the back buffer but for the bars; they alone need a clear.
         if (destination.X > 0 || destination.Y > 0 || destination.Width < back.BackBufferWidth || destination.Height < back.BackBufferHeight)
             device.Clear(WindowColours.Bars);
-        if (frame is null) return;
-        presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
-        presenter.Draw(frame, destination, Color.White);
-        presenter.End();
+        if (shownFrom >= 0 && still is not null)
+        {
+            renderer.DrawOntoWindow(destination, still, shown, shownFrom);
+        }
+        else if (frame is not null)
+        {
+            presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            presenter.Draw(frame, destination, Color.White);
+            presenter.End();
+        }
 
         if (fading is null) return;
         var fade = 1 - (time - fadeStart) / CrossfadeSeconds;
@@ -155,12 +174,14 @@ internal sealed class FramePipeline : IDisposable
         if (drawnScene is not null && frame is not null && host.MotionEnabled)
         {
             // The old scene's last frame becomes the picture that fades out; a new frame is drawn afresh.
+            if (shownFrom >= 0) renderer.Draw(frame, shown, shownFrom, shown.Count, under: still);
             fading = frame;
             frame = null;
             fadeStart = host.Time;
         }
         drawnScene = host.Current;
         drawnVersion = -1;
+        shownFrom = -1;
         renderer.Pictures.OpenScene(items.OfType<PictureItem>().Select(p => p.Picture));
     }
 

@@ -6,8 +6,18 @@ using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop.Rendering;
 
-/// <summary>A picture ready to draw: its texture, its region inside it, and whether every pixel of it is opaque.</summary>
-internal readonly record struct LoadedPicture(Texture2D Texture, Rectangle Source, bool Opaque);
+/// <summary>
+/// A picture ready to draw: its texture, the part of its region the texture holds (what shows
+/// of it: <see cref="Source"/> in the texture, <see cref="Shown"/> as a share of the region), and
+/// whether every pixel of it is opaque. <see cref="Source"/> is empty when nothing of it shows.
+/// A sparse picture has <see cref="Pieces"/>: the parts of <see cref="Source"/> worth filling.
+/// </summary>
+internal readonly record struct LoadedPicture(Texture2D Texture, Rectangle Source, RectangleF Shown, bool Opaque, Rectangle[]? Pieces = null)
+{
+    /// <summary>Where the texture's part goes when the whole picture is drawn at <paramref name="bounds"/>.</summary>
+    public RectangleF Place(RectangleF bounds) => new(
+        bounds.X + Shown.X * bounds.Width, bounds.Y + Shown.Y * bounds.Height, Shown.Width * bounds.Width, Shown.Height * bounds.Height);
+}
 
 /// <summary>
 /// Picture files become textures when a scene draws them; atlas pictures share their file's
@@ -27,7 +37,7 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
 
     public int LoadedFiles => files.Values.Count(t => t is not null);
 
-    /// <summary>What the loaded textures hold, four bytes a pixel (the files' transparent margins are not kept).</summary>
+    /// <summary>What the loaded textures hold, four bytes a pixel.</summary>
     public long TextureBytes => files.Values.Sum(t => t is null ? 0L : 4L * t.Texture.Width * t.Texture.Height);
 
     public LoadedPicture? Find(string name)
@@ -43,8 +53,13 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
             return null;
         }
         if (SharedPrefixes.Any(p => name.StartsWith(p, StringComparison.Ordinal))) shared.Add(region.File);
-        // The texture holds the file without its transparent margins, from (Left, Top) on.
-        return new LoadedPicture(texture.Texture, new Rectangle(region.X - texture.Left, region.Y - texture.Top, region.W, region.H), texture.Opaque);
+        var whole = new Rectangle(region.X, region.Y, region.W, region.H);
+        var held = Rectangle.Intersect(whole, texture.Kept);
+        var shown = new RectangleF((held.X - whole.X) / (float)whole.Width, (held.Y - whole.Y) / (float)whole.Height,
+            held.Width / (float)whole.Width, held.Height / (float)whole.Height);
+        // A file's pieces are worked out for the whole of it; an atlas's pictures are drawn whole.
+        var pieces = held == texture.Kept ? texture.Pieces : null;
+        return new LoadedPicture(texture.Texture, held with { X = held.X - texture.Kept.X, Y = held.Y - texture.Kept.Y }, shown, texture.Opaque, pieces);
     }
 
     /// <summary>
@@ -99,10 +114,11 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
     private FileTexture? Upload(DecodedPicture? picture)
     {
         if (picture is null) return null;
-        var texture = new Texture2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color);
-        texture.SetData(picture.Pixels, 0, picture.ByteCount);
+        var kept = picture.Kept;
+        var texture = new Texture2D(device, kept.Width, kept.Height, false, SurfaceFormat.Color);
+        texture.SetData(picture.Pixels, 0, kept.Width * kept.Height * 4);
         picture.Release();
-        return new FileTexture(texture, picture.Opaque, picture.Left, picture.Top);
+        return new FileTexture(texture, kept, picture.Opaque, picture.Pieces);
     }
 
     private void Report(string name, string why)
@@ -116,5 +132,6 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
         files.Clear();
     }
 
-    private sealed record FileTexture(Texture2D Texture, bool Opaque, int Left, int Top);
+    // Kept: the part of the file the texture holds, in the file's pixels.
+    private sealed record FileTexture(Texture2D Texture, Rectangle Kept, bool Opaque, Rectangle[]? Pieces);
 }

@@ -3,9 +3,10 @@ namespace OutfitAcademy.Desktop.Rendering;
 /// <summary>
 /// Buffers that decoded pixels are written into, lent and given back, so the pictures of a scene
 /// pass through a few buffers rather than each leaving a large array behind for the collector.
-/// The buffers lent and those kept for lending never hold more than the budget between them: a
-/// borrower waits while others hold it, never when nothing is lent, so a picture larger than the
-/// whole budget still goes, alone.
+/// The buffers lent and those kept for lending never hold more than the budget between them (a
+/// kept buffer too small for what is asked is left to the collector): a borrower waits while
+/// others hold the budget, never when nothing is lent, so a picture larger than the whole budget
+/// still goes, alone.
 /// </summary>
 internal sealed class PixelBuffers(long budget)
 {

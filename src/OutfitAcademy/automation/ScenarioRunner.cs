@@ -37,6 +37,9 @@ public static class ScenarioRunner
         ["open"] = (game, a, _) => Open(game, a[0]),
         ["press"] = (game, a, _) => Press(game, a[0]),
         ["wheel"] = (game, a, _) => Wheel(game, a[0], ScenarioScript.Number(a[1])),
+        ["keep-scrolling"] = (game, a, _) => game.Scene.Find(a[0]) is { } element
+            ? ContinuousScroll.Start(game, element, ScenarioScript.Number(a[1]))
+            : Missing(game, a[0]),
         ["key"] = (game, a, _) => Done(() => game.Host.Key(ScenarioScript.KeyNamed(a[0]))),
         // Its frames are played by whoever drives the run, once the step has been let through.
         ["wait"] = (_, _, _) => null,

@@ -18,6 +18,7 @@ public static class ScenarioScript
         ["open"] = [Arg.Word],
         ["press"] = [Arg.Word],
         ["wheel"] = [Arg.Word, Arg.Number],
+        ["keep-scrolling"] = [Arg.Word, Arg.Number],
         ["key"] = [Arg.Key],
         ["shortcut"] = [Arg.Shortcut],
         ["wait"] = [Arg.Seconds],

@@ -7,17 +7,20 @@ namespace OutfitAcademy.Core;
 /// Reads a CSV text resource into a <see cref="Table"/>. Nothing is cached: every call loads
 /// and parses the resource afresh, so edited content shows up on the next read.
 /// </summary>
-public static class CSVReader
+public static partial class CSVReader
 {
     // The patterns are the definition of the format (and the oracle the scanner is tested
     // against), not the way the game splits: CsvScanner cuts at exactly their matches in one pass.
+    // Written out at build time, they cost the game nothing until something asks for them.
     private const RegexOptions PatternOptions = RegexOptions.CultureInvariant;
 
     /// <summary>A comma followed by an even number of quote characters, i.e. one outside a quoted stretch.</summary>
-    public static readonly Regex SPLIT_RE = new(",(?=(?:[^\"]*\"[^\"]*\")*(?![^\"]*\"))", PatternOptions);
+    [GeneratedRegex(",(?=(?:[^\"]*\"[^\"]*\")*(?![^\"]*\"))", PatternOptions)]
+    public static partial Regex SPLIT_RE { get; }
 
     /// <summary>Any line ending: CR LF, LF CR, LF or CR, tried in that order.</summary>
-    public static readonly Regex LINE_SPLIT_RE = new("\r\n|\n\r|\n|\r", PatternOptions);
+    [GeneratedRegex("\r\n|\n\r|\n|\r", PatternOptions)]
+    public static partial Regex LINE_SPLIT_RE { get; }
 
     /// <summary>Characters stripped from both ends of every field.</summary>
     public static ReadOnlySpan<char> TRIM_CHARS => "\"";

@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Text.Json.Nodes;
 
 namespace OutfitAcademy.Runtime;
@@ -18,8 +17,10 @@ internal enum ElementKey
 /// </summary>
 internal sealed class ElementObject
 {
-    private static readonly FrozenDictionary<string, ElementKey> Keys =
-        Enum.GetValues<ElementKey>().ToFrozenDictionary(k => char.ToLowerInvariant(k.ToString()[0]) + k.ToString()[1..], StringComparer.Ordinal);
+    // A plain dictionary: every scene opens as fast as with a frozen one (the closet's hundreds
+    // of copies included), and building a frozen one was the slowest step of reading the first scene.
+    private static readonly Dictionary<string, ElementKey> Keys =
+        Enum.GetValues<ElementKey>().ToDictionary(k => char.ToLowerInvariant(k.ToString()[0]) + k.ToString()[1..], StringComparer.Ordinal);
 
     private readonly JsonNode?[] values = new JsonNode?[Keys.Count];
 

@@ -76,7 +76,19 @@ public sealed class GameHost
     private readonly Queue<string> laterNotes = new();
 
     /// <summary>Shows a short note over whatever scene is open for a few seconds, in place of the one before: it answers what the player just did.</summary>
-    public void Note(string text) => note = new Notice(text, Time + NoteSeconds);
+    public void Note(string text)
+    {
+        note = new Notice(text, Time + NoteSeconds);
+        drawVersionBase++;
+    }
+
+    // A note goes at a time of its own, which no change in the scene announces: its going is one.
+    private void NoteNoticeGone()
+    {
+        if (note is not { } notice || Time < notice.Until) return;
+        note = null;
+        drawVersionBase++;
+    }
 
     /// <summary>Shows a note once the one up (and those waiting before it) has gone: news that need not cut the answer short.</summary>
     public void NoteAfter(string text)
@@ -119,7 +131,7 @@ public sealed class GameHost
 
     /// <summary>
     /// Changes whenever anything drawn changes (visibility, text, picture, place, focus, press
-    /// looks, the scene, the motion switch); between two equal values only moving items differ.
+    /// looks, the note over the scene, the scene, the motion switch); between two equal values only moving items differ.
     /// </summary>
     public long DrawVersion => drawVersionBase + (Current?.Root.DrawChanges ?? 0) + Focus.Changes + Pointer.Changes;
 
@@ -163,6 +175,7 @@ public sealed class GameHost
         Time += seconds;
         sequencer.Tick(() => navigation.Pending is not null);
         ApplySceneRequests();
+        NoteNoticeGone();
         ShowWaitingNote();
         if (Current is not null) Focus.Validate(Current.Root);
         NotePointed();

@@ -17,6 +17,9 @@ public static class SceneDrawing
     private static readonly Rgba ScrollTrack = new(90, 70, 96, 40);
     private static readonly Rgba ScrollThumb = new(90, 70, 96, 170);
 
+    /// <summary>How long after its last step a scrolled list still counts as moving: a wheel's notches or a drag's moves come closer together than this.</summary>
+    public const double ScrollSettles = 0.25;
+
     /// <summary>The open scene as the player sees it: with the focus ring, the pointer's press looks and, above all, the note of the moment (where a picture went).</summary>
     public static void Collect(GameHost host, List<DrawItem> into)
     {
@@ -82,7 +85,9 @@ public static class SceneDrawing
         {
             var press = pointer is null ? Pose.Identity : PressLook.Of(e, pointer);
             var (own, moving) = at.MotionOn ? ElementMotion.Of(e, bounds, since, at.Now) : (Pose.Identity, false);
-            return (own.Then(press).Within(parent.Pose, parent.CentreX, parent.CentreY, bounds.CenterX, bounds.CenterY), moving || parent.Moving);
+            // A list slides with or without motion: it is a move the player makes, not an effect.
+            var sliding = e.Scrolls && at.Now - e.ScrolledAt < ScrollSettles;
+            return (own.Then(press).Within(parent.Pose, parent.CentreX, parent.CentreY, bounds.CenterX, bounds.CenterY), moving || sliding || parent.Moving);
         }
 
         private void AddOwn(Element e, Rect bounds, Pose pose, bool moving, Rect? clip)

@@ -25,6 +25,24 @@ public sealed class LogTests : IDisposable
             lines);
     }
 
+    // Every line ending a message can carry, not only the newline: each one joins the event's lines.
+    [Theory]
+    [InlineData("\r\n")]
+    [InlineData("\r")]
+    [InlineData("\f")]
+    [InlineData("\u0085")]
+    [InlineData("\u2028")]
+    [InlineData("\u2029")]
+    public void Any_line_ending_keeps_the_event_on_one_line(string ending)
+    {
+        var lines = new List<string>();
+        var log = new Log(lines.Add, new FixedClock(new DateTimeOffset(2026, 12, 23, 1, 15, 0, TimeSpan.Zero)));
+
+        log.Error($"cannot write saved state{ending}disk full");
+
+        Assert.Equal("2026-12-23T01:15:00Z ERROR cannot write saved state | disk full", Assert.Single(lines));
+    }
+
     [Fact]
     public void File_log_appends_across_launches()
     {

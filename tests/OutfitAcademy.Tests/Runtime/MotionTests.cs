@@ -150,6 +150,25 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(version, game.Host.DrawVersion);
     }
 
+    [Fact]
+    public void A_note_moves_the_draw_version_on_when_it_comes_and_when_it_goes_and_does_not_count_as_moving()
+    {
+        var game = fixture.Start("Stage");
+        game.Host.MotionEnabled = false;
+        var version = game.Host.DrawVersion;
+
+        game.Host.Note("saved");
+        Assert.True(game.Host.DrawVersion > version, "a note coming is a change");
+        Assert.DoesNotContain(Items(game), item => item.Moving);
+        version = game.Host.DrawVersion;
+        game.Wait(2.9);
+        Assert.Equal(version, game.Host.DrawVersion);
+
+        game.Wait(0.2);
+        Assert.Null(game.Host.Notice);
+        Assert.True(game.Host.DrawVersion > version, "a note going is a change");
+    }
+
     [Theory]
     [InlineData("\"show\": \"spin\"", "\"show\" needs one of pop, fade, slide, drop, hop, flip, not \"spin\"")]
     [InlineData("\"show\": { \"effect\": \"slide\", \"edge\": \"middle\" }", "\"edge\" must be one of bottom, top, left, right")]

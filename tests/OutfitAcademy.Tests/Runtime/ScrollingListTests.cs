@@ -35,6 +35,36 @@ public sealed class ScrollingListTests : IDisposable
     private static bool InView(Element list, Element item) =>
         item.Bounds.Y >= list.Bounds.Y && item.Bounds.Bottom <= list.Bounds.Bottom;
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sliding_list_is_drawn_as_moving_for_a_moment_without_a_new_draw_version(bool motion)
+    {
+        var game = fixture.Start("Lists");
+        game.Host.MotionEnabled = motion;
+        game.Wait(1);
+        var version = game.Host.DrawVersion;
+        bool Moving(DrawItem item) => item.Moving;
+        List<DrawItem> Drawn()
+        {
+            var items = new List<DrawItem>();
+            SceneDrawing.Collect(game.Host, items);
+            return items;
+        }
+        Assert.DoesNotContain(Drawn(), Moving);
+
+        game.Host.Scroll(200, 300, 40);
+
+        // The tiles and the bar beside them move: the drawing finds their new places through
+        // their movement, not a new version of the whole scene.
+        Assert.Equal(version, game.Host.DrawVersion);
+        Assert.All(Drawn(), item => Assert.True(item.Moving));
+        game.Wait(0.2);
+        Assert.Contains(Drawn(), Moving);
+        game.Wait(0.1);
+        Assert.DoesNotContain(Drawn(), Moving);
+    }
+
     [Fact]
     public void Only_the_part_of_a_list_in_view_takes_presses()
     {
@@ -197,6 +227,46 @@ public sealed class ScrollingListTests : IDisposable
         Assert.True(outcome.Passed, outcome.Message);
         // Opening the list again journals its managers' steps too: only the presses matter here.
         Assert.Equal(["ping L"], ProbeManager.Journal.Where(line => line.StartsWith("ping", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_list_kept_scrolling_moves_every_later_frame_turns_back_at_either_end_and_stops_once_covered()
+    {
+        var game = fixture.Start("Lists");
+
+        var outcome = ScenarioRunner.Run(game, "open Lists\nkeep-scrolling list 50", TextWriter.Null);
+
+        Assert.True(outcome.Passed, outcome.Message);
+        var list = game.Find("list");
+        Assert.Equal(0, list.ScrollY);
+        var seen = new List<float>();
+        for (var frame = 0; frame < 7; frame++)
+        {
+            game.Frames(1);
+            seen.Add(list.ScrollY);
+        }
+        Assert.Equal([50f, 100f, 130f, 80f, 30f, 0f, 50f], seen);
+
+        // A modal cover over the list takes the point: the list stays where it stood, even once uncovered.
+        game.Press("under");
+        game.Frames(1);
+        game.Find("cover").SetVisible(false);
+        game.Frames(5);
+        Assert.Equal(50f, list.ScrollY);
+        Assert.Equal(0, game.Host.StepErrors);
+    }
+
+    [Theory]
+    [InlineData("keep-scrolling under 10", "no scrolling list is there")]
+    [InlineData("keep-scrolling list 0", "a list kept scrolling must move: 0 pixels a frame")]
+    [InlineData("keep-scrolling nowhere 10", "scene \"Lists\" has no single element \"nowhere\"")]
+    public void Keep_scrolling_needs_a_list_that_moves(string line, string found)
+    {
+        var game = fixture.Start("Lists");
+
+        var outcome = ScenarioRunner.Run(game, $"open Lists\n{line}", TextWriter.Null);
+
+        Assert.Equal($"line 2: {line}: {found}", outcome.Message);
     }
 
     [Fact]

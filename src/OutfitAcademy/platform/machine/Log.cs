@@ -37,10 +37,19 @@ public sealed class Log : IDisposable
 
     public void Dispose() => ownedOutput?.Dispose();
 
+    // The line endings ReplaceLineEndings knows. Most lines have none, and looking for them in a
+    // plain loop spares the first line of a run the set-up of the library's vectorised search.
+    private static bool SpansLines(string message)
+    {
+        foreach (var c in message)
+            if (c is '\r' or '\n' or '\f' or '\u0085' or '\u2028' or '\u2029') return true;
+        return false;
+    }
+
     private void Write(string level, string message)
     {
         // Exception messages may span lines; a reader of the log expects one event per line.
-        var oneLine = message.ReplaceLineEndings(" | ");
+        var oneLine = SpansLines(message) ? message.ReplaceLineEndings(" | ") : message;
         // Start-up and picture decoding log from other threads than the frame loop's: one line at a time.
         // The stamp is in the invariant calendar, whatever the player's region: a log reads the same everywhere.
         var stamp = clock.GetUtcNow().ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);

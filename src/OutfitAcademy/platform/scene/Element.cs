@@ -219,13 +219,21 @@ public class Element
     /// <summary>How far a scrolling list can move: 0 while its children fit.</summary>
     public float MaxScroll => Scrolls ? Math.Max(0, ContentHeight - Rect.H) : 0;
 
-    /// <summary>Moves a scrolling list to show its children from <paramref name="y"/> down, held within its range.</summary>
+    /// <summary>When a scrolling list last moved, on the scene's clock.</summary>
+    public double ScrolledAt { get; private set; } = double.MinValue;
+
+    /// <summary>
+    /// Moves a scrolling list to show its children from <paramref name="y"/> down, held within
+    /// its range. A list sliding under the player's finger is drawn as moving (see
+    /// <see cref="ScrolledAt"/>), the scene around it standing still, rather than as a change
+    /// of the whole scene on every step of the slide.
+    /// </summary>
     public void ScrollTo(float y)
     {
         var held = Math.Clamp(y, 0, MaxScroll);
         if (held == ScrollY) return;
         ScrollY = held;
-        NoteDrawChange();
+        ScrolledAt = Root.Clock?.Invoke() ?? 0;
     }
 
     /// <summary>Names from the scene root down to this element, joined by "/".</summary>
