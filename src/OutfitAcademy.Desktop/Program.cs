@@ -1,7 +1,5 @@
 using OutfitAcademy.Desktop.Launch;
-using OutfitAcademy.Desktop.Native;
 
-NativeHeap.ReturnLargeBlocksAtOnce();
 ConsoleOutput.Prepare();
 // A failure on another thread never reaches the launcher's handler; it ends the run the same way.
 AppDomain.CurrentDomain.UnhandledException += (_, e) =>
