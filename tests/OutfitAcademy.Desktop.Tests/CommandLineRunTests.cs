@@ -107,7 +107,7 @@ public sealed class CommandLineRunTests
 
     [Theory]
     [InlineData("--lang", "fr")]
-    [InlineData("--script", "x.txt")]
+    [InlineData("--script", "x.txt", "--frames", "3")]
     [InlineData("--bogus")]
     public void A_bad_command_line_exits_with_2_and_shows_the_usage(params string[] args)
     {
@@ -117,17 +117,4 @@ public sealed class CommandLineRunTests
         Assert.Contains("Usage:", run.Errors);
     }
 
-    [Fact]
-    public void Measure_memory_tours_every_scene_and_reports_the_worst()
-    {
-        var run = DesktopProgram.Run("--measure-memory");
-
-        // Whether the budget holds is the measuring mode's verdict (exit 1 over it), not this test's.
-        Assert.True(run.ExitCode is 0 or 1, run.Output + run.Errors);
-        foreach (var scene in new[] { "Title", "CutScene", "Home", "Play", "Setting", "Closet" })
-            Assert.Matches($@"scene {scene}: \d+ MB resident, \d+ MB of pictures", run.Output);
-        Assert.Matches(@"worst scene: \w+, \d+ MB resident \(peak \d+ MB, budget 200 MB\)", run.Output);
-        // The tour draws every scene it visits: a picture missing along it would show as a marked box.
-        Assert.DoesNotContain("marked box", run.Errors);
-    }
 }

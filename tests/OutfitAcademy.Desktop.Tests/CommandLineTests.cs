@@ -33,6 +33,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "check-content" }, "CheckContent")]
     [InlineData(new[] { "--frames", "10", "--screenshot", "a.png" }, "Play")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "Headless")]
+    [InlineData(new[] { "--script", "s.txt" }, "Play")]
     [InlineData(new[] { "--help" }, "Help")]
     [InlineData(new[] { "--version" }, "Version")]
     public void Each_mode_is_chosen_by_its_arguments(string[] args, string mode)
@@ -45,7 +46,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--lang", "fr" }, "--lang must be ko or en, not \"fr\"")]
     [InlineData(new[] { "--seed", "x" }, "--seed needs a whole number, not \"x\"")]
     [InlineData(new[] { "--frames", "-1" }, "--frames needs a whole number of 0 or more, not \"-1\"")]
-    [InlineData(new[] { "--script", "s.txt" }, "--script runs only with --headless")]
+    [InlineData(new[] { "--script", "s.txt", "--frames", "3" }, "--script in the window takes no --frames, --screenshot or --measure-pictures")]
+    [InlineData(new[] { "--script", "s.txt", "--measure-pictures", "5" }, "--script in the window takes no --frames, --screenshot or --measure-pictures")]
     [InlineData(new[] { "--pictures-dir", "shots" }, "--pictures-dir runs only with --headless")]
     [InlineData(new[] { "--headless", "--script", "s.txt", "--pictures-dir", "" }, "--pictures-dir needs a folder, not an empty name")]
     [InlineData(new[] { "--headless" }, "--headless needs --script or --screenshot")]

@@ -29,15 +29,19 @@ public static class DesktopProgram
     public static ProgramRun Run(params string[] args) => RunWith(new Dictionary<string, string?>(), args);
 
     /// <summary>Runs the program with <paramref name="environment"/> on top of the usual one (a null value unsets).</summary>
-    public static ProgramRun RunWith(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    public static ProgramRun RunWith(IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        RunWithin(Patience, environment, args);
+
+    /// <summary>As <see cref="RunWith"/>, for a run that plays longer than most (a long session in a window).</summary>
+    public static ProgramRun RunWithin(TimeSpan patience, IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         using var process = Start(environment, args);
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(patience))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"OutfitAcademy {string.Join(' ', args)} still ran after {Patience}");
+            throw new TimeoutException($"OutfitAcademy {string.Join(' ', args)} still ran after {patience}");
         }
         return new ProgramRun(process.ExitCode, output.Result, errors.Result);
     }

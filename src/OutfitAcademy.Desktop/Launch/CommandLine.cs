@@ -31,8 +31,12 @@ internal static class CommandLine
                                           in the window, press F12 N times as fast as the game
                                           takes keys, and print the memory before the burst and
                                           once its pictures are written (exit 1 over 60 MB more)
-          OutfitAcademy --measure-memory  visit every scene and closet panel, print the memory each
-                                          needs and the worst (exit 1 over 200 MB)
+          OutfitAcademy --script FILE [--data-dir DIR]
+                                          play a scenario in the window, frame by frame as a
+                                          player's session, then print the peak resident memory
+          OutfitAcademy --measure-memory  play a long session (tutorial, a stage with its hint,
+                                          the ending, every closet panel scrolled), print the
+                                          memory each scene settles at and the peak (exit 1 over 180 MB)
           OutfitAcademy dump-table FILE.csv
                                           print a table as the game reads it, one JSON row a line
           OutfitAcademy check-content     check the quiz tables and the wardrobe catalogue
@@ -86,8 +90,11 @@ internal static class CommandLine
     private static LaunchOptions Checked(LaunchOptions options)
     {
         if (options.Mode is LaunchMode.Help or LaunchMode.Version) return options;
-        if (options.Script is not null && options.Mode != LaunchMode.Headless)
-            throw new UsageException("--script runs only with --headless");
+        if (options.Script is not null && options.Mode == LaunchMode.Play
+            && (options.Screenshot ?? options.Frames?.ToString(CultureInfo.InvariantCulture) ?? options.MeasurePictures?.ToString(CultureInfo.InvariantCulture)) is not null)
+        {
+            throw new UsageException("--script in the window takes no --frames, --screenshot or --measure-pictures");
+        }
         if (options.PicturesDir is not null && options.Mode != LaunchMode.Headless)
             throw new UsageException("--pictures-dir runs only with --headless");
         if (options.Mode == LaunchMode.Headless && options.Script is null && options.Screenshot is null && options.MeasureFrames is null)

@@ -41,8 +41,9 @@ internal static class Launcher
                 LaunchMode.Version => PrintVersion(),
                 LaunchMode.DumpTable => DumpTable(options.Table!),
                 LaunchMode.CheckContent => ContentChecker.Run(ContentPaths.Locate(), Console.Out) == 0 ? Done : Failed,
-                LaunchMode.Headless => Headless(options),
+                LaunchMode.Headless => Scenario(options),
                 LaunchMode.MeasureMemory => MeasureMemory(),
+                _ when options.Script is not null => Scenario(options),
                 _ => Play(options),
             };
         }
@@ -129,7 +130,8 @@ internal static class Launcher
         return Done;
     }
 
-    private static int Headless(LaunchOptions options)
+    // A scenario played headless (then drawn, when pictures are asked for), or in the window frame by frame.
+    private static int Scenario(LaunchOptions options)
     {
         // A scenario that cannot be read is a bad scenario (2), said before anything is touched.
         string? script;
@@ -169,6 +171,8 @@ internal static class Launcher
             settings: settings, systemIsKorean: true, backups: new FolderBackupShelf(() => kept, () => DateTime.Now));
         game.Host.MotionEnabled = !options.ReducedMotion;
 
+        if (options.Mode != LaunchMode.Headless) return PlayedInWindow(game, options, script!, paths, log);
+
         var outcome = script is null
             ? Booted(game)
             : ScenarioRunner.Run(game, script, Console.Out);
@@ -199,6 +203,24 @@ internal static class Launcher
         return outcome.ExitCode;
     }
 
+    private static int PlayedInWindow(HeadlessGame game, LaunchOptions options, string script, ContentPaths paths, Log log)
+    {
+        var play = ScenarioRunner.Start(game, script, Console.Out);
+        if (play.Outcome is { ExitCode: ScenarioRunner.BadScript } bad)
+        {
+            Console.Error.WriteLine($"{options.Script}: {bad.Message}");
+            return BadUsage;
+        }
+        var tool = new ScenarioInWindow(play, options.Script!, Console.Out, Console.Error);
+        using var window = new DesktopGame(GameStartup.Made(game.Host, paths, log), game.Host.Services.Settings, log, tool)
+        {
+            Banner = !options.NoBanner,
+            MotionAlwaysReduced = options.ReducedMotion,
+        };
+        window.Run();
+        return window.ExitCode;
+    }
+
     private static ScenarioOutcome Booted(HeadlessGame game)
     {
         game.Boot();
@@ -212,8 +234,8 @@ internal static class Launcher
         log.Info(StartupLine.For(null, korean: true));
         var paths = ContentPaths.Locate();
         PreferOffscreenWindow();
-        var host = new HeadlessGame(paths, deviceIsKorean: true, log: log).Host;
-        using var window = new DesktopGame(GameStartup.Made(host, paths, log), host.Services.Settings, log, new MemoryMeasure(Console.Out));
+        var game = new HeadlessGame(paths, deviceIsKorean: true, log: log);
+        using var window = new DesktopGame(GameStartup.Made(game.Host, paths, log), game.Host.Services.Settings, log, new MemoryMeasure(game, Console.Out));
         window.Run();
         return window.ExitCode;
     }

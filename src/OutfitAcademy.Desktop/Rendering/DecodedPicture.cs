@@ -14,12 +14,44 @@ namespace OutfitAcademy.Desktop.Rendering;
 /// </summary>
 internal sealed record DecodedPicture(Rectangle Kept, byte[] Pixels, bool Opaque, Rectangle[]? Pieces = null)
 {
-    public static DecodedPicture Read(string file)
+    // Where the pixels' buffer goes back once they are a texture; none for a buffer of its own.
+    private PixelBuffers? Lender { get; init; }
+
+    /// <summary>
+    /// Reads the file. The game's own kind of PNG (8-bit RGBA) is read a row at a time straight
+    /// into a buffer from <paramref name="buffers"/> (else a new one), to be given back with
+    /// <see cref="Release"/>; any other kind goes to the general decoder.
+    /// </summary>
+    public static DecodedPicture Read(string file, PixelBuffers? buffers)
     {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
-        var pixels = image.Data;
+        var bytes = File.ReadAllBytes(file);
+        if (PngRgba.SizeOf(bytes) is not var (width, height))
+        {
+            var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+            return Premultiplied(image.Data, image.Width, image.Height);
+        }
+        var size = width * height * 4;
+        var pixels = buffers?.Rent(size) ?? GC.AllocateUninitializedArray<byte>(size);
+        try
+        {
+            PngRgba.Read(bytes, width, height, pixels);
+            return Premultiplied(pixels, width, height) with { Lender = buffers };
+        }
+        catch
+        {
+            buffers?.Return(pixels);
+            throw;
+        }
+    }
+
+    /// <summary>Gives the buffer back for the next picture; the pixels are not to be used after.</summary>
+    public void Release() => Lender?.Return(Pixels);
+
+    // The buffer may be longer than the picture: only its first width × height pixels are read.
+    private static DecodedPicture Premultiplied(byte[] pixels, int width, int height)
+    {
         var opaque = true;
-        for (var i = 0; i < pixels.Length; i += 4)
+        for (var i = 0; i < width * height * 4; i += 4)
         {
             var alpha = pixels[i + 3];
             if (alpha == 255) continue;
@@ -28,9 +60,9 @@ internal sealed record DecodedPicture(Rectangle Kept, byte[] Pixels, bool Opaque
             pixels[i + 1] = (byte)((pixels[i + 1] * alpha + 127) / 255);
             pixels[i + 2] = (byte)((pixels[i + 2] * alpha + 127) / 255);
         }
-        var kept = opaque ? new Rectangle(0, 0, image.Width, image.Height) : Shown(pixels, image.Width, image.Height);
-        var pieces = opaque ? null : SparsePieces.Of(pixels, image.Width, kept);
-        if (kept.Width < image.Width || kept.Height < image.Height) Compact(pixels, image.Width, kept);
+        var kept = opaque ? new Rectangle(0, 0, width, height) : Shown(pixels, width, height);
+        var pieces = opaque ? null : SparsePieces.Of(pixels, width, kept);
+        if (kept.Width < width || kept.Height < height) Compact(pixels, width, kept);
         return new DecodedPicture(kept, pixels, opaque, pieces);
     }
 

@@ -77,22 +77,19 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
             files.Remove(file);
         }
         Preload(pictures);
+        decoder.LetBuffersGo();
         // The first scene has nothing to give back, and its first frame should not wait for a collection.
         if (released.Count > 0) ReturnFreedMemory();
     }
 
-    // Decoding (most of the cost) runs on every core, a core's worth of files at a time so that
-    // few decoded files wait at once; the textures are made on this thread, which owns the
-    // graphics device.
+    // Decoding (most of the cost) runs on every core; each file becomes a texture as soon as it
+    // is decoded, on this thread, which owns the graphics device, and its buffer goes back for
+    // the next file.
     private void Preload(List<string> pictures)
     {
         var wanted = pictures.Select(catalog.Find).OfType<PictureRegion>().Select(r => r.File)
             .Where(f => !files.ContainsKey(f)).Distinct(StringComparer.Ordinal).ToList();
-        foreach (var chunk in wanted.Chunk(Environment.ProcessorCount))
-        {
-            var decoded = decoder.Decode(chunk);
-            for (var i = 0; i < chunk.Length; i++) files[chunk[i]] = Upload(decoded[i]);
-        }
+        decoder.DecodeEach(wanted, (file, decoded) => files[file] = Upload(decoded));
         foreach (var name in pictures) Find(name);
     }
 
@@ -106,7 +103,11 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
 
     private FileTexture? Texture(string file)
     {
-        if (!files.TryGetValue(file, out var texture)) files[file] = texture = Upload(decoder.Decode([file])[0]);
+        if (files.TryGetValue(file, out var texture)) return texture;
+        files[file] = texture = Upload(decoder.Decode(file));
+        // Pictures first drawn in the middle of a scene come one at a time and seldom: a buffer
+        // kept for them would stay until the scene closes, so it is left to the collector.
+        decoder.LetBuffersGo();
         return texture;
     }
 
@@ -116,6 +117,7 @@ internal sealed class PictureCache(GraphicsDevice device, PictureCatalog catalog
         var kept = picture.Kept;
         var texture = new Texture2D(device, kept.Width, kept.Height, false, SurfaceFormat.Color);
         texture.SetData(picture.Pixels, 0, kept.Width * kept.Height * 4);
+        picture.Release();
         return new FileTexture(texture, kept, picture.Opaque, picture.Pieces);
     }
 

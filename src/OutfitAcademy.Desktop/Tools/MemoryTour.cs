@@ -1,60 +1,39 @@
-using OutfitAcademy.Platform;
+using OutfitAcademy.Automation;
 using OutfitAcademy.Runtime;
 
 namespace OutfitAcademy.Desktop.Tools;
 
 /// <summary>
-/// A walk through every scene the way a player reaches it, opening every closet panel on the
-/// way, drawing as it goes. After each step it tells which scene is open, so the resident
-/// memory can be read scene by scene.
+/// The long first session the game's memory is measured along, as a player plays it: the
+/// tutorial, a stage failed, its hint, the retry and the pass, the settings, the last class's
+/// last stage and the ending, and the closet with every panel's list scrolled to its end and the
+/// save panel. It is a scenario (<c>scenarios/memory-tour.txt</c>), so a real window can play the
+/// very same path (<c>--script</c>) and the two can be compared.
 /// </summary>
 internal static class MemoryTour
 {
-    private static readonly string[] ClosetPanels =
-        ["btnPanelBg", "btnPanelHat", "btnPanelHair", "btnPanelFace", "btnPanelTop", "btnPanelBottom", "btnPanelSocks",
-         "btnPanelShoes", "btnPanelNecklace", "btnPanelHand", "btnPanelBag"];
+    // Often enough to catch what each scene settles at between its steps; seldom enough that the
+    // extra collections hardly change the peak a player's game reaches without them.
+    private const int SettleEveryFrames = 2 * HeadlessGame.FramesPerSecond;
 
-    /// <summary>Plays the tour on <paramref name="host"/>; <paramref name="draw"/> draws a frame, <paramref name="visited"/> is told after each step.</summary>
-    public static void Walk(GameHost host, Action draw, Action<string> visited)
+    public static string ScriptOf(ContentPaths paths) => Path.Combine(paths.Authored, "scenarios", "memory-tour.txt");
+
+    /// <summary>
+    /// Plays the tour on <paramref name="game"/>: <paramref name="draw"/> after every frame, as a
+    /// window draws, and <paramref name="settle"/> now and then and at the end with the open scene's name.
+    /// </summary>
+    public static ScenarioOutcome Walk(HeadlessGame game, Action draw, Action<string> settle)
     {
-        void Frames(double seconds)
+        var frames = 0;
+        string Scene() => game.Host.Current?.Name ?? "";
+        game.AfterFrame = () =>
         {
-            for (var i = 0; i < seconds * 60; i++)
-            {
-                host.Frame(1.0 / 60);
-                // Every few frames is enough to load whatever the scene shows as it plays.
-                if (i % 6 == 0) draw();
-            }
             draw();
-            visited(host.Current?.Name ?? "");
-        }
-        void Press(string name, double seconds)
-        {
-            if (host.Current?.Find(name) is { IsShown: true } button)
-            {
-                host.Pointer.Down(button.Bounds.CenterX, button.Bounds.CenterY);
-                host.Pointer.Up(button.Bounds.CenterX, button.Bounds.CenterY);
-            }
-            Frames(seconds);
-        }
-
-        host.Boot();
-        Frames(2.5);                      // the logo, then the title
-        Press("btnExam", 1);              // the tutorial, on a first launch
-        for (var page = 0; page < 20 && host.Current?.Name == "CutScene"; page++) Press("btnNext", 1.2);
-        Press("btnClassGo0", 1);          // the first stage
-        Press("btnSubmit", 9);            // the judge's verdict and the result panel
-        host.Open("Setting");
-        Frames(1);
-        host.Services.Store.WriteInt("saveClassClear", 5);
-        host.Open("Closet");
-        Frames(1);
-        foreach (var panel in ClosetPanels)
-        {
-            Press(panel, 0.5);
-            Press("btnBackToCategory", 0.2);
-        }
-        Press("btnSavePanel", 1.5);
-        Press("btnCloseSave", 0.5);
+            if (++frames % SettleEveryFrames == 0) settle(Scene());
+        };
+        var outcome = ScenarioRunner.Run(game, File.ReadAllText(ScriptOf(game.Paths)), TextWriter.Null);
+        game.AfterFrame = null;
+        settle(Scene());
+        return outcome;
     }
 }

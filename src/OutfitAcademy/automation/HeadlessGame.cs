@@ -61,13 +61,23 @@ public sealed class HeadlessGame
 
     public void Open(string scene) => Host.Open(scene);
 
+    /// <summary>Told after each frame this game plays: a window that measures the run draws it there.</summary>
+    public Action? AfterFrame { get; set; }
+
     public void Frames(int count)
     {
-        for (var i = 0; i < count; i++) Host.Frame(1.0 / FramesPerSecond);
+        for (var i = 0; i < count; i++)
+        {
+            Host.Frame(1.0 / FramesPerSecond);
+            AfterFrame?.Invoke();
+        }
     }
 
     /// <summary>Lets whole frames pass until the given time has gone by.</summary>
-    public void Wait(double seconds) => Frames((int)Math.Round(seconds * FramesPerSecond));
+    public void Wait(double seconds) => Frames(FramesIn(seconds));
+
+    /// <summary>The whole frames that make up the given time.</summary>
+    public static int FramesIn(double seconds) => (int)Math.Round(seconds * FramesPerSecond);
 
     public Element Find(string path) =>
         Scene.Find(path) ?? throw new InvalidOperationException($"scene \"{Scene.Name}\" has no element \"{path}\"");

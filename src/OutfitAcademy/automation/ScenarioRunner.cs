@@ -13,7 +13,9 @@ public sealed record ScenarioOutcome(int ExitCode, string? Message)
 /// Plays a scenario against the headless game: it starts as a launch does, at the first scene,
 /// then runs the commands in order and stops at the first expectation that does not hold. A run
 /// whose every step held still fails when the game logged a content error or a fault of its own
-/// that no <c>expect logged</c> line named: a broken scene is not a pass.
+/// that no <c>expect logged</c> line named: a broken scene is not a pass. The frames of a
+/// <c>wait</c> are played by whoever drives the run (<see cref="ScenarioPlay"/>): the headless
+/// clock here, or a window frame by frame.
 /// </summary>
 public static class ScenarioRunner
 {
@@ -39,8 +41,9 @@ public static class ScenarioRunner
             ? ContinuousScroll.Start(game, element, ScenarioScript.Number(a[1]))
             : Missing(game, a[0]),
         ["key"] = (game, a, _) => Done(() => game.Host.Key(ScenarioScript.KeyNamed(a[0]))),
+        // Its frames are played by whoever drives the run, once the step has been let through.
+        ["wait"] = (_, _, _) => null,
         ["shortcut"] = (game, a, _) => Done(() => game.Host.Key(ScenarioScript.ShortcutNamed(a[0]))),
-        ["wait"] = (game, a, _) => Done(() => game.Wait(ScenarioScript.Seconds(a[0]))),
         ["set"] = (game, a, _) => Done(() => game.Store.WriteInt(a[0], ScenarioScript.Number(a[1]))),
         ["erase"] = (game, _, _) => Done(game.Store.EraseAll),
         ["dump"] = (game, _, output) => Done(() => SceneDump.Write(game, output)),
@@ -71,38 +74,33 @@ public static class ScenarioRunner
 
     public static ScenarioOutcome Run(HeadlessGame game, string script, TextWriter output)
     {
-        IReadOnlyList<ScenarioStep> steps;
+        var play = Start(game, script, output);
+        while (play.Advance() is { } frames) game.Frames(frames);
+        return play.Outcome!;
+    }
+
+    /// <summary>Boots the game and readies the scenario to be played step by step.</summary>
+    public static ScenarioPlay Start(HeadlessGame game, string script, TextWriter output)
+    {
         try
         {
-            steps = ScenarioScript.Parse(script);
+            var steps = ScenarioScript.Parse(script);
+            game.Boot();
+            return new ScenarioPlay(game, steps, step => Carry(game, step, output), Unexpected);
         }
         catch (ScenarioSyntaxException bad)
         {
-            return new ScenarioOutcome(BadScript, bad.Message);
-        }
-
-        game.Boot();
-        try
-        {
-            foreach (var step in steps)
-            {
-                var found = game.Host.Services.Exit.Requested && !step.Command.StartsWith("expect ", StringComparison.Ordinal)
-                    ? "the game has quit: only expectations can follow"
-                    : game.Host.Current is null && !WithoutScene.Contains(step.Command)
-                    ? "no scene is open (a scene the game opened is missing)"
-                    : Commands[step.Command](game, step.Args, output);
-                if (found is not null)
-                    return new ScenarioOutcome(ExpectationFailed, $"line {step.Line}: {step.Source}: {found}");
-            }
-            return Unexpected(game, steps) is { } problem ? new ScenarioOutcome(ExpectationFailed, problem) : new ScenarioOutcome(Passed, null);
-        }
-        finally
-        {
-            // Writes made by the last command reach a file store as they would at the end of a frame.
-            game.Store.EndFrame();
-            game.Host.Services.Settings.EndFrame();
+            return ScenarioPlay.Ended(new ScenarioOutcome(BadScript, bad.Message));
         }
     }
+
+    // What one command found: null when it went as expected.
+    private static string? Carry(HeadlessGame game, ScenarioStep step, TextWriter output) =>
+        game.Host.Services.Exit.Requested && !step.Command.StartsWith("expect ", StringComparison.Ordinal)
+            ? "the game has quit: only expectations can follow"
+            : game.Host.Current is null && !WithoutScene.Contains(step.Command)
+            ? "no scene is open (a scene the game opened is missing)"
+            : Commands[step.Command](game, step.Args, output);
 
     private static string? Done(Action action)
     {

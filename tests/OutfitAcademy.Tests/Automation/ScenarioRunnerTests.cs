@@ -26,6 +26,7 @@ public sealed class ScenarioRunnerTests
     [InlineData("quit.txt")]
     [InlineData("quit-escape.txt")]
     [InlineData("tutorial-skip.txt")]
+    [InlineData("memory-tour.txt")]
     public void The_committed_shell_scenario_passes(string file)
     {
         var path = Path.Combine(new HeadlessGame().Paths.Authored, "scenarios", file);
