@@ -28,15 +28,9 @@ internal sealed class BannerPainter(PictureCache pictures)
         if (PictureShown(banner, host) is not { } name) return;
         var picture = place.Height > BaseHeight ? pictures.Find(HouseBanner.Sharp(name)) ?? pictures.Find(name) : pictures.Find(name);
         if (picture is not { } shown) return;
-        Draw(batch, shown, place);
-        if (pictures.Find(ClosePicture) is { } cross) Draw(batch, cross, close);
+        shown.DrawWhole(batch, Of(place), Color.White);
+        if (pictures.Find(ClosePicture) is { } cross) cross.DrawWhole(batch, Of(close), Color.White);
     }
 
-    private static void Draw(SpriteBatch batch, LoadedPicture picture, Rectangle place)
-    {
-        if (picture.Source.IsEmpty) return;
-        var shown = picture.Place(new RectangleF(place.X, place.Y, place.Width, place.Height));
-        batch.Draw(picture.Texture, new Vector2(shown.X, shown.Y), picture.Source, Color.White, 0f, Vector2.Zero,
-            new Vector2(shown.Width / picture.Source.Width, shown.Height / picture.Source.Height), SpriteEffects.None, 0f);
-    }
+    private static RectangleF Of(Rectangle r) => new(r.X, r.Y, r.Width, r.Height);
 }

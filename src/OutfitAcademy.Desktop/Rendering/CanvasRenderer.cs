@@ -185,16 +185,8 @@ internal sealed class CanvasRenderer : IDisposable
     {
         if (Pictures.Find(name) is { } picture)
         {
-            if (picture.Source.IsEmpty) return;
-            var place = picture.Place(bounds);
-            var source = picture.Source;
-            var scale = new Vector2(place.Width / source.Width, place.Height / source.Height);
-            if (picture.Pieces is { } pieces)
-            {
-                DrawPieces(picture.Texture, pieces, place, scale, source.Location, Color.White * opacity);
-                return;
-            }
-            batch.Draw(picture.Texture, new Vector2(place.X, place.Y), source, Color.White * opacity, 0f, Vector2.Zero, scale, SpriteEffects.None, 0f);
+            if (picture.Pieces is { } pieces) DrawPieces(picture, pieces, bounds, Color.White * opacity);
+            else picture.DrawWhole(batch, bounds, Color.White * opacity);
             return;
         }
         // Until the generator has made a picture, its place shows as a pink hatched box with its name.
@@ -214,11 +206,12 @@ internal sealed class CanvasRenderer : IDisposable
     // The pieces are placed in the texture's own pixels, the picture's place and scale going into
     // the batch's transform: neighbouring pieces then share their corners exactly, leaving no
     // seam of unfilled or twice-blended pixels between them.
-    private void DrawPieces(Texture2D texture, Rectangle[] pieces, RectangleF place, Vector2 scale, Point origin, Color colour)
+    private void DrawPieces(LoadedPicture picture, Rectangle[] pieces, RectangleF bounds, Color colour)
     {
-        Restart(Matrix.CreateTranslation(-origin.X, -origin.Y, 0) * Matrix.CreateScale(scale.X, scale.Y, 1)
+        var (place, source) = (picture.Place(bounds), picture.Source);
+        Restart(Matrix.CreateTranslation(-source.X, -source.Y, 0) * Matrix.CreateScale(place.Width / source.Width, place.Height / source.Height, 1)
             * Matrix.CreateTranslation(place.X, place.Y, 0) * placing);
-        foreach (var piece in pieces) batch.Draw(texture, new Vector2(piece.X, piece.Y), piece, colour);
+        foreach (var piece in pieces) batch.Draw(picture.Texture, new Vector2(piece.X, piece.Y), piece, colour);
         Restart(placing);
     }
 

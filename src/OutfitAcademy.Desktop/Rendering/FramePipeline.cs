@@ -119,12 +119,12 @@ internal sealed class FramePipeline : IDisposable
         var size = new Point(frame.Width, frame.Height);
         using var layered = Target(size);
         using var whole = Target(size);
-        var drawn = shownFrom >= 0 ? shown : items;
-        if (shownFrom >= 0 && still is not null) renderer.DrawOntoWindow(new Rectangle(Point.Zero, size), still, shown, shownFrom, instead: layered);
-        else renderer.Draw(layered, [], 0, 0, under: frame);
+        var composed = shownFrom >= 0 && still is not null;
+        if (composed) renderer.DrawOntoWindow(new Rectangle(Point.Zero, size), still!, shown, shownFrom, instead: layered);
+        var drawn = composed ? shown : items;
         renderer.Draw(whole, drawn, 0, drawn.Count);
         var (a, b) = (new Color[size.X * size.Y], new Color[size.X * size.Y]);
-        layered.GetData(a);
+        (composed ? layered : frame).GetData(a);
         whole.GetData(b);
         var most = 0;
         for (var i = 0; i < a.Length; i++)

@@ -17,6 +17,15 @@ internal readonly record struct LoadedPicture(Texture2D Texture, Rectangle Sourc
     /// <summary>Where the texture's part goes when the whole picture is drawn at <paramref name="bounds"/>.</summary>
     public RectangleF Place(RectangleF bounds) => new(
         bounds.X + Shown.X * bounds.Width, bounds.Y + Shown.Y * bounds.Height, Shown.Width * bounds.Width, Shown.Height * bounds.Height);
+
+    /// <summary>Draws the texture's part in one piece where it goes when the whole picture stands at <paramref name="bounds"/>.</summary>
+    public void DrawWhole(SpriteBatch batch, RectangleF bounds, Color colour)
+    {
+        if (Source.IsEmpty) return;
+        var place = Place(bounds);
+        batch.Draw(Texture, new Vector2(place.X, place.Y), Source, colour, 0f, Vector2.Zero,
+            new Vector2(place.Width / Source.Width, place.Height / Source.Height), SpriteEffects.None, 0f);
+    }
 }
 
 /// <summary>
